@@ -1,0 +1,127 @@
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+
+namespace Varnu.Net;
+
+/// <summary>The addresses, keys, salts and ids on which a game and its server must agree.</summary>
+public sealed record ServiceSettings
+{
+    /// <summary>Serves HTTP on TCP and rooms on UDP.</summary>
+    public const int DefaultPort = 7420;
+
+    /// <summary>The file in the data folder that overrides the defaults.</summary>
+    public const string FileName = "settings.json";
+
+    private const string VariablePrefix = "VARNU_";
+    private const int KeyBytes = 32;
+    private const int VectorBytes = 16;
+
+    private static readonly JsonSerializerOptions FileFormat = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+    };
+
+    /// <summary>The address under which the web scripts lie, http or https.</summary>
+    public string WebAddress { get; init; } = $"http://127.0.0.1:{DefaultPort}/";
+
+    /// <summary>The machine that runs the room service.</summary>
+    public string RoomHost { get; init; } = "127.0.0.1";
+
+    /// <summary>The room service's UDP port.</summary>
+    public int RoomPort { get; init; } = DefaultPort;
+
+    /// <summary>The room service's application id for connections without custom authentication.</summary>
+    public string OpenAppId { get; init; } = "varnu-open";
+
+    /// <summary>The room service's application id for connections that present the <see cref="RoomPass"/>.</summary>
+    public string GuardedAppId { get; init; } = "varnu-guarded";
+
+    /// <summary>Six characters that the login information hands out and the room service takes as custom authentication.</summary>
+    public string RoomPass { get; init; } = "n4x7qe";
+
+    /// <summary>Goes into the hash of most web forms.</summary>
+    public string FormSalt { get; init; } = "k3v9tq7mxa";
+
+    /// <summary>Goes into the hash of the chat form.</summary>
+    public string ChatSalt { get; init; } = "p8d2wz5hrn";
+
+    /// <summary>Goes into the hash of a raid's result.</summary>
+    public string OutpostResultSalt { get; init; } = "k3v9tq7mxar4y";
+
+    /// <summary>The 32-character key of local saves, exported profiles and outpost records.</summary>
+    public string ProfileKey { get; init; } = "80642097531864209753186420975318";
+
+    /// <summary>The 32-character key under which credentials travel.</summary>
+    public string AccountKey { get; init; } = "gakepruvnoxtlicwdzhqmbjsyfgakepr";
+
+    /// <summary>The 16-character initialisation vector that goes with the <see cref="AccountKey"/>.</summary>
+    public string AccountVector { get; init; } = "7395184062739518";
+
+    /// <summary>What the test request sends to see whether both ends share the account key.</summary>
+    public string TestPhrase { get; init; } = "9071 pokrov";
+
+    /// <summary>The defaults, overridden by the folder's settings file and then by variables such as VARNU_FORM_SALT.</summary>
+    /// <exception cref="InvalidDataException">A setting is unusable; the message says which.</exception>
+    public static ServiceSettings Load(string dataFolder, Func<string, string?>? readVariable = null)
+    {
+        var settings = ReadFile(Path.Combine(dataFolder, FileName));
+        settings.ApplyVariables(readVariable ?? Environment.GetEnvironmentVariable);
+        settings.Validate();
+        return settings;
+    }
+
+    /// <summary>These settings with both services on one machine and port.</summary>
+    public ServiceSettings WithServer(string host, int port = DefaultPort) =>
+        this with { WebAddress = new UriBuilder(Uri.UriSchemeHttp, host, port).ToString(), RoomHost = host, RoomPort = port };
+
+    /// <summary>Where a web script lies.</summary>
+    public Uri AddressOf(string script) => new($"{WebAddress.TrimEnd('/')}/{script}");
+
+    /// <summary>Names the services only, so that no key can end up in a log.</summary>
+    public override string ToString() => $"web {WebAddress}, rooms {RoomHost}:{RoomPort}";
+
+    private static ServiceSettings ReadFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), FileFormat) ?? new() : new();
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"{path} cannot be read: {error.Message}", error);
+        }
+    }
+
+    private void ApplyVariables(Func<string, string?> readVariable)
+    {
+        foreach (var setting in typeof(ServiceSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var variable = VariablePrefix + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name);
+            if (readVariable(variable) is not { Length: > 0 } text) continue;
+
+            if (setting.PropertyType == typeof(string)) setting.SetValue(this, text);
+            else if (int.TryParse(text, out var number)) setting.SetValue(this, number);
+            else throw new InvalidDataException($"{variable} must be a number.");
+        }
+    }
+
+    private void Validate()
+    {
+        var isWebAddress = Uri.TryCreate(WebAddress, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+        Require(isWebAddress, nameof(WebAddress), "an http or https address");
+        Require(RoomPort is > 0 and <= ushort.MaxValue, nameof(RoomPort), "a port number");
+        Require(LoginFlags.CanCarry(RoomPass), nameof(RoomPass), "six letters or digits");
+        Require(Encoding.UTF8.GetByteCount(ProfileKey) == KeyBytes, nameof(ProfileKey), $"{KeyBytes} characters long");
+        Require(Encoding.UTF8.GetByteCount(AccountKey) == KeyBytes, nameof(AccountKey), $"{KeyBytes} characters long");
+        Require(Encoding.UTF8.GetByteCount(AccountVector) == VectorBytes, nameof(AccountVector), $"{VectorBytes} characters long");
+    }
+
+    private static void Require(bool isMet, string setting, string demand)
+    {
+        if (!isMet) throw new InvalidDataException($"The setting {setting} must be {demand}.");
+    }
+}

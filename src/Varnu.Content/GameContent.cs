@@ -1,0 +1,11 @@
+namespace Varnu.Content;
+
+/// <summary>Tells the engine of all that the game is made of.</summary>
+public static class GameContent
+{
+    /// <summary>Registers controls, texts, scenes and named templates. Nothing is built until it is asked for.</summary>
+    public static void Install()
+    {
+        ControlScheme.Install();
+    }
+}

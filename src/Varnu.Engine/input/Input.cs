@@ -1,0 +1,124 @@
+namespace Varnu.Engine;
+
+/// <summary>What the player is doing in this frame, by key or by named input. <see cref="InputFeed"/> supplies it.</summary>
+public static class Input
+{
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+    private static readonly bool[] Held = new bool[KeyCount];
+    private static readonly bool[] WentDown = new bool[KeyCount];
+    private static readonly bool[] WentUp = new bool[KeyCount];
+    private static readonly bool[] Repeated = new bool[KeyCount];
+    private static readonly float[] Values = new float[Enum.GetValues<Analog>().Length];
+    private static readonly Dictionary<string, Binding> Bindings = [];
+    private static bool typing;
+
+    /// <summary>Pixels from the lower left.</summary>
+    public static Vector2 MousePosition { get; internal set; } = Screen.Size / 2f;
+
+    /// <summary>The characters typed in this frame.</summary>
+    public static string TypedText { get; internal set; } = "";
+
+    public static bool AnyKeyPressed { get; private set; }
+
+    /// <summary>The device that the player touched last.</summary>
+    public static Device LastDevice { get; internal set; } = Device.Mouse;
+
+    public static bool HasGamepad { get; internal set; }
+    public static bool HasFocus { get; internal set; } = true;
+
+    /// <summary>A locked mouse stays in the window and only reports how it moves.</summary>
+    public static bool CursorLocked { get; set; }
+
+    public static bool CursorVisible { get; set; } = true;
+    public static CursorShape CursorShape { get; set; }
+
+    /// <summary>Set by a focused text field. From then until the frame after it is cleared, nobody else sees the keyboard.</summary>
+    public static bool KeyboardCaptured
+    {
+        get;
+        set
+        {
+            field = value;
+            typing |= value;
+        }
+    }
+
+    public static void Bind(string name, Binding binding) => Bindings[name] = binding;
+
+    public static bool IsHeld(Key key) => Held[(int)key] && IsOpen(key);
+
+    public static bool WasPressed(Key key) => WentDown[(int)key] && IsOpen(key);
+
+    public static bool WasReleased(Key key) => WentUp[(int)key];
+
+    public static float Value(Analog analog) => Values[(int)analog];
+
+    public static bool IsHeld(string name) => Any(Bindings[name].Keys, Held);
+
+    public static bool WasPressed(string name) => Any(Bindings[name].Keys, WentDown);
+
+    /// <summary>The last of the input's keys went up, even if a text field has taken the keyboard meanwhile.</summary>
+    public static bool WasReleased(string name)
+    {
+        foreach (Key key in Bindings[name].Keys)
+            if (WasReleased(key)) return !IsHeld(name);
+        return false;
+    }
+
+    public static float Axis(string name)
+    {
+        Binding binding = Bindings[name];
+        float value = (Any(binding.Keys, Held) ? 1f : 0f) - (Any(binding.NegativeKeys, Held) ? 1f : 0f);
+        foreach (Analog analog in binding.Analogs) value = MathF.MaxMagnitude(value, Value(analog));
+        return value;
+    }
+
+    public static Device DeviceOf(Key key) => key switch
+    {
+        < Key.MouseLeft => Device.Keyboard,
+        < Key.PadA => Device.Mouse,
+        < Key.LeftHandTrigger => Device.Gamepad,
+        _ => Device.Hands,
+    };
+
+    /// <summary>For the text field that has the keyboard: the key went down or is repeating.</summary>
+    internal static bool WasTyped(Key key) => WentDown[(int)key] || Repeated[(int)key];
+
+    internal static bool IsHeldWhileTyping(Key key) => Held[(int)key];
+
+    internal static void BeginFrame()
+    {
+        Array.Clear(WentDown);
+        Array.Clear(WentUp);
+        Array.Clear(Repeated);
+        Values[(int)Analog.MouseX] = Values[(int)Analog.MouseY] = Values[(int)Analog.Wheel] = 0f;
+        (TypedText, AnyKeyPressed, typing) = ("", false, KeyboardCaptured);
+        InputFeed.Deliver();
+    }
+
+    /// <summary>False when the key has already changed in this frame: a tap shorter than a frame still lasts for one.</summary>
+    internal static bool TrySet(Key key, bool down)
+    {
+        int i = (int)key;
+        if (Held[i] == down) return true;
+        if (WentDown[i] || WentUp[i]) return false;
+
+        (Held[i], WentDown[i], WentUp[i]) = (down, down, !down);
+        AnyKeyPressed |= down;
+        if (down) LastDevice = DeviceOf(key);
+        return true;
+    }
+
+    internal static void Repeat(Key key) => Repeated[(int)key] = true;
+
+    internal static void Set(Analog analog, float value) => Values[(int)analog] = value;
+
+    private static bool IsOpen(Key key) => !typing || DeviceOf(key) != Device.Keyboard;
+
+    private static bool Any(Key[] keys, bool[] state)
+    {
+        foreach (Key key in keys)
+            if (state[(int)key] && IsOpen(key)) return true;
+        return false;
+    }
+}

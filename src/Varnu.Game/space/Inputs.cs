@@ -1,0 +1,27 @@
+namespace Varnu.Game;
+
+/// <summary>The names of the buttons and axes that the rules read.</summary>
+public static class Inputs
+{
+    public const string Guns = "Fire1";
+    public const string FirstTorpedo = "Fire2";
+    public const string SecondTorpedo = "Fire3";
+    public const string Cancel = "Cancel";
+    public const string Recenter = "RECENTER";
+    public const string SpeedUp = "SpeedUp";
+    public const string SpeedDown = "SpeedDown";
+    public const string ShieldUp = "ShieldUp";
+    public const string Device = "SpecialItem1";
+    public const string Scores = "Tabelator";
+    public const string NextWindow = "TabButton";
+    public const string NextTab = "ToRight";
+    public const string PreviousTab = "ToLeft";
+
+    public const string Horizontal = "Horizontal";
+    public const string Vertical = "Vertical";
+    public const string Speed = "Speed";
+    public const string MouseX = "Mouse X";
+    public const string MouseY = "Mouse Y";
+    public const string Wheel = "Mouse ScrollWheel";
+    public const string Grip = "Grip";
+}

@@ -72,6 +72,7 @@ public static partial class Runtime
     {
         Tasks.Resume(atFrameEnd: true);
         Scheduler.StartNewcomers();
+        Listener.Hear();
         Stage.DestroyDoomed();
     }
 }

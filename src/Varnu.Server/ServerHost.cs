@@ -1,0 +1,67 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.Data.Sqlite;
+
+namespace Varnu.Server;
+
+/// <summary>A running server: the web service and the room service on one port number. Disposing stops it.</summary>
+public sealed class ServerHost : IDisposable
+{
+    /// <summary>What was started, to be stopped in reverse.</summary>
+    private readonly Stack<IDisposable> running = [];
+
+    private ServerHost()
+    {
+    }
+
+    public int Port { get; private set; }
+
+    /// <summary>The settings with which a game on this machine reaches this server.</summary>
+    public ServiceSettings Settings { get; private set; } = new();
+
+    /// <summary>Starts both services and returns once they listen.</summary>
+    /// <exception cref="PortTakenException">Another program, perhaps another Varnu, holds the port.</exception>
+    /// <exception cref="IOException">The address or the data folder cannot be used.</exception>
+    public static ServerHost Start(ServerOptions options)
+    {
+        var host = new ServerHost();
+        try
+        {
+            host.Open(options);
+            return host;
+        }
+        catch (Exception error) when (error is IOException or SocketException or SqliteException or UnauthorizedAccessException)
+        {
+            host.Dispose();
+            throw error is PortTakenException || error.InnerException is AddressInUseException
+                ? new PortTakenException(options.Port)
+                : new IOException($"The server cannot start: {error.Message}", error);
+        }
+    }
+
+    public void Dispose()
+    {
+        while (running.TryPop(out var part)) part.Dispose();
+    }
+
+    private void Open(ServerOptions options)
+    {
+        Directory.CreateDirectory(options.DataFolder);
+        var database = Keep(new Database(options.DataFolder));
+        Port = Keep(new WebListener(new WebService(database, options), options)).Port;
+        // PENDING(rooms): Keep(...) the UDP room service here, on options.Address and Port; throw PortTakenException if it is held.
+
+        var listensEverywhere = options.Address.Equals(IPAddress.Any) || options.Address.Equals(IPAddress.IPv6Any);
+        Settings = options.Settings.WithServer((listensEverywhere ? IPAddress.Loopback : options.Address).ToString(), Port);
+    }
+
+    private T Keep<T>(T part) where T : IDisposable
+    {
+        running.Push(part);
+        return part;
+    }
+}
+
+/// <summary>The port that a server was to listen on is in use.</summary>
+public sealed class PortTakenException(int port) : IOException($"Port {port} is already in use.");

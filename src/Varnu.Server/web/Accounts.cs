@@ -1,0 +1,59 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Varnu.Server;
+
+/// <summary>Profiles kept under an e-mail and a password. The first upload registers.</summary>
+internal sealed class Accounts(Database database, ServiceSettings settings, GuessLimiter guesses)
+{
+    public string Upload(PostedForm form)
+    {
+        var credentials = CredentialsOf(form);
+        var profile = form.Profile.Write();
+        guesses.Charge(form.Sender);
+
+        // Someone else may register the same e-mail while the hash is worked out; then this is a later upload like any other.
+        if (Find(credentials.Email) is not null || !TryRegister(credentials, profile))
+        {
+            if (Unlock(credentials) is null)
+                throw new Refusal("This e-mail is registered with another password.", StatusCodes.Status403Forbidden);
+            database.Execute("UPDATE accounts SET profile = $2 WHERE email = $1", credentials.Email, profile);
+        }
+
+        guesses.Refund(form.Sender);
+        return WebScript.Accepted;
+    }
+
+    public string Download(PostedForm form)
+    {
+        var credentials = CredentialsOf(form);
+        guesses.Charge(form.Sender);
+        var account = Unlock(credentials) ?? throw new Refusal("Wrong e-mail or password.", StatusCodes.Status403Forbidden);
+        guesses.Refund(form.Sender);
+        return account.Profile;
+    }
+
+    private Credentials CredentialsOf(PostedForm form)
+    {
+        var isReadable = TextCipher.ForAccounts(settings).TryDecrypt(form[FormField.Credentials], out var text);
+        if (!isReadable || Credentials.Read(text!) is not { } credentials) throw PostedForm.Unusable(FormField.Credentials);
+        return string.IsNullOrWhiteSpace(credentials.Email) ? throw new Refusal("Enter an e-mail.") : credentials;
+    }
+
+    private bool TryRegister(Credentials credentials, string profile)
+    {
+        if (credentials.Password.Length < Credentials.ShortestPassword)
+            throw new Refusal($"A password needs at least {Credentials.ShortestPassword} characters.");
+
+        var hash = PasswordHash.Of(credentials.Password);
+        return database.Execute("INSERT OR IGNORE INTO accounts VALUES ($1, $2, $3)", credentials.Email, hash, profile) == 1;
+    }
+
+    private Account? Unlock(Credentials credentials) =>
+        Find(credentials.Email) is { } account && PasswordHash.Matches(credentials.Password, account.PasswordHash) ? account : null;
+
+    private Account? Find(string email) => database.Query(
+        row => new Account(row.GetString(0), row.GetString(1)),
+        "SELECT password_hash, profile FROM accounts WHERE email = $1", email).SingleOrDefault();
+
+    private sealed record Account(string PasswordHash, string Profile);
+}

@@ -1,0 +1,92 @@
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
+
+namespace Varnu.Server;
+
+/// <summary>Keeps the players' outposts, picks the target of a raid and books its result.</summary>
+internal sealed class Outposts(Database database, ServiceSettings settings)
+{
+    private const int PointsPerWin = 3;
+    private const int TokenLength = 32;
+    private const string Columns = "owner_id, record, wins, losses, uncollected";
+
+    /// <summary>Stand-ins while no other player has built anything. A raider climbs a rung by winning and drops one by losing.</summary>
+    private static readonly OutpostRecord[] Pirates =
+    [
+        new(Stages: 1, Turrets: 2, TurretPoints: 2, Domes: 0, DomePoints: 0, Bots: 0, BotPoints: 0, "Scrap Rats"),
+        new(Stages: 1, Turrets: 4, TurretPoints: 4, Domes: 1, DomePoints: 1, Bots: 0, BotPoints: 0, "Dust Jackals"),
+        new(Stages: 2, Turrets: 6, TurretPoints: 6, Domes: 1, DomePoints: 3, Bots: 1, BotPoints: 1, "Red Corsairs"),
+        new(Stages: 2, Turrets: 8, TurretPoints: 11, Domes: 1, DomePoints: 6, Bots: 1, BotPoints: 4, "Void Barons"),
+    ];
+
+    private readonly TextCipher cipher = TextCipher.ForProfiles(settings);
+
+    /// <summary>The player's own outpost, with the points that it has earned since the last time.</summary>
+    public string Load(PostedForm form) => database.Atomically(() =>
+    {
+        if (database.Query(Read, $"SELECT {Columns} FROM outposts WHERE owner_id = $1", form.PlayerId) is not [var outpost])
+            return OutpostRecord.NoneStored;
+
+        database.Execute("UPDATE outposts SET uncollected = 0 WHERE owner_id = $1", form.PlayerId);
+        return $"{cipher.Encrypt(outpost.Record.Write())}|{outpost.Uncollected}";
+    });
+
+    public string Save(PostedForm form)
+    {
+        var record = OutpostRecord.Read(form[FormField.Data], cipher) ?? throw new Refusal("The outpost's record is damaged.");
+        database.Execute(
+            "INSERT INTO outposts (owner_id, record, is_built) VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET record = $2, is_built = $3",
+            form.PlayerId, record.Write(), record.Stages > 0);
+        return WebScript.Accepted;
+    }
+
+    /// <summary>Picks a target. The owner's id would let the raider act as the owner, so a token goes out in its place.</summary>
+    public string StartRaid(PostedForm form) => database.Atomically(() =>
+    {
+        var target = database.Query(
+            Read, $"SELECT {Columns} FROM outposts WHERE is_built AND owner_id <> $1 ORDER BY random() LIMIT 1",
+            form.PlayerId).SingleOrDefault();
+        var token = RandomNumberGenerator.GetHexString(TokenLength, lowercase: true);
+        var rung = database.Query(
+            row => row.GetInt32(0),
+            """
+            INSERT INTO raiders (player_id, token, target_id) VALUES ($1, $2, $3)
+            ON CONFLICT DO UPDATE SET token = $2, target_id = $3 RETURNING pirate_rung
+            """,
+            form.PlayerId, token, target?.OwnerId).Single();
+        return $"{token}|{cipher.Encrypt((target?.Record ?? Pirates[rung]).Write())}";
+    });
+
+    public string EndRaid(PostedForm form) => database.Atomically(() =>
+    {
+        var held = form.Number(FormField.Level, 0, 1) == 0;
+        var raids = database.Query(
+            row => row.IsDBNull(0) ? null : row.GetString(0),
+            "UPDATE raiders SET token = NULL WHERE player_id = $1 AND token = $2 RETURNING target_id",
+            form.PlayerId, form[FormField.Data]);
+        if (raids is not [var ownerId]) throw new Refusal("No such raid is under way.");
+
+        if (ownerId is null) MoveOnLadder(form.PlayerId, held ? -1 : 1);
+        else if (held) BookWin(ownerId);
+        else database.Execute("UPDATE outposts SET losses = losses + 1 WHERE owner_id = $1", ownerId);
+        return WebScript.Accepted;
+    });
+
+    private void BookWin(string ownerId) => database.Execute(
+        "UPDATE outposts SET wins = wins + 1, uncollected = uncollected + $2 WHERE owner_id = $1", ownerId, PointsPerWin);
+
+    private void MoveOnLadder(string raiderId, int step) => database.Execute(
+        "UPDATE raiders SET pirate_rung = max(0, min(pirate_rung + $2, $3)) WHERE player_id = $1",
+        raiderId, step, Pirates.Length - 1);
+
+    // The tallies are the server's own, whatever the owner's game wrote into the record.
+    private static StoredOutpost Read(SqliteDataReader row)
+    {
+        var record = OutpostRecord.Read(row.GetString(1)) ?? OutpostRecord.Empty;
+        var wins = row.GetInt32(2);
+        return new StoredOutpost(
+            row.GetString(0), record with { Wins = wins, Losses = row.GetInt32(3), Points = wins * PointsPerWin }, row.GetInt32(4));
+    }
+
+    private sealed record StoredOutpost(string OwnerId, OutpostRecord Record, int Uncollected);
+}

@@ -15,7 +15,7 @@ public static class FormField
     public const string Request = "varnu_req";
 
     /// <summary>What unlocks a stored profile: the encrypted e-mail and password, or a PIN.</summary>
-    public const string Credentials = "varnu_ep";
+    public const string Access = "varnu_ep";
 
     public const string Type = "varnu_type";
     public const string Variables = "varnu_vars";

@@ -20,17 +20,17 @@ public sealed class WebScript
     public static readonly WebScript News = new("varnu_webinfo.php", [Request], hashed: []);
 
     public static readonly WebScript Upload = new("varnu_login.php",
-        [Hash, Credentials, FormField.Type, Variables, Crew, Achievements, Emblem, ProfileName, Cargo, Equipment],
-        hashed: [Credentials, Variables, Crew, ProfileName, Cargo, Equipment, Salt]);
+        [Hash, Access, FormField.Type, Variables, Crew, Achievements, Emblem, ProfileName, Cargo, Equipment],
+        hashed: [Access, Variables, Crew, ProfileName, Cargo, Equipment, Salt]);
 
     public static readonly WebScript Download = new("varnu_getdata.php",
-        [Hash, Credentials, FormField.Type], hashed: [Credentials, Salt]);
+        [Hash, Access, FormField.Type], hashed: [Access, Salt]);
 
     public static readonly WebScript Export = new("varnu_export.php",
         [Hash, FormField.Type, Variables, Crew, Achievements, Emblem, ProfileName, Cargo, Equipment, PlayerId],
         hashed: [Variables, Crew, ProfileName, Cargo, Equipment, Salt]);
 
-    public static readonly WebScript Import = new("varnu_import.php", [Hash, Credentials], hashed: [Credentials, Salt]);
+    public static readonly WebScript Import = new("varnu_import.php", [Hash, Access], hashed: [Access, Salt]);
 
     public static readonly WebScript LoadOutpost = new("varnu_outpost1.php",
         [Hash, PlayerId, Platform], hashed: [PlayerId, Salt, Platform]);

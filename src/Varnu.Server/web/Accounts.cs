@@ -34,8 +34,8 @@ internal sealed class Accounts(Database database, ServiceSettings settings, Gues
 
     private Credentials CredentialsOf(PostedForm form)
     {
-        var isReadable = TextCipher.ForAccounts(settings).TryDecrypt(form[FormField.Credentials], out var text);
-        if (!isReadable || Credentials.Read(text!) is not { } credentials) throw PostedForm.Unusable(FormField.Credentials);
+        var isReadable = TextCipher.ForAccounts(settings).TryDecrypt(form[FormField.Access], out var text);
+        if (!isReadable || Credentials.Read(text!) is not { } credentials) throw PostedForm.Unusable(FormField.Access);
         return string.IsNullOrWhiteSpace(credentials.Email) ? throw new Refusal("Enter an e-mail.") : credentials;
     }
 

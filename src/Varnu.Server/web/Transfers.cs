@@ -21,7 +21,7 @@ internal sealed class Transfers(Database database, TimeProvider time, GuessLimit
     public string Import(PostedForm form)
     {
         guesses.Charge(form.Sender);
-        var profile = Take(form[FormField.Credentials].ToUpperInvariant()) ?? throw new Refusal("There is no such PIN.");
+        var profile = Take(form[FormField.Access].ToUpperInvariant()) ?? throw new Refusal("There is no such PIN.");
         guesses.Refund(form.Sender);
         return profile;
     }

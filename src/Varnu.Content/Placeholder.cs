@@ -1,4 +1,0 @@
-namespace Varnu.Content;
-
-// PENDING(web): keeps the namespace in being until the project has a type of its own.
-public static class ContentPlaceholder;

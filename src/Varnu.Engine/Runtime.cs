@@ -8,6 +8,7 @@ public static partial class Runtime
     /// <summary>After a hitch the game loses time rather than leaping ahead.</summary>
     private const float LongestFrame = 0.25f;
 
+    private static readonly TimeSpan TimeForLastPosts = TimeSpan.FromSeconds(2);
     private static readonly ConcurrentQueue<Action> Posted = new();
     private static float unsteppedTime;
     private static bool hasShutDown;
@@ -36,6 +37,7 @@ public static partial class Runtime
         if (hasShutDown) return;
         hasShutDown = true;
         Scheduler.Run(Phase.Quit);
+        WebPost.AwaitAll(TimeForLastPosts);
     }
 
     private static void BetweenFrames()

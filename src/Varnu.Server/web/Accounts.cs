@@ -32,23 +32,23 @@ internal sealed class Accounts(Database database, ServiceSettings settings, Gues
         return account.Profile;
     }
 
-    private Credentials CredentialsOf(PostedForm form)
+    private AccountCredentials CredentialsOf(PostedForm form)
     {
         var isReadable = TextCipher.ForAccounts(settings).TryDecrypt(form[FormField.Access], out var text);
-        if (!isReadable || Credentials.Read(text!) is not { } credentials) throw PostedForm.Unusable(FormField.Access);
+        if (!isReadable || AccountCredentials.Read(text!) is not { } credentials) throw PostedForm.Unusable(FormField.Access);
         return string.IsNullOrWhiteSpace(credentials.Email) ? throw new Refusal("Enter an e-mail.") : credentials;
     }
 
-    private bool TryRegister(Credentials credentials, string profile)
+    private bool TryRegister(AccountCredentials credentials, string profile)
     {
-        if (credentials.Password.Length < Credentials.ShortestPassword)
-            throw new Refusal($"A password needs at least {Credentials.ShortestPassword} characters.");
+        if (credentials.Password.Length < AccountCredentials.ShortestPassword)
+            throw new Refusal($"A password needs at least {AccountCredentials.ShortestPassword} characters.");
 
         var hash = PasswordHash.Of(credentials.Password);
         return database.Execute("INSERT OR IGNORE INTO accounts VALUES ($1, $2, $3)", credentials.Email, hash, profile) == 1;
     }
 
-    private Account? Unlock(Credentials credentials) =>
+    private Account? Unlock(AccountCredentials credentials) =>
         Find(credentials.Email) is { } account && PasswordHash.Matches(credentials.Password, account.PasswordHash) ? account : null;
 
     private Account? Find(string email) => database.Query(

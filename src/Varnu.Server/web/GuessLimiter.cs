@@ -15,7 +15,7 @@ internal sealed class GuessLimiter(TimeProvider time)
     private readonly Lock gate = new();
 
     /// <summary>Books a guess as wrong before it is checked, so that guesses sent side by side count too.</summary>
-    /// <exception cref="Refusal">The address must wait.</exception>
+    /// <exception cref="RefusedException">The address must wait.</exception>
     public void Charge(IPAddress address)
     {
         lock (gate)
@@ -25,7 +25,7 @@ internal sealed class GuessLimiter(TimeProvider time)
 
             var owed = clearAt.TryGetValue(address, out var until) && until > now ? until - now : TimeSpan.Zero;
             if (owed > Penalty * (FreeGuesses - 1))
-                throw new Refusal("Too many wrong attempts. Try again in a minute.", StatusCodes.Status429TooManyRequests);
+                throw new RefusedException("Too many wrong attempts. Try again in a minute.", StatusCodes.Status429TooManyRequests);
             clearAt[address] = now + owed + Penalty;
         }
     }

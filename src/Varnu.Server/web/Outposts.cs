@@ -33,7 +33,7 @@ internal sealed class Outposts(Database database, ServiceSettings settings)
 
     public string Save(PostedForm form)
     {
-        var record = OutpostRecord.Read(form[FormField.Data], cipher) ?? throw new Refusal("The outpost's record is damaged.");
+        var record = OutpostRecord.Read(form[FormField.Data], cipher) ?? throw new RefusedException("The outpost's record is damaged.");
         database.Execute(
             "INSERT INTO outposts (owner_id, record, is_built) VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET record = $2, is_built = $3",
             form.PlayerId, record.Write(), record.Stages > 0);
@@ -64,7 +64,7 @@ internal sealed class Outposts(Database database, ServiceSettings settings)
             row => row.IsDBNull(0) ? null : row.GetString(0),
             "UPDATE raiders SET token = NULL WHERE player_id = $1 AND token = $2 RETURNING target_id",
             form.PlayerId, form[FormField.Data]);
-        if (raids is not [var ownerId]) throw new Refusal("No such raid is under way.");
+        if (raids is not [var ownerId]) throw new RefusedException("No such raid is under way.");
 
         if (ownerId is null) MoveOnLadder(form.PlayerId, held ? -1 : 1);
         else if (held) BookWin(ownerId);

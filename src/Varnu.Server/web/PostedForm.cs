@@ -12,18 +12,18 @@ internal sealed class PostedForm
 
     private readonly Dictionary<string, string> values = [];
 
-    /// <exception cref="Refusal">The fields do not make such a form.</exception>
+    /// <exception cref="RefusedException">The fields do not make such a form.</exception>
     public PostedForm(WebScript script, IFormCollection fields, IPAddress sender, ServiceSettings settings)
     {
         Sender = sender;
         foreach (var field in script.Fields)
         {
-            if (fields[field] is not [{ } value]) throw new Refusal($"The field {field} is missing.");
-            if (value.Length > LongestOf(field)) throw new Refusal($"The field {field} is too long.");
+            if (fields[field] is not [{ } value]) throw new RefusedException($"The field {field} is missing.");
+            if (value.Length > LongestOf(field)) throw new RefusedException($"The field {field} is too long.");
             values[field] = value;
         }
 
-        if (script.IsHashed && values[FormField.Hash] != script.HashOf(values, settings)) throw new Refusal("The hash is wrong.");
+        if (script.IsHashed && values[FormField.Hash] != script.HashOf(values, settings)) throw new RefusedException("The hash is wrong.");
     }
 
     public IPAddress Sender { get; }
@@ -33,7 +33,7 @@ internal sealed class PostedForm
         : throw Unusable(FormField.PlayerId);
 
     /// <summary>The profile of an upload or an export.</summary>
-    public ProfileTexts Profile => new(
+    public WireProfile Profile => new(
         Piece(FormField.Variables), Piece(FormField.Crew), Number(FormField.Achievements), Number(FormField.Emblem),
         Piece(FormField.ProfileName), Piece(FormField.Cargo), Piece(FormField.Equipment));
 
@@ -43,11 +43,11 @@ internal sealed class PostedForm
         WireText.TryNumber(this[field], out var number) && number >= least && number <= most ? number : throw Unusable(field);
 
     /// <summary>A field that is to come back as one piece of a profile reply.</summary>
-    public string Piece(string field) => this[field].Contains(ProfileTexts.Separator)
-        ? throw new Refusal($"A profile cannot hold the character {ProfileTexts.Separator}.")
+    public string Piece(string field) => this[field].Contains(WireProfile.Separator)
+        ? throw new RefusedException($"A profile cannot hold the character {WireProfile.Separator}.")
         : this[field];
 
-    public static Refusal Unusable(string field) => new($"The field {field} is not valid.");
+    public static RefusedException Unusable(string field) => new($"The field {field} is not valid.");
 
     private static int LongestOf(string field) =>
         field is FormField.Variables or FormField.Crew or FormField.Cargo or FormField.Equipment ? LongestProfileText : LongestText;

@@ -8,8 +8,8 @@ internal sealed class Transfers(Database database, TimeProvider time, GuessLimit
 
     public string Export(PostedForm form)
     {
-        var profile = form.Profile.Write() + form.Piece(FormField.PlayerId) + ProfileTexts.Separator;
-        if (profile.Contains(TransferPin.Refusal)) throw new Refusal("The import would take this name for a refusal.");
+        var profile = form.Profile.Write() + form.Piece(FormField.PlayerId) + WireProfile.Separator;
+        if (profile.Contains(TransferPin.Refusal)) throw new RefusedException("The import would take this name for a refusal.");
 
         while (true)
         {
@@ -21,7 +21,7 @@ internal sealed class Transfers(Database database, TimeProvider time, GuessLimit
     public string Import(PostedForm form)
     {
         guesses.Charge(form.Sender);
-        var profile = Take(form[FormField.Access].ToUpperInvariant()) ?? throw new Refusal("There is no such PIN.");
+        var profile = Take(form[FormField.Access].ToUpperInvariant()) ?? throw new RefusedException("There is no such PIN.");
         guesses.Refund(form.Sender);
         return profile;
     }

@@ -63,7 +63,7 @@ internal sealed class WebService
             var form = new PostedForm(route.Script, await ReadFields(context.Request), sender, options.Settings);
             return (StatusCodes.Status200OK, route.Answer(form));
         }
-        catch (Refusal refusal)
+        catch (RefusedException refusal)
         {
             return route.Script == WebScript.Export || route.Script == WebScript.Import
                 ? (StatusCodes.Status200OK, $"{TransferPin.Refusal} {refusal.Message}")
@@ -78,7 +78,7 @@ internal sealed class WebService
 
     private static async Task<IFormCollection> ReadFields(HttpRequest request)
     {
-        if (!HttpMethods.IsPost(request.Method)) throw new Refusal("Post a form.", StatusCodes.Status405MethodNotAllowed);
+        if (!HttpMethods.IsPost(request.Method)) throw new RefusedException("Post a form.", StatusCodes.Status405MethodNotAllowed);
 
         try
         {
@@ -87,7 +87,7 @@ internal sealed class WebService
         catch (Exception error) when (error is InvalidDataException or InvalidOperationException or IOException
                                           or NotSupportedException or OperationCanceledException)
         {
-            throw new Refusal("The form cannot be read.");
+            throw new RefusedException("The form cannot be read.");
         }
     }
 

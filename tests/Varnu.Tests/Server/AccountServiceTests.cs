@@ -6,7 +6,7 @@ namespace Varnu.Tests;
 public sealed class AccountServiceTests : IDisposable
 {
     private const string Password = "open|sesame,1";
-    private static readonly ProfileTexts Profile = new("1|-2|", "0,0,0|", -5, 7, "Žofia & co +'; --", "1,2,3,4|", "5,6|");
+    private static readonly WireProfile Profile = new("1|-2|", "0,0,0|", -5, 7, "Žofia & co +'; --", "1,2,3,4|", "5,6|");
 
     private readonly TestServer server = new();
 
@@ -61,7 +61,7 @@ public sealed class AccountServiceTests : IDisposable
         Assert.False((await Import(pin)).IsRefusal);
     }
 
-    private Task<TestServer.Reply> Upload(string password, ProfileTexts profile) =>
+    private Task<TestServer.Reply> Upload(string password, WireProfile profile) =>
         server.Post(WebScript.Upload, [Access(password), .. profile.FormEntries]);
 
     private Task<TestServer.Reply> Download(string password) => server.Post(WebScript.Download, Access(password), (FormField.Type, 1));

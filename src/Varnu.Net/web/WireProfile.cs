@@ -4,7 +4,7 @@ namespace Varnu.Net;
 /// <param name="Variables">The values of the dialogue variables, in the order of their declaration.</param>
 /// <param name="Achievements">One bit per achievement.</param>
 /// <param name="Emblem">The emblem chosen and the number of emblems unlocked, packed.</param>
-public sealed record ProfileTexts(
+public sealed record WireProfile(
     string Variables, string Crew, int Achievements, int Emblem, string Name, string Cargo, string Equipment)
 {
     /// <summary>Ends every piece of a profile reply.</summary>
@@ -27,10 +27,10 @@ public sealed record ProfileTexts(
     ];
 
     /// <summary>Reads the leading pieces of a reply; null when they are no profile.</summary>
-    public static ProfileTexts? Read(ReadOnlySpan<string> pieces) =>
+    public static WireProfile? Read(ReadOnlySpan<string> pieces) =>
         pieces is [var variables, var crew, var achievements, var emblem, var name, var cargo, var equipment, ..]
         && WireText.TryNumber(achievements, out var achievementBits) && WireText.TryNumber(emblem, out var emblemWord)
-            ? new ProfileTexts(variables, crew, achievementBits, emblemWord, name, cargo, equipment)
+            ? new WireProfile(variables, crew, achievementBits, emblemWord, name, cargo, equipment)
             : null;
 
     /// <summary>The pieces of a reply, each followed by the separator.</summary>
@@ -38,6 +38,6 @@ public sealed record ProfileTexts(
         string.Join(Separator, Variables, Crew, Achievements, Emblem, Name, Cargo, Equipment, "");
 
     /// <summary>The profile with its four long texts enciphered or deciphered, as exports carry them.</summary>
-    public ProfileTexts Convert(Func<string, string> cipher) =>
+    public WireProfile Convert(Func<string, string> cipher) =>
         this with { Variables = cipher(Variables), Crew = cipher(Crew), Cargo = cipher(Cargo), Equipment = cipher(Equipment) };
 }

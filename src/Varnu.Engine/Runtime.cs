@@ -76,5 +76,6 @@ public static partial class Runtime
         Scheduler.StartNewcomers();
         Listener.Hear();
         Stage.DestroyDoomed();
+        Screen.AdvanceDecoration();
     }
 }

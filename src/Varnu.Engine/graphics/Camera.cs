@@ -42,6 +42,9 @@ public sealed class Camera : Component
     public Color BackdropColor { get; set; } = Color.Black;
     public LayerSet Layers { get; set; } = LayerSet.All;
 
+    /// <summary>Bright things bleed light, if the quality allows. One running camera that asks for it is enough.</summary>
+    public bool Bloom { get; set; } = true;
+
     private float PixelsPerUnitAtDepthOne => Screen.Height / (2f * MathF.Tan(FieldOfView * Maths.ToRadians / 2f));
 
     /// <summary>Pixels from the lower left, with z the depth. Behind the camera z is negative and x and y are mirrored.</summary>

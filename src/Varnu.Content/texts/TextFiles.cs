@@ -6,6 +6,12 @@ public static class TextFiles
     private const char Separator = '■';
     private const int ObjectField = 3;
 
+    public static void Install()
+    {
+        TextResources.Register("test", () => Read("test"));
+        TextResources.Register("desc", () => Read("desc"));
+    }
+
     /// <summary>The resource as the dialogue engine reads it: a header, then objects, variables and entries.</summary>
     public static string Read(string name)
     {

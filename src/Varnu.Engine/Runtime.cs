@@ -55,6 +55,7 @@ public static partial class Runtime
             SceneObject.BeginSteppedMotion();
             Clock.InPhysicsStep = true;
             Scheduler.Run(Phase.PhysicsStep);
+            Physics.Step();
             Clock.InPhysicsStep = false;
             SceneObject.EndSteppedMotion();
         }

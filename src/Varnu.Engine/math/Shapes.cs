@@ -33,6 +33,8 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
         return new Box(min, max);
     }
 
+    public Box Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     /// <summary>The box that holds this one after a transformation.</summary>
     public Box Transformed(in Matrix4x4 m)
     {
@@ -56,6 +58,12 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
 public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 {
     public static readonly Pose Origin = new(Vector3.Zero, Quaternion.Identity);
+
+    /// <summary>The same place and heading, without pitch and roll.</summary>
+    public Pose Levelled => this with { Rotation = Quaternion.FromAngles(0f, Rotation.Angles.Y, 0f) };
+
+    public Pose RelativeTo(Pose frame) =>
+        new(frame.Rotation.Inverted * (Position - frame.Position), frame.Rotation.Inverted * Rotation);
 }
 
 /// <summary>A choice among the 32 layers, one bit each.</summary>

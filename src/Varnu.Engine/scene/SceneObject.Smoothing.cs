@@ -10,6 +10,8 @@ public sealed partial class SceneObject
     private (Vector3 From, Vector3 To)? steppedMove;
     private (Quaternion From, Quaternion To)? steppedTurn;
 
+    internal bool MovedInThisStep => steppedMove is not null;
+
     /// <summary>Makes what was just done to its pose in a physics step a jump, not shown as a motion.</summary>
     public void SkipSmoothing() => (steppedMove, steppedTurn) = (null, null);
 

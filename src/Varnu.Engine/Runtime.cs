@@ -37,11 +37,13 @@ public static partial class Runtime
         if (hasShutDown) return;
         hasShutDown = true;
         Scheduler.Run(Phase.Quit);
+        Network.Disconnect();
         WebPost.AwaitAll(TimeForLastPosts);
     }
 
     private static void BetweenFrames()
     {
+        Network.Deliver();
         Stage.LoadRequested();
         Scheduler.StartNewcomers();
         while (Posted.TryDequeue(out Action? call)) Guard.Run(call, static c => c());
@@ -76,6 +78,7 @@ public static partial class Runtime
         Tasks.Resume(atFrameEnd: true);
         Scheduler.StartNewcomers();
         Listener.Hear();
+        Network.FinishFrame();
         Stage.DestroyDoomed();
         Screen.AdvanceDecoration();
     }

@@ -31,6 +31,12 @@ public sealed class ServerHost : IDisposable
             host.Open(options);
             return host;
         }
+        catch (PortTakenException) when (options.Port == 0)
+        {
+            // The port that was free for TCP happens to be held for UDP.
+            host.Dispose();
+            return Start(options);
+        }
         catch (Exception error) when (error is IOException or SocketException or SqliteException or UnauthorizedAccessException)
         {
             host.Dispose();
@@ -50,7 +56,12 @@ public sealed class ServerHost : IDisposable
         Directory.CreateDirectory(options.DataFolder);
         var database = Keep(new Database(options.DataFolder));
         Port = Keep(new WebListener(new WebService(database, options), options)).Port;
-        // PENDING(rooms): Keep(...) the UDP room service here, on options.Address and Port; throw PortTakenException if it is held.
+        Keep(new RoomServer(new IPEndPoint(options.Address, Port), new RoomHub
+        {
+            Gate = new RoomGate(options.Settings).Check,
+            Log = options.Log,
+            MessagesPerSecond = options.RoomMessagesPerSecond,
+        }));
 
         var listensEverywhere = options.Address.Equals(IPAddress.Any) || options.Address.Equals(IPAddress.IPv6Any);
         Settings = options.Settings.WithServer((listensEverywhere ? IPAddress.Loopback : options.Address).ToString(), Port);

@@ -20,4 +20,7 @@ public sealed record ServerOptions(string DataFolder)
     public Action<string> Log { get; init; } = _ => { };
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>What one player may keep sending. Players whose clock runs faster than the real one need more.</summary>
+    public double RoomMessagesPerSecond { get; init; } = RoomLimits.MessagesPerSecond;
 }

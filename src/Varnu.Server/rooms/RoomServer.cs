@@ -9,7 +9,7 @@ public sealed class RoomServer : IDisposable
     private readonly RoomHub hub;
     private readonly UdpPump pump;
 
-    /// <exception cref="IOException">The port is taken.</exception>
+    /// <exception cref="PortTakenException">The port is taken.</exception>
     public RoomServer(IPEndPoint address, RoomHub hub)
     {
         this.hub = hub;

@@ -21,7 +21,7 @@ public sealed class UdpPump : IDisposable
     private volatile bool stopping;
 
     /// <param name="advance">Called with the seconds gone by, before each round of sending.</param>
-    /// <exception cref="IOException">The port is taken.</exception>
+    /// <exception cref="PortTakenException">The port is taken.</exception>
     public UdpPump(IPEndPoint address, ILiteNetEventListener listener, Action<double> advance, Action<string> log)
     {
         this.advance = advance;
@@ -32,7 +32,7 @@ public sealed class UdpPump : IDisposable
         IPAddress v4 = !manager.IPv6Enabled ? address.Address : IPAddress.IsLoopback(address.Address) ? IPAddress.Loopback : IPAddress.Any;
         if (!manager.StartInManualMode(v4, manager.IPv6Enabled ? address.Address : IPAddress.IPv6Any, address.Port))
         {
-            throw new IOException($"Cannot listen for rooms on UDP {address}.");
+            throw new PortTakenException(address.Port);
         }
 
         Port = manager.LocalPort;

@@ -8,7 +8,7 @@ public interface IRoomListener
     void Disconnected(Refusal reason);
     void LobbyChanged();
     void JoinedRoom();
-    void JoinRefused(JoinMode mode, Refusal reason);
+    void JoinRefused(Refusal reason);
     void LeftRoom();
     void PlayerJoined(RoomPlayer player);
     void PlayerLeft(RoomPlayer player, bool wasMaster);

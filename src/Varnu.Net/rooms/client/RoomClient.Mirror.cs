@@ -15,10 +15,10 @@ public sealed partial class RoomClient
 
     private void HearRefusal(MessageKind request, Refusal reason)
     {
-        if (request == MessageKind.Join && pendingJoin is { } mode)
+        if (request == MessageKind.Join)
         {
-            pendingJoin = null;
-            listener.JoinRefused(mode, reason);
+            isJoining = false;
+            listener.JoinRefused(reason);
         }
         else
         {
@@ -36,7 +36,7 @@ public sealed partial class RoomClient
         do AddPlayer(reader.Short(), reader.Table());
         while (!reader.Rest.IsEmpty);
 
-        pendingJoin = null;
+        isJoining = false;
         State = RoomClientState.InRoom;
 
         // The hub has not heard what the player changed while the request was under way.

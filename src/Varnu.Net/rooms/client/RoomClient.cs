@@ -12,7 +12,7 @@ public sealed partial class RoomClient
     private readonly Queue<Action> ownNews = new();
 
     private RoomLink? link;
-    private JoinMode? pendingJoin;
+    private bool isJoining;
 
     public RoomClient(IRoomListener listener)
     {
@@ -59,7 +59,7 @@ public sealed partial class RoomClient
     /// <summary>Asks for a room. It may be called while still connecting; while another request is under way it does nothing.</summary>
     public void Join(JoinMode mode, string name, RoomOptions options)
     {
-        if (pendingJoin is not null) return;
+        if (isJoining) return;
 
         var request = new JoinRequest(mode, RoomLimits.Clip(name), options, LocalPlayer.Snapshot());
         Refusal? refusal = link is null ? Refusal.NotConnected
@@ -68,11 +68,11 @@ public sealed partial class RoomClient
             : null;
         if (refusal is { } reason)
         {
-            ownNews.Enqueue(() => listener.JoinRefused(mode, reason));
+            ownNews.Enqueue(() => listener.JoinRefused(reason));
             return;
         }
 
-        pendingJoin = mode;
+        isJoining = true;
         Send(writer);
     }
 
@@ -107,7 +107,7 @@ public sealed partial class RoomClient
     {
         link?.Dispose();
         link = null;
-        pendingJoin = null;
+        isJoining = false;
         Lobby = LobbyNews.Empty;
         StepOutOfRoom(RoomClientState.Disconnected);
     }

@@ -23,9 +23,7 @@ public sealed partial class RoomHub
 
     public Action<string> Log { get; init; } = _ => { };
     public int MaxPeers { get; init; } = 2000;
-
-    /// <summary>What one client may keep sending. A busy master stays under a third of it.</summary>
-    public double MessagesPerSecond { get; init; } = 300;
+    public double MessagesPerSecond { get; init; } = RoomLimits.MessagesPerSecond;
 
     public void Connect(HubPeer peer)
     {

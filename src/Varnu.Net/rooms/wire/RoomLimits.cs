@@ -23,6 +23,9 @@ public static class RoomLimits
     public const int PlayersPerRoom = 16;
     public const int ObjectsPerPlayer = 128;
 
+    /// <summary>What one client may keep sending.</summary>
+    public const int MessagesPerSecond = 300;
+
     /// <summary>Messages that may wait for one client, at the hub or in its own paused inbox.</summary>
     public const int Backlog = 8192;
 

@@ -1,0 +1,66 @@
+namespace Varnu.Game;
+
+// How the game is being played right now: mode, controls, options.
+public sealed partial class Main_menu
+{
+    /// <summary>The <see cref="GameMode"/> chosen in the menu.</summary>
+    public static byte mselect;
+    /// <summary>The current space of the story, or the map of a match; 11 in the hangar.</summary>
+    public static byte space_type;
+    /// <summary>1 when multiplayer was entered through the cross-platform button, else 0.</summary>
+    public static int CrossThis;
+    /// <summary>True until the menu scene has started once.</summary>
+    public static bool firststart = true;
+    /// <summary>Seconds since the menu's intro began; the buttons work from 10 on.</summary>
+    public static float introtimer;
+    /// <summary>The player has just cut the intro short.</summary>
+    public static bool skip_intro;
+    /// <summary>The last story position reached; 0 when there is no story to continue.</summary>
+    public static int gamepos;
+    /// <summary>1 while the story ship is docked at a station.</summary>
+    public static int in_station;
+    /// <summary>The hangar ship has finished docking.</summary>
+    public static bool indock;
+
+    /// <summary>Control type: 0 touch screen, 1 mouse, gamepad or headset.</summary>
+    public static byte typ_ovladania = 1;
+    /// <summary>The UI follows a selection, so that a gamepad can work it.</summary>
+    public static bool isJoy;
+    /// <summary>The game is played in a headset.</summary>
+    public static bool headset_on;
+    /// <summary>The x of the screen point at which the gaze meets the UI.</summary>
+    public static float headset_width = 768;
+    /// <summary>The y of that point.</summary>
+    public static float headset_height = 880;
+    /// <summary>Asks for the headset's view to fade out.</summary>
+    public static bool headset_fade;
+    /// <summary>Asks for the headset's centre circle.</summary>
+    public static bool headset_circle;
+
+    public static bool Setting_music = true;
+    public static bool Setting_sounds = true;
+    public static bool Setting_voices = true;
+    /// <summary>One of <see cref="Languages"/>.</summary>
+    public static byte Setting_language;
+    /// <summary>Graphics quality, 0 to 3.</summary>
+    public static byte Setting_quality = 1;
+    /// <summary>1 when the profile is tied to an account.</summary>
+    public static byte Setting_server;
+    /// <summary>The account's address; also the prefix of its profile's keys.</summary>
+    public static string Setting_email = "";
+    public static string Setting_password = "";
+    /// <summary>The password as repeated on the account form.</summary>
+    public static string Setting_password2 = "";
+    /// <summary>The account is registered.</summary>
+    public static bool Setting_joined;
+    public static bool BiggerGUI;
+    /// <summary>The hand controllers work the cockpit.</summary>
+    public static bool useVRhands = true;
+    /// <summary>The touch layout has its fire control on the right.</summary>
+    public static bool FireRight;
+    public static bool invertY;
+    /// <summary>The hangar chat opens by itself.</summary>
+    public static bool chatholdopen = true;
+    /// <summary>The ship flies in and docks when the hangar starts.</summary>
+    public static bool use_dock = true;
+}

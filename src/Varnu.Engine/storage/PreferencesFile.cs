@@ -1,0 +1,100 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using Values = System.Collections.Generic.SortedDictionary<string, object>;
+
+namespace Varnu.Engine;
+
+/// <summary>preferences.json, one flat JSON object, with the good copy that came before it.</summary>
+internal sealed class PreferencesFile(string folder)
+{
+    private static readonly JsonSerializerOptions Layout = new()
+    {
+        WriteIndented = true,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly string current = Path.Combine(folder, "preferences.json");
+    private readonly string previous = Path.Combine(folder, "preferences.previous.json");
+
+    /// <summary>A file that could be neither read nor moved is in the way, and may be all that is left of a profile.</summary>
+    private bool blocked;
+
+    /// <summary>The newest values that can be read, and whether they had to be taken from the previous copy.</summary>
+    public (Values Values, bool Recovered) Read()
+    {
+        if (ReadOrSetAside(current) is { } values)
+            return (values, false);
+        if (ReadOrSetAside(previous) is not { } older)
+            return (new Values(StringComparer.Ordinal), false);
+
+        Log.Line($"The preferences were restored from {previous}");
+        return (older, true);
+    }
+
+    public bool TryWrite(Values values) => Attempt("The preferences could not be saved", () =>
+    {
+        if (blocked)
+            throw new IOException("a damaged file could not be set aside");
+        DurableFile.Replace(current, Serialize(values), previous);
+    });
+
+    /// <summary>Returns the copy's path. It is named after its content, so the same trouble at every start leaves one file.</summary>
+    public string? TryWriteCopy(Values values)
+    {
+        byte[] content = Serialize(values);
+        string path = Path.Combine(folder, $"preferences.kept-{Convert.ToHexStringLower(SHA256.HashData(content), 0, 4)}.json");
+        return Attempt("No copy of the preferences could be kept", () => DurableFile.Replace(path, content)) ? path : null;
+    }
+
+    private Values? ReadOrSetAside(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            return Parse(File.ReadAllText(path));
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException || DurableFile.IsDiskTrouble(error))
+        {
+            string aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
+                .First(candidate => !Path.Exists(candidate));
+            Log.Line($"{path} cannot be read and is set aside as {aside}: {error.Message}");
+            blocked |= !Attempt($"{path} could not be set aside", () => File.Move(path, aside));
+            return null;
+        }
+    }
+
+    private static Values Parse(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var values = new Values(StringComparer.Ordinal);
+        foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+        {
+            values[entry.Name] = entry.Value.ValueKind switch
+            {
+                JsonValueKind.String => entry.Value.GetString()!,
+                JsonValueKind.Number when entry.Value.TryGetInt32(out int number) => number,
+                _ => throw new JsonException($"\"{entry.Name}\" is neither an integer nor a text."),
+            };
+        }
+        return values;
+    }
+
+    private static byte[] Serialize(Values values) => JsonSerializer.SerializeToUtf8Bytes(values, Layout);
+
+    private static bool Attempt(string failure, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception error) when (DurableFile.IsDiskTrouble(error))
+        {
+            Log.Line($"{failure}: {error.Message}");
+            return false;
+        }
+    }
+}

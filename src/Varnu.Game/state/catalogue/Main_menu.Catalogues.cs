@@ -4,7 +4,6 @@ namespace Varnu.Game;
 public sealed partial class Main_menu
 {
     private const int ShopLimit = 30;
-    private const int HangarShopTitle = 295;
 
     /// <summary>The items by id. An id that no item has, 0 among them, holds null.</summary>
     public static readonly Item[] item = new Item[ItemId.Last];
@@ -95,7 +94,7 @@ public sealed partial class Main_menu
         shop_name[Shops.Weapons] = "Nepszinskij Trade Centre";
         shop_name[Shops.PowerAndEngines] = "Powers & Engines Shop";
         shop_name[Shops.TradeGoods] = "Trade Goods ";
-        shop_name[Shops.Hangar] = shop_name[Shops.CrossPlatformHangar] = PD.GetText(HangarShopTitle);
+        shop_name[Shops.Hangar] = shop_name[Shops.CrossPlatformHangar] = PD.GetText(Txt.HangarShop);
     }
 
     private static void Stock(int shop, byte[] tabs, short[] ids)

@@ -1,0 +1,78 @@
+namespace Varnu.Game;
+
+// The menu's intro and its sounds.
+public sealed partial class Main_menu
+{
+    /// <summary>The value of <see cref="introtimer"/> at which the menu slides in.</summary>
+    public const float IntroLength = 10f;
+
+    /// <summary>A value of <see cref="introtimer"/> at which nothing of the intro is left.</summary>
+    public const float AfterIntro = 20f;
+
+    /// <summary>The object's first sound source.</summary>
+    public SoundSource? MusicMenu;
+    /// <summary>Its second: clicks and hovers.</summary>
+    public SoundSource? BClick;
+    /// <summary>Its third: the menu sliding in.</summary>
+    public SoundSource? MenuSlide;
+
+    /// <summary>Plays the click or hover that the widgets have asked for.</summary>
+    public static void PlayButtonSounds(SoundSource? source)
+    {
+        if (!Setting_sounds || source is null)
+            return;
+
+        if (ButtonClick is ClickSound.Normal or ClickSound.Low)
+        {
+            (source.Pitch, source.Volume) = (ButtonClick == ClickSound.Low ? 0.7f : 1f, 1f);
+            ButtonClick = ClickSound.None;
+            source.Play();
+        }
+
+        if (ButtonOver != 0)
+        {
+            (source.Pitch, source.Volume) = (2f, 0.1f);
+            ButtonOver = 0;
+            source.Play();
+        }
+    }
+
+    /// <summary>Keeps music playing exactly while its option is on.</summary>
+    public static void FollowMusicOption(SoundSource? music)
+    {
+        if (Setting_music)
+            music?.KeepPlaying();
+        else
+            music?.Stop();
+    }
+
+    private void TakeSoundSources()
+    {
+        SoundSource[] sources = Object.GetAll<SoundSource>();
+        (MusicMenu, BClick, MenuSlide) = (sources.ElementAtOrDefault(0), sources.ElementAtOrDefault(1), sources.ElementAtOrDefault(2));
+    }
+
+    private void RunIntro()
+    {
+        introtimer += Clock.Delta;
+        if (headset_on || skip_intro && introtimer >= IntroLength + 1f)
+        {
+            skip_intro = false;
+            introtimer = AfterIntro;
+        }
+        else if (introtimer < IntroLength && WantsToSkip)
+        {
+            skip_intro = true;
+            introtimer = IntroLength;
+            if (Setting_sounds)
+                MenuSlide?.Play(delay: 0.05f);
+        }
+        else if (!skip_intro && Setting_sounds && introtimer - IntroLength is >= 0.35f and < 0.45f)
+        {
+            MenuSlide?.KeepPlaying();
+        }
+    }
+
+    private static bool WantsToSkip =>
+        Input.IsHeld(Key.MouseLeft) || Input.WasPressed(Key.MouseLeft) || Input.WasPressed(Key.Return) || Input.WasPressed(Key.PadA);
+}

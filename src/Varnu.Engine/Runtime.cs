@@ -67,6 +67,7 @@ public static partial class Runtime
 
     private static void RunFrame()
     {
+        Ui.ProcessInput();
         Scheduler.Run(Phase.Frame);
         Tasks.MakeDueCalls();
         Tasks.Resume(atFrameEnd: false);
@@ -80,6 +81,7 @@ public static partial class Runtime
         Listener.Hear();
         Network.FinishFrame();
         Stage.DestroyDoomed();
+        Ui.Arrange();
         Screen.AdvanceDecoration();
     }
 }

@@ -1,0 +1,63 @@
+namespace Varnu.Engine;
+
+/// <summary>Answers what a player would see, for whoever checks the interface without eyes.</summary>
+public static class UiInspector
+{
+    /// <summary>How far, in its own units, a text may reach beyond an edge.</summary>
+    private const float Slack = 1.5f;
+
+    /// <summary>A pixel at which a click would land on the object or on something in it; none if it is hidden or covered.</summary>
+    public static Vector2? ClickPointOf(SceneObject target)
+    {
+        UiCanvas? canvas = target.TryGetAbove<UiCanvas>();
+        Camera? camera = canvas?.Camera.OrNull() ?? Camera.Main;
+        Rect area = target.TryGet<UiRect>()?.Local ?? default;
+        foreach (Vector2 probe in UiNavigation.Probes)
+        {
+            Vector3 point = target.ToWorld((area.Min + area.Size * probe).WithZ(0f));
+            if ((canvas is { InWorld: false } ? point : camera?.ToScreen(point))?.XY is not { } pixel) return null;
+            if (new Rect(Vector2.Zero, Screen.Size).Contains(pixel) && Ui.HitTest(pixel)?.Object.IsWithin(target) == true) return pixel;
+        }
+
+        return null;
+    }
+
+    /// <summary>One line for each text on show that overflows its rectangle or is cut off by a parent or by the screen's edge.</summary>
+    public static List<string> FindTextFaults()
+    {
+        List<string> faults = [];
+        foreach (SceneObject root in Stage.Roots)
+        foreach (UiText text in root.GetAllBelow<UiText>())
+            if (text is { IsRunning: true, Text.Length: > 0, Opacity: > 0f } && FaultOf(text) is { } fault)
+                faults.Add($"{text.Object} {fault}: \"{text.Text}\"");
+        return faults;
+    }
+
+    private static string? FaultOf(UiText text)
+    {
+        if (text.Object.TryGetAbove<UiInputField>()?.Display == text) return null;
+        if (text.Overflows) return $"needs {text.TextArea.Size:0} but has {text.Rect.Size:0}";
+
+        // What scrolls is cut above and below by design, and what is not in a window, such as a marker, may leave the screen.
+        bool scrolls = false, inWindow = false;
+        for (SceneObject? above = text.Object.Parent; above is not null; above = above.Parent)
+        {
+            if (above.TryGet<UiRect>() is not { } frame) continue;
+
+            bool isWindow = above.TryGet<UiFocusScope>() is not null, isScreen = above.TryGet<UiCanvas>() is { InWorld: false };
+            scrolls |= above.TryGetAbove<UiScrollView>()?.Viewport == frame;
+            inWindow |= isWindow;
+            if ((frame.Clips || isWindow || (isScreen && inWindow)) && Leaves(text, frame, scrolls)) return $"runs off {above.Name}";
+        }
+
+        return null;
+    }
+
+    private static bool Leaves(UiText text, UiRect frame, bool scrolls)
+    {
+        Vector2 min = frame.Project(text.Object.ToWorld(text.TextArea.Min.WithZ(0f)));
+        Vector2 max = frame.Project(text.Object.ToWorld(text.TextArea.Max.WithZ(0f)));
+        Vector2 excess = Vector2.Max(frame.Local.Min - min, max - frame.Local.Max);
+        return excess.X > Slack || (!scrolls && excess.Y > Slack + text.FontSize * TextLayout.Below);
+    }
+}

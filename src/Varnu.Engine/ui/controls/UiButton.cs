@@ -1,0 +1,13 @@
+namespace Varnu.Engine;
+
+public class UiButton : UiControl, IOnClick, IOnSubmit
+{
+    public Action? Clicked { get; set; }
+
+    public virtual void OnClick(UiPointer pointer) => OnSubmit();
+
+    public virtual void OnSubmit()
+    {
+        if (TryUse()) Clicked?.Invoke();
+    }
+}

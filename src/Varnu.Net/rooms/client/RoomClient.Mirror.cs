@@ -30,8 +30,9 @@ public sealed partial class RoomClient
     {
         Dictionary<string, NetValue> ownProperties = LocalPlayer.Snapshot();
         LocalPlayer.Actor = reader.Short();
+        int roomEpoch = reader.Int();
         Room = new Room(this) { Name = reader.Text(), MaxPlayers = reader.Byte() };
-        EnterScene(reader.Int(), reader.Int());
+        EnterScene(roomEpoch, reader.Int());
         Room.Reset(reader.Table());
         do AddPlayer(reader.Short(), reader.Table());
         while (!reader.Rest.IsEmpty);

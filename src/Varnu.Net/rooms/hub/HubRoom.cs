@@ -61,8 +61,8 @@ internal sealed class HubRoom(string name, RoomOptions options, int epoch)
         Broadcast(writer.Begin(MessageKind.PlayerJoined).Short(newcomer.Actor).Table(newcomer.Properties));
         Players.Add(newcomer);
 
-        writer.Begin(MessageKind.Joined).Short(newcomer.Actor).Text(name).Byte((byte)options.MaxPlayers);
-        writer.Int(Epoch).Int(Scene).Table(Properties);
+        writer.Begin(MessageKind.Joined).Short(newcomer.Actor).Int(Epoch).Text(name).Byte((byte)options.MaxPlayers);
+        writer.Int(Scene).Table(Properties);
         foreach (HubPeer player in Players) writer.Short(player.Actor).Table(player.Properties);
         newcomer.Send(writer.Written);
 

@@ -36,7 +36,7 @@ public enum MessageKind : byte
     /// <summary>From the hub: players online, players in rooms, then rooms to the end of the message.</summary>
     Lobby,
 
-    /// <summary>From the hub: own actor, room name, player limit, epoch, scene, properties, then players in join order.</summary>
+    /// <summary>From the hub: own actor, epoch, room name, player limit, scene, properties, then players in join order.</summary>
     Joined,
 
     /// <summary>From the hub: the kind of the refused message and the <see cref="Refusal"/>.</summary>

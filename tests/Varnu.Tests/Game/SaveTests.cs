@@ -1,0 +1,168 @@
+using CsCheck;
+using static Varnu.Game.Main_menu;
+
+namespace Varnu.Tests;
+
+public sealed class SaveTests
+{
+    private const int Torpedo = 16;
+
+    [Fact]
+    public void Stored_texts_keep_their_exact_form() => Fresh.Run(() =>
+    {
+        Boot.Player();
+        (Setting_quality, Setting_server, Setting_language, Setting_sounds, Setting_voices) = (3, 1, 2, false, false);
+        (Setting_email, Setting_password) = ("a@b.sk", "one,two");
+        (signselected, signnum, ship_texture_setting[1], achievs_done[27]) = (5, 12, 3, true);
+        (aicka[1].spomalovac, aicka[1].level, aicka[1].exp) = (2, 3, 4);
+        Gear.Put(2, ItemStack.New(Torpedo, 5));
+        SaveEverything();
+
+        Assert.Equal(unchecked((int)0xD2000100), Preferences.GetInt("Options1"));
+        Assert.Equal(0x050C0000, Preferences.GetInt("Options2"));
+        Assert.Equal(1 << 27, Preferences.GetInt("a@b.skAchivM"));
+        Assert.Equal("2,3,4|" + Repeat("0,0,0|", 29), Stored("a@b.skAIOther"));
+        Assert.Equal("0,0,0,0|16,10,5,1|" + Repeat("0,0,0,0|", 16), Stored("a@b.skBigminv"));
+        Assert.Equal("1,5000,1,1" + Repeat(",0", 12) + "|" + Repeat("0" + Repeat(",0", 15) + "|", 9), Stored("a@b.skMinv"));
+
+        // What openssl enc -aes-256-ecb makes of "03000" and "a@b.sk,one,two" under the default key.
+        Assert.Equal("hsFHW2Y+wxwQuhFpTKC5fA==", Preferences.GetString("LGUI"));
+        Assert.Equal("ip8EpNsXqoeLAYFYum9+DQ==", Preferences.GetString("Options_Data"));
+
+        Setting_password = "";
+        LoadOptions();
+        Assert.Equal("one,two", Setting_password);
+    });
+
+    [Fact]
+    public void A_restart_finds_the_profile_with_its_counts_in_step()
+    {
+        using var folder = new TempFolder();
+        string path = folder.Path;
+        PlayAndSave(path);
+
+        Fresh.Run(() =>
+        {
+            using var data = DataFolder.Open(path);
+            Boot.Player();
+
+            Assert.Equal((900, 2, 3, Languages.Slovak), (moneym, p_shipm, (int)aicka[Skill.Mining].level, Setting_language));
+            Assert.True(aicka[Skill.Mining].active);
+            Assert.Equal((8, ItemId.StarterGun), (Gear.Id(Slots.Gun1), MultakInv[1, GridRow.Id, 1]));
+            Assert.Equal((1, 0, 5, 4), (PD.Item(8), PD.Item(ItemId.StarterGun), PD.Item(Torpedo), PD.Item(280)));
+        });
+    }
+
+    [Theory]
+    [InlineData("VARS1", null)]
+    [InlineData("VARS2", "7|7|7|")]
+    [InlineData("AIOther", "0,9,9|")]
+    [InlineData("Bigminv", "17,10,5,1|299,1,1,1|")]
+    [InlineData("Minv", "1,2,3|")]
+    [InlineData("LGUI", "7x")]
+    public void A_damaged_text_is_kept_and_left_out_while_the_rest_loads(string key, string? plain)
+    {
+        using var folder = new TempFolder();
+        string path = folder.Path;
+        PlayAndSave(path);
+
+        Fresh.Run(() =>
+        {
+            using var data = DataFolder.Open(path);
+            string damaged = plain is null ? "not base64!" : Encrypt(plain);
+            Preferences.SetString(key, damaged);
+            Boot.Player();
+            SaveAllLocall();
+
+            Assert.Equal(key.StartsWith("VARS") ? 0 : 900, moneym);
+            Assert.Equal((0, key == "AIOther" ? 0 : 3), (aicka[1].level, aicka[Skill.Mining].level));
+            Assert.Equal(key == "Bigminv" ? ItemId.None : Torpedo, Gear.Id(1));
+            Assert.Equal(key != "Minv", Gear.Has(Slots.Gun1));
+            Assert.Equal(0, ship_texture_setting[0]);
+            Assert.Contains(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(path, "preferences.kept-*"))));
+        });
+    }
+
+    [Fact]
+    public void The_starter_gun_survives_the_first_pickup_and_a_wipe_brings_no_items_back() => Fresh.Run(() =>
+    {
+        Boot.Player();
+        PD.Item(Torpedo, 5);
+        Assert.Equal(new ItemStack(ItemId.StarterGun, 5000, 1, 1), Gear.At(Slots.Gun1));
+
+        (string id, STAT_Jump, moneym) = (LogPlayerID, 3, 50);
+        ClearAll();
+        PD.Item(100, 1);
+
+        Assert.Equal((100, ItemId.None, ItemId.None), (Gear.Id(1), Gear.Id(2), Gear.Id(Slots.Gun1)));
+        Assert.Equal((0, 0, 0), (STAT_Jump, moneym, FirstState));
+        Assert.NotEqual(id, LogPlayerID);
+        Assert.Matches(@"^Rookie\d{4}$", p_namem);
+    });
+
+    [Fact]
+    public void A_profile_from_elsewhere_fits_the_equipment_of_its_own_ship() => Fresh.Run(() =>
+    {
+        Boot.Player();
+        Play();
+        var sent = ProfileTexts.Capture();
+        ClearAll();
+
+        Assert.True(Profile.TryRead(sent, out var profile));
+        Assert.Equal((900, 0), (profile.Variable("MONEYM"), moneym));
+        profile.Apply();
+
+        Assert.Equal(sent, ProfileTexts.Capture());
+    });
+
+    [Fact]
+    public void A_mangled_profile_is_refused_untouched_or_is_sound_enough_to_play_and_save() => Fresh.Run(() =>
+    {
+        Boot.Player();
+        Play();
+        var sound = ProfileTexts.Capture();
+        var splices = Gen.Select(Gen.Int[0, 130], Gen.Int[0, 4], Gen.String[Gen.Char["0123456789,|-x "], 0, 12]);
+
+        Gen.Select(Gen.Int[0, 3], splices).Sample((which, splice) =>
+        {
+            string Mangle(string text) => text.Remove(splice.Item1, splice.Item2).Insert(splice.Item1, splice.Item3);
+            var before = ProfileTexts.Capture();
+            bool accepted = Profile.TryRead(which switch
+            {
+                0 => sound with { Values = Mangle(sound.Values) },
+                1 => sound with { Crew = Mangle(sound.Crew) },
+                2 => sound with { Cargo = Mangle(sound.Cargo) },
+                _ => sound with { Equipment = Mangle(sound.Equipment) },
+            }, out var profile);
+            Assert.Equal(before, ProfileTexts.Capture());
+            if (!accepted)
+                return;
+
+            profile!.Apply();
+            PD.Item(100, 1);
+            Assert.True(Profile.TryRead(ProfileTexts.Capture(), out _));
+        }, iter: 400, threads: 1);
+    });
+
+    private static void PlayAndSave(string path) => Fresh.Run(() =>
+    {
+        using var data = DataFolder.Open(path);
+        Boot.Player();
+        Play();
+        Setting_language = Languages.Slovak;
+        SaveEverything();
+    });
+
+    private static void Play()
+    {
+        (moneym, p_shipm, aicka[Skill.Mining].level) = (900, 2, 3);
+        Gear.FitShip(p_shipm);
+        PD.Item(280, 4);
+        Gear.Put(Slots.Gun1, ItemStack.New(8));
+        Gear.Put(1, ItemStack.New(Torpedo, 5));
+    }
+
+    private static string Stored(string key) => Decrypt(Preferences.GetString(key));
+
+    private static string Repeat(string text, int count) => string.Concat(Enumerable.Repeat(text, count));
+}

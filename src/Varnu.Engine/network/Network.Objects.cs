@@ -18,7 +18,9 @@ public static partial class Network
     public static SceneObject Create(string template, Vector3 position, Quaternion rotation) =>
         Create(new ObjectCreation(template, position, rotation));
 
-    /// <summary>Makes an object that the room owns: it stays when its maker leaves, and is always the master's to drive.</summary>
+    /// <summary>
+    /// Makes an object that the room owns: it stays when its maker leaves, and is always the master's to drive.
+    /// </summary>
     public static SceneObject CreateForRoom(string template, Vector3 position, Quaternion rotation) =>
         Create(new ObjectCreation(template, position, rotation, ForRoom: true));
 
@@ -60,7 +62,8 @@ public static partial class Network
 
     private static SceneObject Create(ObjectCreation creation)
     {
-        Template template = Template.Named(creation.Template) ?? throw new ArgumentException($"There is no template {creation.Template}");
+        Template template = Template.Named(creation.Template)
+            ?? throw new ArgumentException($"There is no template {creation.Template}");
         int id = Views.NextCreatedId();
         return template.Create(made =>
         {

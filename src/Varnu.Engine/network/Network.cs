@@ -1,6 +1,8 @@
 namespace Varnu.Engine;
 
-/// <summary>The game's way to the room service. Answers come between frames, to every running <see cref="NetworkBehaviour"/>.</summary>
+/// <summary>
+/// The game's way to the room service. Answers come between frames, to every running <see cref="NetworkBehaviour"/>.
+/// </summary>
 public static partial class Network
 {
     internal static readonly RoomClient Client = new(new RoomNews());
@@ -62,13 +64,15 @@ public static partial class Network
     /// <summary>Offline that is always so, in a room or not.</summary>
     public static bool IsMaster => Client.IsMaster || Offline;
 
-    /// <summary>Connects with the application id, region and authentication set before. In offline mode it stays offline.</summary>
+    /// <summary>
+    /// Connects with the application id, region and authentication set before. In offline mode it stays offline.
+    /// </summary>
     public static void Connect(string gameVersion)
     {
         if (Offline) return;
 
-        var credentials = new Credentials(ApplicationId, gameVersion, Region) { Authentication = Authentication, JoinLobby = JoinLobby };
-        Connect(OpenLink(), credentials);
+        var credentials = new Credentials(ApplicationId, gameVersion, Region);
+        Connect(OpenLink(), credentials with { Authentication = Authentication, JoinLobby = JoinLobby });
     }
 
     /// <summary>Ends the connection, or the offline mode.</summary>

@@ -60,6 +60,9 @@ internal static class RemoteCalls
         }
 
         Caller = outerCaller;
-        if (!wasTaken) Log.Line($"{view.Object} ignored a call of {RoomLimits.Clip(name).ReplaceLineEndings(" ")} from player {sender.Actor}");
+        if (wasTaken) return;
+
+        // The name is a stranger's text, and must not be able to forge a line of the log.
+        Log.Line($"{view.Object} ignored {RoomLimits.Clip(name).ReplaceLineEndings(" ")} from player {sender.Actor}");
     }
 }

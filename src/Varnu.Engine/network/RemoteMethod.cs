@@ -52,7 +52,8 @@ internal sealed class RemoteMethod(MethodInfo method, From allowed)
     {
         Dictionary<string, RemoteMethod> marked = [];
         foreach (MethodInfo method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
-            if (method.GetCustomAttribute<RemoteCallAttribute>() is { } mark) marked.Add(method.Name, new RemoteMethod(method, mark.Sender));
+            if (method.GetCustomAttribute<RemoteCallAttribute>() is { } mark)
+                marked.Add(method.Name, new RemoteMethod(method, mark.Sender));
         return marked;
     }
 

@@ -1,6 +1,8 @@
 namespace Varnu.Engine;
 
-/// <summary>A component beside a <see cref="NetworkView"/> whose state flows from whoever drives the object to its copies.</summary>
+/// <summary>
+/// A component beside a <see cref="NetworkView"/> whose state flows from whoever drives the object to its copies.
+/// </summary>
 public interface IStreamed
 {
     void WriteState(StateStream stream);

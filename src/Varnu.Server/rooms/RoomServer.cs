@@ -49,7 +49,8 @@ public sealed class RoomServer : IDisposable
 
         public override string ToString() => $"{peer.Address}:{peer.Port}";
 
-        protected override void Send(ReadOnlySpan<byte> message, bool reliable) => peer.Send(message, UdpTransport.Method(reliable));
+        protected override void Send(ReadOnlySpan<byte> message, bool reliable) =>
+            peer.Send(message, UdpTransport.Method(reliable));
 
         protected override void Close(Refusal reason) => peer.NetManager.DisconnectPeer(peer, [(byte)reason]);
     }

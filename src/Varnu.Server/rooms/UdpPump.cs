@@ -29,7 +29,10 @@ public sealed class UdpPump : IDisposable
         manager = UdpTransport.CreateManager(listener);
         manager.MaxPacketPerManualReceive = DatagramsPerTurn;
         manager.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
-        IPAddress v4 = !manager.IPv6Enabled ? address.Address : IPAddress.IsLoopback(address.Address) ? IPAddress.Loopback : IPAddress.Any;
+
+        // The library always opens an IPv4 socket; beside an IPv6 address it must reach no further than that one does.
+        IPAddress companion = address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
+        IPAddress v4 = manager.IPv6Enabled ? companion : address.Address;
         if (!manager.StartInManualMode(v4, manager.IPv6Enabled ? address.Address : IPAddress.IPv6Any, address.Port))
         {
             throw new PortTakenException(address.Port);

@@ -154,7 +154,8 @@ public sealed class NetworkTests
             Networked("Turret");
         }
 
-        Template.Register(new("Ship", () => Networked("")), new("Flag", () => Networked("")), new("Window", () => new SceneObject("")));
+        Template.Register(new("Ship", () => Networked("")), new("Flag", () => Networked("")));
+        Template.Register(new Template("Window", () => new SceneObject("")));
         Stage.Register(Lobby, () => Networked("Only in the lobby"));
         Stage.Register(Arena, BuildArena);
         Stage.Register(NextArena, BuildArena);

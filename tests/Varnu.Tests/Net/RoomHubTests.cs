@@ -93,7 +93,7 @@ public sealed class RoomHubTests
         sender.Client.Call(SceneView, CallTarget.Master, "master");
         sender.Client.Call(SceneView, 3, "one", (short)5, "five");
         sender.Client.Call(SceneView, CallTarget.Others, "poison", new Vector3(0, float.NaN, 0));
-        sender.Link.Send(new WireWriter().Begin(MessageKind.Call, new(FirstEpoch, Sender: 1, SceneView)).Short(3).Text("forged").Written);
+        sender.Link.Send(ByHand(MessageKind.Call, SceneView).Short(3).Text("forged").Written);
         Wait();
 
         Assert.Equal(["2: others()", "2: master()"], master.News());
@@ -115,7 +115,8 @@ public sealed class RoomHubTests
         stranger.Create("Flag", forRoom: true);
         stranger.Room.Players[1].Name = "Fool";
         Wait();
-        Assert.Equal(["State NotAllowed", "Destroy NotAllowed", "Destroy NotAllowed", "Create NotAllowed", "Write NotAllowed"], stranger.News());
+        string[] refused = ["State", "Destroy", "Destroy", "Create", "Write"];
+        Assert.Equal(refused.Select(request => $"{request} NotAllowed"), stranger.News());
         Assert.Empty(owner.News());
         Assert.Equal("", stranger.Room.Players[1].Name);
 
@@ -202,7 +203,7 @@ public sealed class RoomHubTests
         if (offence == Refusal.Flooding)
             for (int i = 0; i < 5000; i++) offender.Client.Call(SceneView, 99, "spam");
         else
-            offender.Link.Send(new WireWriter().Begin(MessageKind.Call, new(FirstEpoch, 2, SceneView)).Short(1).Text("x").Byte(99).Written);
+            offender.Link.Send(ByHand(MessageKind.Call, SceneView).Short(1).Text("x").Byte(99).Written);
         master.Client.Call(SceneView, 3, "on");
         Wait();
 
@@ -215,7 +216,7 @@ public sealed class RoomHubTests
     [Fact]
     public void No_damaged_message_hurts_the_hub_or_a_bystander()
     {
-        WireWriter About(MessageKind kind) => new WireWriter().Begin(kind, new(FirstEpoch, 1, ViewIds.Of(1, 1)));
+        WireWriter About(MessageKind kind) => ByHand(kind, ViewIds.Of(1, 1));
         WireWriter[] sound =
         [
             new ObjectCreation("Ship", Vector3.One, Quaternion.Identity).Write(About(MessageKind.Create)),
@@ -224,7 +225,7 @@ public sealed class RoomHubTests
             new WireWriter().Begin(MessageKind.Write).Short(2).Byte(1).Text("Kills").Value(1).Bool(true).Int(9),
             new WireWriter().Begin(MessageKind.Scene).Int(2),
             new WireWriter().Begin(MessageKind.Leave),
-            new JoinRequest(JoinMode.JoinOrCreate, "arena", TestPlayer.Options(), new() { ["Team"] = "blue" }).Write(new WireWriter()),
+            new JoinRequest(JoinMode.JoinOrCreate, "arena", TestPlayer.Options(), new() { ["Team"] = "blue" }).Write(new()),
         ];
 
         Gen.Select(Gen.Int[0, sound.Length - 1], Gen.Int[0, 99], Gen.Byte, Gen.Int[0, 3]).Array[1, 3].Sample(faults =>
@@ -246,6 +247,9 @@ public sealed class RoomHubTests
             return bystander.Client.InRoom;
         }, iter: 5000, threads: 1);
     }
+
+    /// <summary>A message that claims to be from the first player.</summary>
+    private static WireWriter ByHand(MessageKind kind, int view) => new WireWriter().Begin(kind, new(FirstEpoch, 1, view));
 
     private TestPlayer Connect(Credentials? credentials = null)
     {

@@ -52,7 +52,8 @@ internal sealed class TestPlayer : IRoomListener
     public void PlayerJoined(RoomPlayer player) => Heard.Add($"{player.Actor} joined");
     public void PlayerLeft(RoomPlayer player, bool wasMaster) => Heard.Add($"{(wasMaster ? "master " : "")}{player.Actor} left");
     public void SceneChanged(int scene) => Heard.Add($"scene {scene}");
-    public void ObjectCreated(int view, RoomPlayer? owner, ObjectCreation creation) => Heard.Add($"{creation.Template} of {owner?.Actor ?? 0}");
+    public void ObjectCreated(int view, RoomPlayer? owner, ObjectCreation creation) =>
+        Heard.Add($"{creation.Template} of {owner?.Actor ?? 0}");
     public void ObjectDestroyed(int view) => Heard.Add($"destroyed {view}");
     public void StateReceived(int view, ReadOnlySpan<NetValue> items) => Heard.Add($"state {Show(items)}");
     public void Refused(MessageKind request, Refusal reason) => Heard.Add($"{request} {reason}");

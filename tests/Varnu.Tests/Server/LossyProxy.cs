@@ -3,7 +3,9 @@ using System.Net.Sockets;
 
 namespace Varnu.Tests;
 
-/// <summary>A bad line between one client and a server: it loses a tenth of the datagrams, delays the rest and mixes them up.</summary>
+/// <summary>
+/// A bad line between one client and a server: it loses a tenth of the datagrams, delays the rest and mixes them up.
+/// </summary>
 internal sealed class LossyProxy : IDisposable
 {
     private const double Loss = 0.1;

@@ -29,7 +29,7 @@ public sealed class RoomServerTests : IDisposable
     public void A_battle_on_a_bad_line_loses_nothing_and_outlives_its_master()
     {
         const int rounds = 100;
-        using LossyProxy masterLine = new(server.Port, seed: 1), heirLine = new(server.Port, seed: 2), thirdLine = new(server.Port, seed: 3);
+        using LossyProxy masterLine = new(server.Port, 1), heirLine = new(server.Port, 2), thirdLine = new(server.Port, 3);
         TestPlayer master = Join(masterLine.Port), heir = Join(heirLine.Port), third = Join(thirdLine.Port);
         master.Create("Flag", forRoom: true);
         master.Create("Bonus", serial: 2);
@@ -46,17 +46,20 @@ public sealed class RoomServerTests : IDisposable
             Step();
         }
 
-        WaitUntil(() => heir.Client.IsMaster && third.Heard.Contains("master 1 left") && master.Heard.Contains("disconnected ConnectionLost"));
+        WaitUntil(() => heir.Client.IsMaster && third.Heard.Contains("master 1 left"));
+        WaitUntil(() => master.Heard.Contains("disconnected ConnectionLost"));
         WaitUntil(() => third.Heard.Contains($"2: shot({rounds - 1})") && heir.Room.GetInt("Score") == 2 * rounds);
-        Assert.Equal(Enumerable.Range(0, rounds).Select(round => $"2: shot({round})"), third.Heard.Where(line => line.Contains("shot")));
+        var shots = Enumerable.Range(0, rounds).Select(round => $"2: shot({round})");
+        Assert.Equal(shots, third.Heard.Where(line => line.Contains("shot")));
 
-        int[] states = [.. third.Heard.Where(line => line.StartsWith("state ")).Select(line => int.Parse(line["state ".Length..]))];
+        int[] states = [.. third.Heard.Where(line => line.StartsWith("state ")).Select(line => int.Parse(line.Split()[1]))];
         Assert.InRange(states.Length, 1, rounds - 1);
         Assert.Equal(states.Distinct().Order(), states);
 
         third.Client.Call(SceneView, CallTarget.Master, "hello");
         TestPlayer late = Join(server.Port);
-        WaitUntil(() => heir.Heard.Contains("3: hello()") && late.Heard.Contains("Ship of 2") && late.Heard.Contains("Flag of 0"));
+        WaitUntil(() => heir.Heard.Contains("3: hello()"));
+        WaitUntil(() => late.Heard.Contains("Ship of 2") && late.Heard.Contains("Flag of 0"));
         Assert.DoesNotContain(late.Heard, line => line.StartsWith("Bonus"));
         Assert.Equal(2 * rounds, late.Room.GetInt("Score"));
     }

@@ -6,7 +6,9 @@ namespace Varnu.Bench;
 
 internal enum LoadPhase { Quiet, WarmingUp, Measuring }
 
-/// <summary>Makes a player's traffic and times what arrives. It has no threads of its own, so a thousand fit in a process.</summary>
+/// <summary>
+/// Makes a player's traffic and times what arrives. It has no threads of its own, so a thousand fit in a process.
+/// </summary>
 internal sealed class LoadClient
 {
     private const double StateInterval = 1000.0 / 10;
@@ -89,8 +91,8 @@ internal sealed class LoadClient
     private void SendCall()
     {
         CallsSent++;
-        writer.Begin(MessageKind.Call, ship).Short(CallTarget.Others).Text("shot").Values((byte)1, Vector3.One, Quaternion.Identity);
-        Send(writer.Value((float)Now));
+        writer.Begin(MessageKind.Call, ship).Short(CallTarget.Others).Text("shot");
+        Send(writer.Values((byte)1, Vector3.One, Quaternion.Identity, (float)Now));
     }
 
     private void Send(WireWriter message, bool reliable = true) => server.Send(message.Written, UdpTransport.Method(reliable));

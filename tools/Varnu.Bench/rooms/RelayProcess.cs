@@ -43,13 +43,15 @@ internal sealed class RelayProcess : IDisposable
     {
         if (relay == Relay.Bare)
         {
-            using var pump = new UdpPump(new IPEndPoint(IPAddress.Loopback, 0), BareForwarder(), _ => { }, Console.Error.WriteLine);
+            var anyPort = new IPEndPoint(IPAddress.Loopback, 0);
+            using var pump = new UdpPump(anyPort, BareForwarder(), _ => { }, Console.Error.WriteLine);
             WaitForParent(pump.Port);
             return 0;
         }
 
         DirectoryInfo data = Directory.CreateTempSubdirectory("varnu-bench");
-        using (var host = ServerHost.Start(new ServerOptions(data.FullName) { Log = Console.Error.WriteLine })) WaitForParent(host.Port);
+        using (var host = ServerHost.Start(new ServerOptions(data.FullName) { Log = Console.Error.WriteLine }))
+            WaitForParent(host.Port);
         data.Delete(recursive: true);
         return 0;
     }

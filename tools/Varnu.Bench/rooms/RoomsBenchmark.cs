@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Varnu.Bench;
 
-/// <summary>A hundred full rooms on loopback: first through the real server, then through a forwarder that knows nothing.</summary>
+/// <summary>
+/// A hundred full rooms on loopback: first through the real server, then through a forwarder that knows nothing.
+/// </summary>
 internal static class RoomsBenchmark
 {
     public const int PlayersPerRoom = 10;

@@ -43,7 +43,9 @@ public abstract class PropertyTable
         Change(changes);
     }
 
-    /// <summary>Adds to a counter at the hub, so that no point is lost when two players add at once. It keeps its type and never wraps.</summary>
+    /// <summary>
+    /// Adds to a counter at the hub, so that no point is lost when two players add at once. It keeps its type and never wraps.
+    /// </summary>
     public void Add(string key, int amount, int ceiling = int.MaxValue) => Change(new PropertyChange(key, amount, ceiling));
 
     /// <summary>The values as they show now.</summary>

@@ -12,7 +12,9 @@ public sealed class Room : PropertyTable
     public int MaxPlayers { get; internal init; }
     public int Scene { get; internal set; } = NoScene;
 
-    /// <summary>In join order, so the master comes first. A list, so that walking it each frame allocates nothing; only read it.</summary>
+    /// <summary>
+    /// In join order, so the master comes first. A list, so that walking it each frame allocates nothing; only read it.
+    /// </summary>
     public List<RoomPlayer> Players { get; } = [];
 
     public RoomPlayer? Find(int actor)

@@ -8,7 +8,9 @@ public sealed partial class RoomClient
 
     private bool MaySend => State == RoomClientState.InRoom;
 
-    /// <summary>Moves the room to another scene; only the master may. What is still on its way for the old one is dropped.</summary>
+    /// <summary>
+    /// Moves the room to another scene; only the master may. What is still on its way for the old one is dropped.
+    /// </summary>
     public void ChangeScene(int scene)
     {
         if (!MaySend || !IsMaster) return;

@@ -56,7 +56,9 @@ public sealed partial class RoomClient
         ownNews.Enqueue(() => listener.Disconnected(Refusal.Requested));
     }
 
-    /// <summary>Asks for a room. It may be called while still connecting; while another request is under way it does nothing.</summary>
+    /// <summary>
+    /// Asks for a room. It may be called while still connecting; while another request is under way it does nothing.
+    /// </summary>
     public void Join(JoinMode mode, string name, RoomOptions options)
     {
         if (isJoining) return;

@@ -26,7 +26,8 @@ internal sealed class HubLobby((string, string, string) key)
         foreach (HubRoom room in Rooms.Values)
         {
             if (!room.Options.IsVisible || writer.Length > ListBytes) continue;
-            writer.Text(room.Name).Byte((byte)room.Players.Count).Byte((byte)room.Options.MaxPlayers).Table(room.LobbyProperties());
+            writer.Text(room.Name).Byte((byte)room.Players.Count).Byte((byte)room.Options.MaxPlayers);
+            writer.Table(room.LobbyProperties());
         }
 
         foreach (HubPeer peer in Peers)

@@ -67,7 +67,8 @@ internal sealed class HubRoom(string name, RoomOptions options, int epoch)
         newcomer.Send(writer.Written);
 
         foreach ((_, byte[] creation) in Objects.Values) newcomer.Send(creation);
-        foreach (int view in DestroyedSceneViews) newcomer.Send(writer.Begin(MessageKind.Destroy, new(Epoch, Master.Actor, view)).Written);
+        foreach (int view in DestroyedSceneViews)
+            newcomer.Send(writer.Begin(MessageKind.Destroy, new(Epoch, Master.Actor, view)).Written);
     }
 
     public void Remove(HubPeer leaver, WireWriter writer)

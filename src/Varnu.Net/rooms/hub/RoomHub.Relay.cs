@@ -7,7 +7,9 @@ public sealed partial class RoomHub
     private readonly NetValue[] values = new NetValue[RoomLimits.Values];
     private readonly PropertyChange[] changes = new PropertyChange[RoomLimits.Keys];
 
-    /// <summary>Every write is answered with the resulting values, even a refused one: that is what corrects the writer's guess.</summary>
+    /// <summary>
+    /// Every write is answered with the resulting values, even a refused one: that is what corrects the writer's guess.
+    /// </summary>
     private Refusal? Write(HubPeer peer, HubRoom room, ref WireReader reader)
     {
         int actor = reader.Short();
@@ -43,7 +45,9 @@ public sealed partial class RoomHub
         return null;
     }
 
-    /// <summary>Passes on a message about a view. It is read to its end first, so that only its sender suffers from a bad one.</summary>
+    /// <summary>
+    /// Passes on a message about a view. It is read to its end first, so that only its sender suffers from a bad one.
+    /// </summary>
     private Refusal? Relay(MessageKind kind, HubPeer peer, HubRoom room, ref WireReader reader)
     {
         ViewHeader header = reader.Header() with { Sender = peer.Actor };

@@ -44,7 +44,8 @@ public sealed class MemoryLink : RoomLink
         else HandLater(message.ToArray(), reliable, toHub);
     }
 
-    private void HandLater(byte[] message, bool reliable, bool toHub) => network.After(network.Delay, () => Hand(message, reliable, toHub));
+    private void HandLater(byte[] message, bool reliable, bool toHub) =>
+        network.After(network.Delay, () => Hand(message, reliable, toHub));
 
     private void Hand(ReadOnlySpan<byte> message, bool reliable, bool toHub)
     {
@@ -58,7 +59,8 @@ public sealed class MemoryLink : RoomLink
 
         public override string ToString() => "a player in this process";
 
-        protected internal override void Send(ReadOnlySpan<byte> message, bool reliable) => link.Carry(message, reliable, toHub: false);
+        protected internal override void Send(ReadOnlySpan<byte> message, bool reliable) =>
+            link.Carry(message, reliable, toHub: false);
 
         protected internal override void Close(Refusal reason) => link.network.After(link.network.Delay, () => link.End(reason));
     }

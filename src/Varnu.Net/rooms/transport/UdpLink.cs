@@ -24,7 +24,8 @@ public sealed class UdpLink : RoomLink
         events.ConnectionRequestEvent += request => request.RejectForce();
         events.PeerConnectedEvent += OnConnected;
         events.PeerDisconnectedEvent += (_, info) => End(ReasonOf(info));
-        events.NetworkReceiveEvent += (_, reader, method) => Arrive(reader.GetRemainingBytesSpan(), method != DeliveryMethod.Unreliable);
+        events.NetworkReceiveEvent += (_, reader, method) =>
+            Arrive(reader.GetRemainingBytesSpan(), method != DeliveryMethod.Unreliable);
         manager = UdpTransport.CreateManager(events);
         lookUp = Task.Run(() => IPAddress.TryParse(host, out IPAddress? address) ? [address] : Dns.GetHostAddresses(host));
     }

@@ -8,7 +8,9 @@ public static class UdpTransport
     /// <summary>No secret: it only tells our clients from other programs that stray onto the port.</summary>
     public const string ConnectionKey = "varnu-rooms";
 
-    /// <summary>Enough for the largest possible account of a room, and so a bound on what a peer can make us reassemble.</summary>
+    /// <summary>
+    /// Enough for the largest possible account of a room, and so a bound on what a peer can make us reassemble.
+    /// </summary>
     private const int MaxFragments = 128;
 
     static UdpTransport() => NetDebug.Logger = new Silence();

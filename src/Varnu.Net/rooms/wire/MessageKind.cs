@@ -65,7 +65,9 @@ public static class CallTarget
     public const int Master = -2;
 }
 
-/// <summary>A view id starts with its creator's actor number, so nobody has to ask for one. A scene's own views have none.</summary>
+/// <summary>
+/// A view id starts with its creator's actor number, so nobody has to ask for one. A scene's own views have none.
+/// </summary>
 public static class ViewIds
 {
     /// <summary>Serial numbers run from 1 to this.</summary>

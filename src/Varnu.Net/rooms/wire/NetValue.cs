@@ -19,7 +19,8 @@ public readonly record struct NetValue
 
     internal Vector4 Floats { get; }
 
-    public bool IsFinite => float.IsFinite(Floats.X) && float.IsFinite(Floats.Y) && float.IsFinite(Floats.Z) && float.IsFinite(Floats.W);
+    public bool IsFinite =>
+        float.IsFinite(Floats.X) && float.IsFinite(Floats.Y) && float.IsFinite(Floats.Z) && float.IsFinite(Floats.W);
 
     public static implicit operator NetValue(bool value) => new(ValueKind.Bool, value ? 1 : 0);
     public static implicit operator NetValue(byte value) => new(ValueKind.Byte, value);
@@ -53,5 +54,6 @@ public readonly record struct NetValue
 
     public override string ToString() => $"{Kind} {Box()}";
 
-    private NetValue Expect(ValueKind kind) => Kind == kind ? this : throw new MalformedMessageException($"{Kind} in place of {kind}");
+    private NetValue Expect(ValueKind kind) =>
+        Kind == kind ? this : throw new MalformedMessageException($"{Kind} in place of {kind}");
 }

@@ -1,6 +1,8 @@
 namespace Varnu.Net;
 
-/// <summary>Replaces a property or, with a ceiling, adds to it. The writer predicts with the same rule that the hub applies.</summary>
+/// <summary>
+/// Replaces a property or, with a ceiling, adds to it. The writer predicts with the same rule that the hub applies.
+/// </summary>
 internal readonly record struct PropertyChange(string Key, NetValue Value, int? Ceiling = null)
 {
     public NetValue ApplyTo(NetValue current)

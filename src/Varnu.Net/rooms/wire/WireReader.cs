@@ -6,7 +6,9 @@ namespace Varnu.Net;
 /// <summary>A message that no honest peer would send. The text never quotes the message, so it is safe to log.</summary>
 public sealed class MalformedMessageException(string message) : Exception(message);
 
-/// <summary>Reads a message from a peer that is not trusted: whatever does not fit throws <see cref="MalformedMessageException"/>.</summary>
+/// <summary>
+/// Reads a message from a peer that is not trusted: whatever does not fit throws <see cref="MalformedMessageException"/>.
+/// </summary>
 public ref struct WireReader(ReadOnlySpan<byte> message)
 {
     /// <summary>What has not been read yet.</summary>
@@ -69,7 +71,8 @@ public ref struct WireReader(ReadOnlySpan<byte> message)
     public NetValue PropertyValue() => Value(RoomLimits.NameLength);
 
     /// <summary>The number of entries of a property table or a write to one.</summary>
-    public int KeyCount() => Byte() is var count and <= RoomLimits.Keys ? count : throw new MalformedMessageException("too many keys");
+    public int KeyCount() =>
+        Byte() is var count and <= RoomLimits.Keys ? count : throw new MalformedMessageException("too many keys");
 
     public Dictionary<string, NetValue> Table()
     {

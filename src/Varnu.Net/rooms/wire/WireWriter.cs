@@ -20,7 +20,8 @@ public sealed class WireWriter
     }
 
     /// <summary>Starts a message about one network view.</summary>
-    public WireWriter Begin(MessageKind kind, ViewHeader header) => Begin(kind).Int(header.Epoch).Short(header.Sender).Int(header.View);
+    public WireWriter Begin(MessageKind kind, ViewHeader header) =>
+        Begin(kind).Int(header.Epoch).Short(header.Sender).Int(header.View);
 
     public WireWriter Byte(byte value)
     {

@@ -3,7 +3,7 @@ namespace Varnu.Tests;
 /// <summary>The game's state as the menu leaves it, without a scene. For use inside <see cref="Fresh.Run"/>.</summary>
 public static class Boot
 {
-    /// <summary>Loads texts, catalogues and whatever the preferences hold. With none: English, the first ship, the starter gun.</summary>
+    /// <summary>Loads texts, catalogues and whatever the preferences hold. A new player gets the starter gun.</summary>
     public static void Player()
     {
         GameContent.Install();

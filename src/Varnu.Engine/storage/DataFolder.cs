@@ -33,13 +33,14 @@ public sealed class DataFolder : IDisposable
         hold?.Dispose();
     }
 
-    /// <summary>The system drops the lock when the process ends, however it ends, so a crash leaves nothing to clean up.</summary>
+    /// <summary>The system drops the lock however the process ends, so a crash leaves nothing to clean up.</summary>
     private static FileStream? TakeHold(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(System.IO.Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            string lockFile = System.IO.Path.Combine(folder, "lock");
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (error.HResult == HeldElsewhere)
         {
@@ -53,7 +54,8 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>A sharing violation on Windows, EWOULDBLOCK elsewhere.</summary>
-    private static int HeldElsewhere => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
+    private static int HeldElsewhere =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
 }
 
 /// <summary>Its message is one line, fit to be shown to the player.</summary>

@@ -38,7 +38,7 @@ internal sealed class PreferencesFile(string folder)
         DurableFile.Replace(current, Serialize(values), previous);
     });
 
-    /// <summary>Returns the copy's path. It is named after its content, so the same trouble at every start leaves one file.</summary>
+    /// <summary>Returns the copy's path. It is named after its content, so a recurring trouble leaves one file.</summary>
     public string? TryWriteCopy(Values values)
     {
         byte[] content = Serialize(values);

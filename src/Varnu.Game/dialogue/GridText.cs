@@ -4,7 +4,8 @@ namespace Varnu.Game;
 internal static class GridText
 {
     public static string Write(int[,] grid, int lastSlot) =>
-        Records.Write(Enumerable.Range(1, lastSlot).Select(slot => Enumerable.Range(0, GridRow.Total).Select(row => grid[row, slot])));
+        Records.Write(Enumerable.Range(1, lastSlot)
+            .Select(slot => Enumerable.Range(0, GridRow.Total).Select(row => grid[row, slot])));
 
     public static void Apply(int[][] records, int[,] grid)
     {

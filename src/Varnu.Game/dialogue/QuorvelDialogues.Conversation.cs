@@ -26,7 +26,7 @@ public sealed partial class QuorvelDialogues
 
     private bool StepFailed => OutOfMoney || ItemNotInInventory || InventoryFull;
 
-    /// <summary>Finds an object's first opening line whose condition holds. <see cref="ExecuteDialogue"/> then starts it.</summary>
+    /// <summary>Loads an object's first opening line whose condition holds, for <see cref="ExecuteDialogue"/>.</summary>
     public bool LoadDialogue(string objectID)
     {
         Show(null);

@@ -21,7 +21,7 @@ public sealed partial class QuorvelDialogues
     /// <summary>How many of an item the player has.</summary>
     public int Item(int id) => I[id];
 
-    /// <summary>Gives or takes items until the player has that many. 1 when done; 0, with nothing changed, when it cannot be.</summary>
+    /// <summary>Gives or takes items until the player has that many. 1 when done, 0 when rolled back.</summary>
     public int Item(int id, int value)
     {
         BeginStep();

@@ -8,7 +8,7 @@ public sealed partial class QuorvelDialogues
     public const int NotHeld = 2;
     public const int NoRoom = 3;
 
-    /// <summary>Adds and removes items until the grid agrees with the counts. After a failure the caller must roll back.</summary>
+    /// <summary>Adds and removes items until the grid agrees with the counts. The caller rolls a failure back.</summary>
     /// <returns><see cref="Reconciled"/>, <see cref="NotHeld"/> or <see cref="NoRoom"/>.</returns>
     public int ApplyI2Inventory()
     {

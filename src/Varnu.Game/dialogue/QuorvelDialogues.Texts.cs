@@ -13,7 +13,7 @@ public sealed partial class QuorvelDialogues
 
     public string GetText(int dialogueID) => GetTranslation(DL[dialogueID].text);
 
-    /// <summary>With a <paramref name="cache"/> other than 0, the text stays as first made until <see cref="ClearCache"/>.</summary>
+    /// <summary>With a <paramref name="cache"/> other than 0, the text is kept until <see cref="ClearCache"/>.</summary>
     public string GetText(int dialogueID, int cache)
     {
         if (cache == 0)

@@ -91,7 +91,8 @@ public sealed partial class QuorvelDialogues
 
     private void ReadEntry(string line)
     {
-        if (line.Split(FieldSeparator) is not [var id, var parent, var next, var owner, var condition, var settings, var text, ..])
+        string[] fields = line.Split(FieldSeparator);
+        if (fields is not [var id, var parent, var next, var owner, var condition, var settings, var text, ..])
             throw new FormatException("An entry needs seven fields");
 
         var entry = new DLItem(Numbers.Parse(id), Numbers.Parse(parent), Numbers.Parse(next), owner, condition, settings, text);
@@ -106,5 +107,6 @@ public sealed partial class QuorvelDialogues
     /// <param name="condition">An expression that must be 1 for it to be offered; empty for always.</param>
     /// <param name="settings">The assignments that it makes, separated by commas.</param>
     /// <param name="text">Its translations, separated by "|".</param>
-    public sealed record DLItem(int ID, int parentID, int gotoID, string objectID, string condition, string settings, string text);
+    public sealed record DLItem(
+        int ID, int parentID, int gotoID, string objectID, string condition, string settings, string text);
 }

@@ -2,7 +2,7 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>The player's cargo and equipment, by <see cref="Slots"/>. Every change made here keeps the item counts true.</summary>
+/// <summary>The player's cargo and equipment, by <see cref="Slots"/>. Changes keep the item counts true.</summary>
 public static class Gear
 {
     public static int Id(int slot) => PD.Inventory[GridRow.Id, slot];

@@ -5,7 +5,7 @@ namespace Varnu.Game;
 /// <summary>Words and amounts in the player's language.</summary>
 public static class Lang
 {
-    /// <summary>The text of a number. One without placeholders is cached, so asking for it every frame allocates nothing.</summary>
+    /// <summary>The text of a number. One without placeholders is cached, so asking again allocates nothing.</summary>
     public static string Text(int number) => PD.GetText(number, cache: PD.DL[number].text.Contains('{') ? 0 : 1);
 
     public static string Money(int amount) => PD.Currency(amount);

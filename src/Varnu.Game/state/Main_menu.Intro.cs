@@ -49,7 +49,9 @@ public sealed partial class Main_menu
     private void TakeSoundSources()
     {
         SoundSource[] sources = Object.GetAll<SoundSource>();
-        (MusicMenu, BClick, MenuSlide) = (sources.ElementAtOrDefault(0), sources.ElementAtOrDefault(1), sources.ElementAtOrDefault(2));
+        MusicMenu = sources.ElementAtOrDefault(0);
+        BClick = sources.ElementAtOrDefault(1);
+        MenuSlide = sources.ElementAtOrDefault(2);
     }
 
     private void RunIntro()
@@ -74,5 +76,6 @@ public sealed partial class Main_menu
     }
 
     private static bool WantsToSkip =>
-        Input.IsHeld(Key.MouseLeft) || Input.WasPressed(Key.MouseLeft) || Input.WasPressed(Key.Return) || Input.WasPressed(Key.PadA);
+        Input.IsHeld(Key.MouseLeft) || Input.WasPressed(Key.MouseLeft)
+        || Input.WasPressed(Key.Return) || Input.WasPressed(Key.PadA);
 }

@@ -5,7 +5,7 @@ namespace Varnu.Game;
 // The two text engines, and the profile fields that dialogues may read and write.
 public sealed partial class Main_menu
 {
-    /// <summary>The engine of the game's texts, dialogues, variables, quests and inventory. Set by <see cref="InitVars"/>.</summary>
+    /// <summary>The engine of texts, dialogues, variables, quests and inventory. Set by <see cref="InitVars"/>.</summary>
     public static QuorvelDialogues PD = null!;
 
     /// <summary>The engine of the names and descriptions of items and quests. Set by <see cref="InitVars"/>.</summary>

@@ -38,7 +38,7 @@ public sealed partial class Main_menu : Behaviour
     /// <summary>Everything else in the menu starts with texts and a profile to read.</summary>
     protected override int UpdateOrder => -1000;
 
-    /// <summary>Does, once in a run, all that the game needs before any scene can work: options, texts, catalogues, profile.</summary>
+    /// <summary>Does, once in a run, all that every scene stands on: options, texts, catalogues, profile.</summary>
     public static void StartSession()
     {
         MyPlatform = $"<size=14>{GetPlatformParam()}</size>";
@@ -61,6 +61,8 @@ public sealed partial class Main_menu : Behaviour
     /// <summary>Loads the profile anew from the device and, with an account, asks the web service for its copy.</summary>
     public void MyLoadGame()
     {
+        // What was chosen in the menu since the last save would otherwise be taken back.
+        SaveAllLocall();
         StartProfile();
         FetchAccountProfile();
     }

@@ -7,7 +7,8 @@ public sealed class AchievementTests
     {
         Boot.Player();
         var popups = new SceneObject("Popups").With(new UiRect());
-        new SceneObject("GameController").Add(new AchievementController { achiv = new Template("Popup", Popup), parent = popups });
+        new SceneObject("GameController")
+            .Add(new AchievementController { achiv = new Template("Popup", Popup), parent = popups });
         (Main_menu.STAT_Kills, Main_menu.game_state) = (49, MatchPhase.MatchRunning);
 
         AchievementController.Count(ref Main_menu.STAT_Kills);
@@ -46,7 +47,8 @@ public sealed class AchievementTests
     });
 
     private static SceneObject Popup() => new SceneObject("Popup").With(new UiRect(), new AchievScript())
-        .Holding(Label("Name"), Label("Description"), Label("Value"), new SceneObject("FlashAch").With(new UiRect(), new UiImage()));
+        .Holding(Label("Name"), Label("Description"), Label("Value"))
+        .Holding(new SceneObject("FlashAch").With(new UiRect(), new UiImage()));
 
     private static SceneObject Label(string name) => new SceneObject(name).With(new UiRect(), new UiText());
 }

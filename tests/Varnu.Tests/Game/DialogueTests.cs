@@ -118,7 +118,8 @@ public sealed class DialogueTests
                 Assert.StartsWith("Loading failed due to error '", Assert.IsType<DialogueException>(error).Message);
         }, iter: 2000);
 
-        Gen.String[Gen.Char["0123456789.+-*/%()<>=!&|[]'$:@, ar"], 0, 20].Sample(text => { QuorvelDialogues.Evaluate(text); }, iter: 2000);
+        Gen.String[Gen.Char["0123456789.+-*/%()<>=!&|[]'$:@, ar"], 0, 20]
+            .Sample(text => { QuorvelDialogues.Evaluate(text); }, iter: 2000);
         Assert.Equal(QuorvelDialogues.Invalid, QuorvelDialogues.Evaluate(new string('(', 100_000)));
     }
 

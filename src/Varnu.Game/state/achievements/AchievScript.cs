@@ -1,6 +1,6 @@
 namespace Varnu.Game;
 
-/// <summary>An achievement's popup: its child "FlashAch" flashes, it stays to be read, then it rises ever faster and is gone.</summary>
+/// <summary>An achievement's popup: its child "FlashAch" flashes, it stays to be read, then it rises away.</summary>
 public sealed class AchievScript : Behaviour
 {
     private const float FlashTime = 1f;

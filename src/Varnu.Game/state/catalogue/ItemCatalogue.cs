@@ -122,7 +122,8 @@ internal static class ItemCatalogue
         Goods(281,   ItemKind.Quest,   1, 1281,    0, 0,  600,  0, 255,  0);
     }
 
-    private static void Gun(int id, float speed, short least, short most, short durability, int price, short energy, byte colour) =>
+    private static void Gun(
+        int id, float speed, short least, short most, short durability, int price, short energy, byte colour) =>
         item[id] = new(ItemKind.Gun, (byte)id, Text(id), speed, least, most, 1, durability, price,
             Slots.Gun1, Slots.Gun2, false, 1, 1, 0, energy, colour);
 

@@ -15,7 +15,7 @@ public sealed partial class Main_menu
         public readonly short name = nam;
         /// <summary>Charge gained per second; for an energy cell, energy regained per step.</summary>
         public readonly float speed = spd;
-        /// <summary>A weapon's least damage, a shield's strength, an armor's hull, a cell's capacity, a device's chance.</summary>
+        /// <summary>Least damage; a shield's strength, an armor's hull, a cell's capacity, a device's chance.</summary>
         public readonly short damage_min = dmg1;
         /// <summary>What a weapon's damage stays below; the points a shield regains per step.</summary>
         public readonly short damage_max = dmg2;
@@ -37,7 +37,7 @@ public sealed partial class Main_menu
         public readonly byte max_stock = maxstock;
         /// <summary>The quest item that this device gathers, or 0.</summary>
         public readonly byte get_quest_item = gqi;
-        /// <summary>A gun's or engine's use of energy, a shield's capacity, a device's <see cref="Skill"/> or use of charge.</summary>
+        /// <summary>Energy used; a shield's capacity; a device's <see cref="Skill"/> or use of charge.</summary>
         public readonly short consumable = consum;
         /// <summary>A gun's colour, plus 10 for a laser; a device's action.</summary>
         public readonly byte colortype = color_type;

@@ -44,7 +44,7 @@ public static class Teams
     public static byte Opponent(int team) => team == Blue ? Red : Blue;
 }
 
-/// <summary>The values of <see cref="Main_menu.Setting_language"/>: the order of the translations in the text resources.</summary>
+/// <summary>The values of <see cref="Main_menu.Setting_language"/>: the order of the translations.</summary>
 public static class Languages
 {
     public const byte English = 0;

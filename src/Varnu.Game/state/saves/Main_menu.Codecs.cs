@@ -102,7 +102,8 @@ public sealed partial class Main_menu
         Gear.FitShip(p_shipm);
     }
 
-    private static ref int EquipmentField(int slot, int field) => ref MultakInv[field / GridRow.Total + 1, field % GridRow.Total, slot];
+    private static ref int EquipmentField(int slot, int field) =>
+        ref MultakInv[field / GridRow.Total + 1, field % GridRow.Total, slot];
 
     private static void CopyCargo(int[,] from, int[,] to)
     {

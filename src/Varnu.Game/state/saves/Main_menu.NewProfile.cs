@@ -20,7 +20,7 @@ public sealed partial class Main_menu
         FirstState = LoadInt(PreferenceKeys.FirstHangarStage, 0, true);
     }
 
-    /// <summary>Makes the player a new one, with a new id. Options, skins and the story's quests stay. Only the id is stored.</summary>
+    /// <summary>Makes the player a new one, with a new id. Options, skins and quests stay. Only the id is stored.</summary>
     public static void ClearAll()
     {
         TakeNewPlayerId();

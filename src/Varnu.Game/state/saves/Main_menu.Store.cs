@@ -43,7 +43,8 @@ public sealed partial class Main_menu
     public static string GetSettingValue(string setting, int pos) => pos < setting.Length ? setting.Substring(pos, 1) : "";
 
     /// <summary>Such a text with one setting replaced, padded with blanks when it was too short.</summary>
-    public static string SetSettingValue(string setting, int pos, string val) => setting.PadRight(pos + 1).Remove(pos, 1).Insert(pos, val);
+    public static string SetSettingValue(string setting, int pos, string val) =>
+        setting.PadRight(pos + 1).Remove(pos, 1).Insert(pos, val);
 
     private static bool UsesDevice(bool local) => save_type == 0 || local;
 

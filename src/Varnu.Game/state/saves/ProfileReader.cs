@@ -23,7 +23,8 @@ internal static class ProfileReader
     public static int[][] Cargo(string text) =>
         WithKnownItems(Records.Read(text, GridRow.Total, limit: Main_menu.MultakInvBig.GetUpperBound(1)));
 
-    public static int[][] Equipment(string text) => WithKnownItems(Records.Read(text, EquipmentFields, limit: Slots.EquipmentCount));
+    public static int[][] Equipment(string text) =>
+        WithKnownItems(Records.Read(text, EquipmentFields, limit: Slots.EquipmentCount));
 
     public static (string Name, int Value)[] Variables(string names, string values)
     {
@@ -46,5 +47,6 @@ internal static class ProfileReader
         return records;
     }
 
-    private static byte Byte(int value) => value is >= 0 and <= byte.MaxValue ? (byte)value : throw new FormatException("A field is not a byte");
+    private static byte Byte(int value) =>
+        value is >= 0 and <= byte.MaxValue ? (byte)value : throw new FormatException("A field is not a byte");
 }

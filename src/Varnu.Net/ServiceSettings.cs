@@ -40,7 +40,7 @@ public sealed record ServiceSettings
     /// <summary>The room service's application id for connections that present the <see cref="RoomPass"/>.</summary>
     public string GuardedAppId { get; init; } = "varnu-guarded";
 
-    /// <summary>Six characters that the login information hands out and the room service takes as custom authentication.</summary>
+    /// <summary>Six characters that come with the login information: the room service's custom authentication.</summary>
     public string RoomPass { get; init; } = "n4x7qe";
 
     /// <summary>Goes into the hash of most web forms.</summary>
@@ -88,7 +88,8 @@ public sealed record ServiceSettings
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), FileFormat) ?? new() : new();
+            if (!File.Exists(path)) return new();
+            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), FileFormat) ?? new();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -115,10 +116,13 @@ public sealed record ServiceSettings
         Require(isWebAddress, nameof(WebAddress), "an http or https address");
         Require(RoomPort is > 0 and <= ushort.MaxValue, nameof(RoomPort), "a port number");
         Require(LoginFlags.CanCarry(RoomPass), nameof(RoomPass), "six letters or digits");
-        Require(Encoding.UTF8.GetByteCount(ProfileKey) == KeyBytes, nameof(ProfileKey), $"{KeyBytes} characters long");
-        Require(Encoding.UTF8.GetByteCount(AccountKey) == KeyBytes, nameof(AccountKey), $"{KeyBytes} characters long");
-        Require(Encoding.UTF8.GetByteCount(AccountVector) == VectorBytes, nameof(AccountVector), $"{VectorBytes} characters long");
+        RequireLength(ProfileKey, nameof(ProfileKey), KeyBytes);
+        RequireLength(AccountKey, nameof(AccountKey), KeyBytes);
+        RequireLength(AccountVector, nameof(AccountVector), VectorBytes);
     }
+
+    private static void RequireLength(string value, string setting, int bytes) =>
+        Require(Encoding.UTF8.GetByteCount(value) == bytes, setting, $"{bytes} characters long");
 
     private static void Require(bool isMet, string setting, string demand)
     {

@@ -30,7 +30,8 @@ internal static class Program
         };
 
         var command = new RootCommand("Hosts Varnu's rooms, accounts, leaderboards, outposts and chat.") { listen, port, data };
-        command.SetAction(given => Host(given.GetValue(listen) ?? IPAddress.Any, given.GetValue(port), given.GetRequiredValue(data)));
+        command.SetAction(given =>
+            Host(given.GetValue(listen) ?? IPAddress.Any, given.GetValue(port), given.GetRequiredValue(data)));
 
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var first, ..] ? Fail(first.Message) : parsed.Invoke();
@@ -41,7 +42,8 @@ internal static class Program
         try
         {
             var settings = ServiceSettings.Load(dataFolder);
-            using var server = ServerHost.Start(new(dataFolder) { Address = address, Port = port, Settings = settings, Log = Log });
+            var options = new ServerOptions(dataFolder) { Address = address, Port = port, Settings = settings, Log = Log };
+            using var server = ServerHost.Start(options);
             WaitForStopSignal(whenReady: () => Log($"Listening on {new IPEndPoint(address, server.Port)}, data in {dataFolder}"));
             Log("Stopping");
             return 0;

@@ -8,6 +8,8 @@ namespace Varnu.Server;
 /// <summary>A running server: the web service and the room service on one port number. Disposing stops it.</summary>
 public sealed class ServerHost : IDisposable
 {
+    private const int FreePortAttempts = 5;
+
     /// <summary>What was started, to be stopped in reverse.</summary>
     private readonly Stack<IDisposable> running = [];
 
@@ -24,6 +26,26 @@ public sealed class ServerHost : IDisposable
     /// <exception cref="PortTakenException">Another program, perhaps another Varnu, holds the port.</exception>
     /// <exception cref="IOException">The address or the data folder cannot be used.</exception>
     public static ServerHost Start(ServerOptions options)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return StartOnce(options);
+            }
+            catch (PortTakenException) when (options.Port == ServerOptions.AnyFreePort && attempt < FreePortAttempts)
+            {
+                // The number that was free on TCP is in use on UDP.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        while (running.TryPop(out var part)) part.Dispose();
+    }
+
+    private static ServerHost StartOnce(ServerOptions options)
     {
         var host = new ServerHost();
         try
@@ -44,11 +66,6 @@ public sealed class ServerHost : IDisposable
                 ? new PortTakenException(options.Port)
                 : new IOException($"The server cannot start: {error.Message}", error);
         }
-    }
-
-    public void Dispose()
-    {
-        while (running.TryPop(out var part)) part.Dispose();
     }
 
     private void Open(ServerOptions options)

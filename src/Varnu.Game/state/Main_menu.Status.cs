@@ -7,7 +7,7 @@ public sealed partial class Main_menu
     public static string loadsave = "";
     /// <summary>The outcome of the last account request: "OK" or what went wrong.</summary>
     public static string closeaktual = "";
-    /// <summary>The export's state: 0 idle, 1 running, 2 failed, 3 done.</summary>
+    /// <summary>The export's <see cref="TransferState"/>.</summary>
     public static byte ExportEnd;
     /// <summary>The import's state, with the same values.</summary>
     public static byte ImportEnd;
@@ -36,7 +36,7 @@ public sealed partial class Main_menu
     public static int chat_nums;
 
     /// <summary>The outpost's record: its stages and levels, its owner, wins, losses and points.</summary>
-    public static string base_data = "0|0|0|0|0|0|0|Name|0|0|0|";
+    public static string base_data = OutpostRecord.Empty.Write();
     /// <summary>The outpost's level: one for each thing built or upgraded.</summary>
     public static int base_level;
     /// <summary>The turrets' level.</summary>

@@ -1,6 +1,6 @@
 namespace Varnu.Net;
 
-/// <summary>What the last piece of the login information tells a game, each fact at its own position in a line of filler.</summary>
+/// <summary>What the last piece of the login information tells a game, each fact at a fixed position among filler.</summary>
 /// <param name="RoomPass">The custom authentication that the room service expects.</param>
 /// <param name="Handicapped">The player is to fight at a disadvantage.</param>
 /// <param name="Guarded">The player is sent to the rooms that ask for the pass.</param>

@@ -45,5 +45,6 @@ public sealed record OutpostRecord(
 
     /// <summary>The eleven fields, each followed by "|".</summary>
     public string Write() =>
-        $"{Stages}|{Turrets}|{TurretPoints}|{Domes}|{DomePoints}|{Bots}|{BotPoints}|{WireText.Name(Owner)}|{Wins}|{Losses}|{Points}|";
+        $"{Stages}|{Turrets}|{TurretPoints}|{Domes}|{DomePoints}|{Bots}|{BotPoints}|"
+        + $"{WireText.Name(Owner)}|{Wins}|{Losses}|{Points}|";
 }

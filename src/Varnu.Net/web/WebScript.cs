@@ -4,7 +4,7 @@ using static Varnu.Net.FormField;
 
 namespace Varnu.Net;
 
-/// <summary>One script of the web service: its form and what the form's hash covers. Game and server read the same table.</summary>
+/// <summary>One script of the web service: its form and what its hash covers. Game and server share this table.</summary>
 public sealed class WebScript
 {
     /// <summary>The reply of a request that only stores something.</summary>
@@ -75,7 +75,8 @@ public sealed class WebScript
     /// <summary>The form, hashed and in order, from a text or a number for each of its other fields.</summary>
     public KeyValuePair<string, string>[] Fill(ServiceSettings settings, params IEnumerable<(string Field, object Value)> entries)
     {
-        var values = entries.ToDictionary(entry => entry.Field, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)!);
+        var values = entries.ToDictionary(
+            entry => entry.Field, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)!);
         if (IsHashed) values[Hash] = HashOf(values, settings);
         return [.. Fields.Select(field => KeyValuePair.Create(field, values[field]))];
     }

@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Varnu.Server;
 
-/// <summary>The server's SQLite file. One caller at a time works on it, and what a call wrote is on the disk when it returns.</summary>
+/// <summary>The server's SQLite file. Callers take turns, and what a call wrote is on the disk when it returns.</summary>
 internal sealed class Database : IDisposable
 {
     public const string FileName = "server.db";

@@ -27,7 +27,8 @@ internal sealed class Accounts(Database database, ServiceSettings settings, Gues
     {
         var credentials = CredentialsOf(form);
         guesses.Charge(form.Sender);
-        var account = Unlock(credentials) ?? throw new RefusedException("Wrong e-mail or password.", StatusCodes.Status403Forbidden);
+        var account = Unlock(credentials)
+                      ?? throw new RefusedException("Wrong e-mail or password.", StatusCodes.Status403Forbidden);
         guesses.Refund(form.Sender);
         return account.Profile;
     }
@@ -49,11 +50,11 @@ internal sealed class Accounts(Database database, ServiceSettings settings, Gues
     }
 
     private Account? Unlock(AccountCredentials credentials) =>
-        Find(credentials.Email) is { } account && PasswordHash.Matches(credentials.Password, account.PasswordHash) ? account : null;
+        Find(credentials.Email) is { } account && PasswordHash.Matches(credentials.Password, account.Hash) ? account : null;
 
     private Account? Find(string email) => database.Query(
         row => new Account(row.GetString(0), row.GetString(1)),
         "SELECT password_hash, profile FROM accounts WHERE email = $1", email).SingleOrDefault();
 
-    private sealed record Account(string PasswordHash, string Profile);
+    private sealed record Account(string Hash, string Profile);
 }

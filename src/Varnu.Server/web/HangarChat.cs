@@ -33,7 +33,8 @@ internal sealed partial class HangarChat(Database database)
 
         // A number from the future was handed out before this server's data was reset.
         if (seen == 0 || seen > newest) seen = newest - LinesForNewcomer;
-        var lines = database.Query(row => $"{row.GetString(0)}|", "SELECT line FROM chat WHERE number > $1 ORDER BY number", seen);
+        var lines = database.Query(
+            row => $"{row.GetString(0)}|", "SELECT line FROM chat WHERE number > $1 ORDER BY number", seen);
         return $"{string.Concat(lines)}*{newest}";
     }
 

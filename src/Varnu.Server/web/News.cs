@@ -10,7 +10,7 @@ internal static class News
 
         New to the cockpit? Fly the training from the hangar before you join a battle.
 
-        Battles pay in money, experience and loot points. Spend loot points on an outpost of your own: every raid that it holds off earns you more.
+        Spend your loot points on an outpost of your own: every raid that it holds off earns you more.
 
         Register an account to keep your ships on this server, or export them under a PIN to move to another computer.
         """;

@@ -10,7 +10,7 @@ internal sealed class Outposts(Database database, ServiceSettings settings)
     private const int TokenLength = 32;
     private const string Columns = "owner_id, record, wins, losses, uncollected";
 
-    /// <summary>Stand-ins while no other player has built anything. A raider climbs a rung by winning and drops one by losing.</summary>
+    /// <summary>Stand-ins while nobody else has an outpost. A raider climbs a rung by winning and drops one by losing.</summary>
     private static readonly OutpostRecord[] Pirates =
     [
         new(Stages: 1, Turrets: 2, TurretPoints: 2, Domes: 0, DomePoints: 0, Bots: 0, BotPoints: 0, "Scrap Rats"),
@@ -33,9 +33,12 @@ internal sealed class Outposts(Database database, ServiceSettings settings)
 
     public string Save(PostedForm form)
     {
-        var record = OutpostRecord.Read(form[FormField.Data], cipher) ?? throw new RefusedException("The outpost's record is damaged.");
+        var record = OutpostRecord.Read(form[FormField.Data], cipher) ?? throw PostedForm.Unusable(FormField.Data);
         database.Execute(
-            "INSERT INTO outposts (owner_id, record, is_built) VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET record = $2, is_built = $3",
+            """
+            INSERT INTO outposts (owner_id, record, is_built) VALUES ($1, $2, $3)
+            ON CONFLICT DO UPDATE SET record = $2, is_built = $3
+            """,
             form.PlayerId, record.Write(), record.Stages > 0);
         return WebScript.Accepted;
     }
@@ -84,8 +87,8 @@ internal sealed class Outposts(Database database, ServiceSettings settings)
     {
         var record = OutpostRecord.Read(row.GetString(1)) ?? OutpostRecord.Empty;
         var wins = row.GetInt32(2);
-        return new StoredOutpost(
-            row.GetString(0), record with { Wins = wins, Losses = row.GetInt32(3), Points = wins * PointsPerWin }, row.GetInt32(4));
+        record = record with { Wins = wins, Losses = row.GetInt32(3), Points = wins * PointsPerWin };
+        return new StoredOutpost(row.GetString(0), record, row.GetInt32(4));
     }
 
     private sealed record StoredOutpost(string OwnerId, OutpostRecord Record, int Uncollected);

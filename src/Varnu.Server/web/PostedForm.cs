@@ -23,7 +23,8 @@ internal sealed class PostedForm
             values[field] = value;
         }
 
-        if (script.IsHashed && values[FormField.Hash] != script.HashOf(values, settings)) throw new RefusedException("The hash is wrong.");
+        if (script.IsHashed && values[FormField.Hash] != script.HashOf(values, settings))
+            throw new RefusedException("The hash is wrong.");
     }
 
     public IPAddress Sender { get; }
@@ -33,7 +34,7 @@ internal sealed class PostedForm
         : throw Unusable(FormField.PlayerId);
 
     /// <summary>The profile of an upload or an export.</summary>
-    public WireProfile Profile => new(
+    public ProfileTexts Profile => new(
         Piece(FormField.Variables), Piece(FormField.Crew), Number(FormField.Achievements), Number(FormField.Emblem),
         Piece(FormField.ProfileName), Piece(FormField.Cargo), Piece(FormField.Equipment));
 
@@ -43,12 +44,14 @@ internal sealed class PostedForm
         WireText.TryNumber(this[field], out var number) && number >= least && number <= most ? number : throw Unusable(field);
 
     /// <summary>A field that is to come back as one piece of a profile reply.</summary>
-    public string Piece(string field) => this[field].Contains(WireProfile.Separator)
-        ? throw new RefusedException($"A profile cannot hold the character {WireProfile.Separator}.")
+    public string Piece(string field) => this[field].Contains(ProfileTexts.Separator)
+        ? throw new RefusedException($"A profile cannot hold the character {ProfileTexts.Separator}.")
         : this[field];
 
     public static RefusedException Unusable(string field) => new($"The field {field} is not valid.");
 
     private static int LongestOf(string field) =>
-        field is FormField.Variables or FormField.Crew or FormField.Cargo or FormField.Equipment ? LongestProfileText : LongestText;
+        field is FormField.Variables or FormField.Crew or FormField.Cargo or FormField.Equipment
+            ? LongestProfileText
+            : LongestText;
 }

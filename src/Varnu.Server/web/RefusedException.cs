@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Varnu.Server;
 
-/// <summary>Ends a request that will change nothing. The message is the reply, worded for the player who may get to read it.</summary>
+/// <summary>Ends a request without changing anything. The message is the reply, which a player may get to read.</summary>
 internal sealed class RefusedException(string reason, int status = StatusCodes.Status400BadRequest) : Exception(reason)
 {
     public int Status { get; } = status;

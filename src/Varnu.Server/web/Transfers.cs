@@ -3,12 +3,12 @@ namespace Varnu.Server;
 /// <summary>Profiles on their way from one device to another, each parked under a PIN.</summary>
 internal sealed class Transfers(Database database, TimeProvider time, GuessLimiter guesses)
 {
-    /// <summary>The exporting device has wiped the profile, so an import whose reply got lost must be repeatable for a while.</summary>
+    /// <summary>This is the profile's only copy, so an import whose reply got lost must be repeatable for a while.</summary>
     private static readonly TimeSpan RepeatWindow = TimeSpan.FromMinutes(5);
 
     public string Export(PostedForm form)
     {
-        var profile = form.Profile.Write() + form.Piece(FormField.PlayerId) + WireProfile.Separator;
+        var profile = form.Profile.Write() + form.Piece(FormField.PlayerId) + ProfileTexts.Separator;
         if (profile.Contains(TransferPin.Refusal)) throw new RefusedException("The import would take this name for a refusal.");
 
         while (true)

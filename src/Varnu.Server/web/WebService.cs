@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Varnu.Server;
 
-/// <summary>Answers the form posts: finds the script, checks the form, and sends the reply or the refusal as plain text.</summary>
+/// <summary>Answers the form posts: finds the script, checks the form, and sends the reply or refusal as text.</summary>
 internal sealed class WebService
 {
     public const int LargestBody = 256 * 1024;
@@ -78,11 +78,13 @@ internal sealed class WebService
 
     private static async Task<IFormCollection> ReadFields(HttpRequest request)
     {
-        if (!HttpMethods.IsPost(request.Method)) throw new RefusedException("Post a form.", StatusCodes.Status405MethodNotAllowed);
+        if (!HttpMethods.IsPost(request.Method))
+            throw new RefusedException("Post a form.", StatusCodes.Status405MethodNotAllowed);
 
         try
         {
-            return await request.ReadFormAsync(new FormOptions { ValueCountLimit = MostFields, MemoryBufferThreshold = LargestBody });
+            var limits = new FormOptions { ValueCountLimit = MostFields, MemoryBufferThreshold = LargestBody };
+            return await request.ReadFormAsync(limits);
         }
         catch (Exception error) when (error is InvalidDataException or InvalidOperationException or IOException
                                           or NotSupportedException or OperationCanceledException)

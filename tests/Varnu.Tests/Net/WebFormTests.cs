@@ -8,9 +8,11 @@ public class WebFormTests
     [Theory]
     [InlineData("LoginInfo", "varnu_loginfo8.php", "hash pid sys ran exp mon res lan pna", "pid k3v9tq7mxa res ran")]
     [InlineData("News", "varnu_webinfo.php", "req", null)]
-    [InlineData("Upload", "varnu_login.php", "hash ep type vars ai achiv sig pnm biginv minv", "ep vars ai pnm biginv minv k3v9tq7mxa")]
+    [InlineData("Upload", "varnu_login.php", "hash ep type vars ai achiv sig pnm biginv minv",
+        "ep vars ai pnm biginv minv k3v9tq7mxa")]
     [InlineData("Download", "varnu_getdata.php", "hash ep type", "ep k3v9tq7mxa")]
-    [InlineData("Export", "varnu_export.php", "hash type vars ai achiv sig pnm biginv minv pid", "vars ai pnm biginv minv k3v9tq7mxa")]
+    [InlineData("Export", "varnu_export.php", "hash type vars ai achiv sig pnm biginv minv pid",
+        "vars ai pnm biginv minv k3v9tq7mxa")]
     [InlineData("Import", "varnu_import.php", "hash ep", "ep k3v9tq7mxa")]
     [InlineData("LoadOutpost", "varnu_outpost1.php", "hash pid sys", "pid k3v9tq7mxa sys")]
     [InlineData("SaveOutpost", "varnu_outpost2.php", "hash pid dat sys lvl", "pid k3v9tq7mxa dat lvl")]

@@ -6,7 +6,7 @@ namespace Varnu.Tests;
 public sealed class AccountServiceTests : IDisposable
 {
     private const string Password = "open|sesame,1";
-    private static readonly WireProfile Profile = new("1|-2|", "0,0,0|", -5, 7, "Žofia & co +'; --", "1,2,3,4|", "5,6|");
+    private static readonly ProfileTexts Profile = new("1|-2|", "0,0,0|", -5, 7, "Žofia & co +'; --", "1,2,3,4|", "5,6|");
 
     private readonly TestServer server = new();
 
@@ -23,7 +23,8 @@ public sealed class AccountServiceTests : IDisposable
         server.Restart();
 
         Assert.Equal("1|-2|#0,0,0|#-5#7#Žofia & co +'; --#1,2,3,4|#5,6|#", (await Download(Password)).Text);
-        using var stored = File.Open(Path.Combine(server.DataFolder, "server.db"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var path = Path.Combine(server.DataFolder, "server.db");
+        using var stored = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var content = new StreamReader(stored, Encoding.Latin1).ReadToEnd();
         Assert.Contains("ada@example.org", content);
         Assert.DoesNotContain("sesame", content);
@@ -61,12 +62,14 @@ public sealed class AccountServiceTests : IDisposable
         Assert.False((await Import(pin)).IsRefusal);
     }
 
-    private Task<TestServer.Reply> Upload(string password, WireProfile profile) =>
+    private Task<TestServer.Reply> Upload(string password, ProfileTexts profile) =>
         server.Post(WebScript.Upload, [Access(password), .. profile.FormEntries]);
 
-    private Task<TestServer.Reply> Download(string password) => server.Post(WebScript.Download, Access(password), (FormField.Type, 1));
+    private Task<TestServer.Reply> Download(string password) =>
+        server.Post(WebScript.Download, Access(password), (FormField.Type, 1));
 
-    private async Task<string> Export() => (await server.Post(WebScript.Export, [(FormField.PlayerId, "id"), .. Profile.FormEntries])).Text;
+    private async Task<string> Export() =>
+        (await server.Post(WebScript.Export, [(FormField.PlayerId, "id"), .. Profile.FormEntries])).Text;
 
     private Task<TestServer.Reply> Import(string pin) => server.Post(WebScript.Import, (FormField.Access, pin));
 

@@ -36,7 +36,8 @@ public sealed class WebServiceTests : IDisposable
     [InlineData("<color=#00FF88FF><b>Ada:</color> a|b*7\n<color=#FF0000FF>c</color>", "<color=#00FF88FF>Ada:</color> ab7c|*1")]
     [InlineData("<si<b>ze=900>big", "size=900big|*1")]
     [InlineData("<b>|*</b>", "*0")]
-    public async Task A_chat_line_keeps_only_its_senders_colour(string sent, string reply) => Assert.Equal(reply, await Chat(0, sent));
+    public async Task A_chat_line_keeps_only_its_senders_colour(string sent, string reply) =>
+        Assert.Equal(reply, await Chat(0, sent));
 
     [Fact]
     public async Task A_newcomer_to_the_chat_gets_the_last_lines_and_then_only_new_ones()
@@ -69,9 +70,13 @@ public sealed class WebServiceTests : IDisposable
         var sealedText = Gen.String.Select(TextCipher.ForProfiles(server.Settings).Encrypt);
         var value = Gen.OneOf(Gen.String, sealedText, Gen.Int.Select(number => $"{number}"), Gen.OneOf("", "0", "1", "\0", "'"));
         await Gen.Select(Gen.OneOf(scripts), value.Array[10]).SampleAsync(async (script, values) =>
-            Assert.InRange((int)(await server.Post(script, script.Fields.Zip<string, object>(values))).Status, 200, 499), iter: 400);
+        {
+            var reply = await server.Post(script, script.Fields.Zip<string, object>(values));
+            Assert.InRange((int)reply.Status, 200, 499);
+        }, iter: 400);
 
-        var kinds = Gen.OneOf<string?>(null, "", "application/x-www-form-urlencoded", "multipart/form-data; boundary=x", "multipart/form-data");
+        var kinds = Gen.OneOf<string?>(
+            null, "", "application/x-www-form-urlencoded", "multipart/form-data; boundary=x", "multipart/form-data");
         await Gen.Select(kinds, Gen.Byte.Array[0, 300]).SampleAsync(SendBytes, iter: 100);
 
         Assert.Empty(server.Log);
@@ -89,13 +94,15 @@ public sealed class WebServiceTests : IDisposable
     [Fact]
     public async Task What_was_acknowledged_survives_a_kill_of_the_server_program()
     {
-        string[] arguments = [typeof(ServerHost).Assembly.Location, "--listen", "127.0.0.1", "--port", "0", "--data", server.DataFolder];
+        string[] arguments =
+            [typeof(ServerHost).Assembly.Location, "--listen", "127.0.0.1", "--port", "0", "--data", server.DataFolder];
         using var program = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         try
         {
             var greeting = await program.StandardOutput.ReadLineAsync();
             var settings = server.Settings.WithServer("127.0.0.1", int.Parse(greeting!.Split("127.0.0.1:")[1].Split(',')[0]));
-            await server.Http.PostAsync(settings.AddressOf(WebScript.Chat.Name), new FormUrlEncodedContent(ChatForm(settings, 0, "bye")));
+            var form = new FormUrlEncodedContent(ChatForm(settings, 0, "bye"));
+            await server.Http.PostAsync(settings.AddressOf(WebScript.Chat.Name), form);
         }
         finally
         {
@@ -123,6 +130,7 @@ public sealed class WebServiceTests : IDisposable
     private async Task<string> Chat(int seen, string line = "") =>
         (await server.PostRaw(WebScript.Chat.Name, ChatForm(server.Settings, seen, line))).Text;
 
-    private static KeyValuePair<string, string>[] ChatForm(ServiceSettings settings, int seen, string line) => WebScript.Chat.Fill(
-        settings, (FormField.LastLine, seen), (FormField.PlayerId, "a"), (FormField.Platform, 13), (FormField.ChatText, line));
+    private static KeyValuePair<string, string>[] ChatForm(ServiceSettings settings, int seen, string line) =>
+        WebScript.Chat.Fill(settings,
+            (FormField.LastLine, seen), (FormField.PlayerId, "a"), (FormField.Platform, 13), (FormField.ChatText, line));
 }

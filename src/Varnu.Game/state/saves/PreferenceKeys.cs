@@ -30,4 +30,7 @@ public static class PreferenceKeys
     public static string VariableValues => Main_menu.Setting_email + "VARS2";
     public static string Equipment => Main_menu.Setting_email + "Minv";
     public static string Cargo => Main_menu.Setting_email + "Bigminv";
+
+    /// <summary>The hash of the last upload of the account that this device sent or saw.</summary>
+    public static string KnownUpload => Main_menu.Setting_email + "KnownUpload";
 }

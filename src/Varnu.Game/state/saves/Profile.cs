@@ -3,13 +3,15 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>A profile as it travels to and from the web service, in plain. The variables go by position.</summary>
-public sealed record ProfileTexts(
-    string Values, string Crew, int Achievements, int Emblem, string Name, string Cargo, string Equipment)
+/// <summary>Turns the state of the game into the texts that go to the web service.</summary>
+public static class ProfileCapture
 {
-    /// <summary>The profile being played.</summary>
-    public static ProfileTexts Capture() =>
-        new(PD.SaveVARsDataToString().Values, aic(), achiv(), sig(), p_namem, biginv(), minv());
+    extension(ProfileTexts)
+    {
+        /// <summary>The profile being played, in plain.</summary>
+        public static ProfileTexts Capture() =>
+            new(PD.SaveVARsDataToString().Values, aic(), achiv(), sig(), p_namem, biginv(), minv());
+    }
 }
 
 /// <summary>A profile from elsewhere that has been read to its end and found sound, but not yet taken over.</summary>

@@ -1,0 +1,100 @@
+namespace Varnu.Game;
+
+// The profile kept on the web service under an e-mail and a password.
+public sealed partial class Main_menu
+{
+    private const string UnreadableReply = "Parse error";
+
+    /// <summary>Counts registrations and downloads. Only the latest one reports in <see cref="closeaktual"/>.</summary>
+    public static int LatestAccountRequest { get; private set; }
+
+    private static (string Field, object Value) AccountAccess =>
+        (FormField.Access, EncryptString(new AccountCredentials(Setting_email, Setting_password).Write()) ?? "");
+
+    /// <summary>Starts the upload, which registers an e-mail that is new to the server.</summary>
+    public static byte SendRegistration(Behaviour instance) => StartOn(instance, SaveReg());
+
+    /// <summary>Starts the download: logs in.</summary>
+    public static byte SendGetData(Behaviour instance) => StartOn(instance, LoadAllServer());
+
+    /// <summary>Starts the download on the menu's controller.</summary>
+    public void LoadServerData() => SendGetData(this);
+
+    /// <summary>Registers and uploads the profile.</summary>
+    public static IEnumerator<Wait> SaveReg()
+    {
+        int request = BeginAccountRequest("Save");
+        string email = Setting_email;
+        ProfileTexts upload = ProfileTexts.Capture();
+        WebPost post = Post(WebScript.Upload, [AccountAccess, .. upload.FormEntries]);
+        yield return post.Done;
+
+        if (!LoggedFailure(post)) Log.Line($"Ok:{post.Text}");
+        if (post.Text == WebScript.Accepted && email == Setting_email) Join(upload);
+        EndAccountRequest(request, post.Error ?? (post.Text == "" ? UnreadableReply : post.Text));
+    }
+
+    /// <summary>Downloads the profile and takes it in place of the device's.</summary>
+    /// <param name="onlyIfAhead">The player did not ask for it, so it must not undo anything played since the upload.</param>
+    public static IEnumerator<Wait> LoadAllServer(bool onlyIfAhead = false)
+    {
+        Log.Line("Load data from server - begin");
+        int request = BeginAccountRequest("Load");
+        string email = Setting_email;
+        WebPost post = Post(WebScript.Download, AccountAccess, (FormField.Type, 1));
+        yield return post.Done;
+
+        if (post.Failed) Log.Line(post.Error);
+        bool isStillWanted = request == LatestAccountRequest && email == Setting_email;
+        EndAccountRequest(request, isStillWanted ? post.Error ?? TakeDownload(post.Text, onlyIfAhead) : "");
+    }
+
+    partial void RequestServerProfile() => StartTask(LoadAllServer(onlyIfAhead: true));
+
+    /// <summary>Applies a download whole or not at all, and gives the outcome.</summary>
+    private static string TakeDownload(string reply, bool onlyIfAhead)
+    {
+        string[] pieces = reply.Split(ProfileTexts.Separator);
+        if (pieces.Length != ProfileTexts.PieceCount + 1 || ProfileTexts.Read(pieces) is not { } upload) return UnreadableReply;
+        if (!Profile.TryRead(upload, out var profile)) return UnreadableReply;
+
+        Log.Line("Load data from server - end");
+        if (!onlyIfAhead || IsAhead(upload, profile)) profile.Apply();
+        Join(upload);
+        return WebScript.Accepted;
+    }
+
+    /// <summary>An upload is ahead of this device if it was made elsewhere and has more experience, which never falls.</summary>
+    private static bool IsAhead(ProfileTexts upload, Profile profile) =>
+        Md5Sum(upload.Write()) != LoadString(PreferenceKeys.KnownUpload, "", true)
+        && (long)profile.Variable("EXPM") + profile.Variable("EXPMBUFFER") > (long)p_expm + p_expm_buffer;
+
+    // Saved at once: starting the story reloads the stored profile, and would not fetch a known upload again.
+    private static void Join(ProfileTexts upload)
+    {
+        Setting_joined = true;
+        SaveString(PreferenceKeys.KnownUpload, Md5Sum(upload.Write()), true);
+        SaveEverything();
+    }
+
+    private static int BeginAccountRequest(string notice)
+    {
+        loadsave = notice;
+        closeaktual = "";
+        return ++LatestAccountRequest;
+    }
+
+    private static void EndAccountRequest(int request, string outcome)
+    {
+        if (request != LatestAccountRequest) return;
+
+        closeaktual = outcome;
+        loadsave = "";
+    }
+
+    private static byte StartOn(Behaviour instance, IEnumerator<Wait> task)
+    {
+        instance.StartTask(task);
+        return 0;
+    }
+}

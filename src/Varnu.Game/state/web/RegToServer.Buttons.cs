@@ -1,0 +1,110 @@
+using static Varnu.Game.Main_menu;
+
+namespace Varnu.Game;
+
+// The account form's buttons.
+public sealed partial class RegToServer
+{
+    private const int Registration = 1;
+    private const int LogIn = 2;
+
+    /// <summary>It hides <see cref="joinbutton"/> while the player is logged in.</summary>
+    public bool its_joinbutton;
+    /// <summary>The button that comes and goes with logging out and in.</summary>
+    public SceneObject? joinbutton;
+    /// <summary>The button that a successful registration hides.</summary>
+    public SceneObject? backbutton;
+    /// <summary>The window for errors, with a child "ErrText"; on the import button, the status panel.</summary>
+    public SceneObject? errwin;
+
+    /// <summary>Registers, if the password is long enough and was typed the same twice.</summary>
+    public void SendRegButton()
+    {
+        if (Setting_password != Setting_password2)
+        {
+            Log.Line("password1 and password not is equal");
+            ShowError(Lang.Text(Txt.PasswordsDiffer));
+        }
+        else if (Setting_password.Length < AccountCredentials.ShortestPassword)
+        {
+            Log.Line($"password is short{Setting_password.Length}");
+            ShowError(Lang.Text(Txt.PasswordTooShort));
+        }
+        else
+        {
+            Log.Line("password is ok");
+            SendRegistration(this);
+            StartTask(Closewait(Registration));
+        }
+    }
+
+    /// <summary>Logs in.</summary>
+    public void JoinButton()
+    {
+        if (Setting_email == "" || Setting_password == "") return;
+
+        SendGetData(this);
+        StartTask(Closewait(LogIn));
+    }
+
+    /// <summary>Logs out: puts the account's profile away and takes out the device's own.</summary>
+    public void UnJoinButton()
+    {
+        bool wasLoggedIn = Setting_joined && Setting_email != "";
+        Setting_joined = false;
+        joinbutton?.Active = true;
+        if (!wasLoggedIn) return;
+
+        SaveAllLocall();
+        Setting_email = Setting_password = "";
+        SaveOptions();
+
+        // Loading only ever wakes crew modules, so the account's would stay on.
+        aickaload();
+        LoadAllLocal();
+    }
+
+    /// <summary>Imports the profile of the PIN typed.</summary>
+    public void PinButton()
+    {
+        if (pinkod.Length != TransferPin.Length) return;
+
+        Log.Line("pin ok ");
+        ImportData(this);
+        errwin?.Active = true;
+    }
+
+    public void ExportButton() => ExportData(this);
+
+    /// <summary>Waits for the outcome of the registration (1) or log-in (2) that was started last, and shows it.</summary>
+    public IEnumerator<Wait> Closewait(int num)
+    {
+        int request = LatestAccountRequest;
+        yield return Wait.Until(() => closeaktual != "" || request != LatestAccountRequest);
+        if (request != LatestAccountRequest) yield break;
+
+        string outcome = closeaktual;
+        closeaktual = "";
+        if (outcome != WebScript.Accepted)
+        {
+            ShowError(outcome);
+            yield break;
+        }
+
+        if (num == Registration) backbutton?.Active = false;
+        joinbutton?.Active = num == Registration;
+    }
+
+    private void ShowError(string text)
+    {
+        if (errwin is null) return;
+
+        errwin.Active = true;
+        errwin.Child("ErrText").Get<UiText>().Text = text;
+    }
+
+    private void HideJoinButtonIfJoined()
+    {
+        if (its_joinbutton && Setting_joined) joinbutton?.Active = false;
+    }
+}

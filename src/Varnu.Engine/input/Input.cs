@@ -84,7 +84,7 @@ public static class Input
     /// <summary>For the text field that has the keyboard: the key went down or is repeating.</summary>
     internal static bool WasTyped(Key key) => WentDown[(int)key] || Repeated[(int)key];
 
-    internal static bool WasPressedWhileTyping(Key key) => WentDown[(int)key];
+    public static bool WasPressedWhileTyping(Key key) => WentDown[(int)key];
 
     internal static bool IsHeldWhileTyping(Key key) => Held[(int)key];
 

@@ -29,11 +29,8 @@ public sealed partial class Main_menu : Behaviour
     /// <summary>How many rows each board fills.</summary>
     public readonly int[] leaderboard_count = new int[2];
 
-    // The leaderboards' columns, one container for each board.
-    public SceneObject[] lb_count = [];
-    public SceneObject[] lb_platform = [];
-    public SceneObject[] lb_name = [];
-    public SceneObject[] lb_rank = [];
+    /// <summary>The emblem of each rank, for the leaderboards.</summary>
+    public Sprite[] rank = [];
 
     /// <summary>Everything else in the menu starts with texts and a profile to read.</summary>
     protected override int UpdateOrder => -1000;
@@ -133,14 +130,10 @@ public sealed partial class Main_menu : Behaviour
             SaveEverything();
     }
 
-    partial void RequestNewsAndLogin();
-
-    partial void RequestServerProfile();
-
     private void FetchAccountProfile()
     {
         if (Setting_server == 1 && Setting_email != "")
-            RequestServerProfile();
+            StartTask(LoadAllServer(onlyIfAhead: true));
     }
 
     private static string[,] EmptyBoards()

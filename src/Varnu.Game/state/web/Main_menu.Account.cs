@@ -49,8 +49,6 @@ public sealed partial class Main_menu
         EndAccountRequest(request, isStillWanted ? post.Error ?? TakeDownload(post.Text, onlyIfAhead) : "");
     }
 
-    partial void RequestServerProfile() => StartTask(LoadAllServer(onlyIfAhead: true));
-
     /// <summary>Applies a download whole or not at all, and gives the outcome.</summary>
     private static string TakeDownload(string reply, bool onlyIfAhead)
     {

@@ -64,7 +64,7 @@ public sealed partial class Main_menu
         Log.Line(post.Error ?? $"Echo: {post.Text}");
     }
 
-    partial void RequestNewsAndLogin()
+    private void RequestNewsAndLogin()
     {
         // A transfer ends with the scene that it ran in; its notice must not greet the player on the way back.
         if (!firststart) loadsave = "";

@@ -121,7 +121,8 @@ public sealed class AccountTests
 
             pinkod = exported[0];
             Press(form.PinButton);
-            Assert.Equal((700, exported[1], Lang.Text(Txt.Imported)), (moneym, Preferences.GetString("PIDLOG"), panel.text1.Text));
+            Assert.Equal((700, exported[1]), (moneym, Preferences.GetString("PIDLOG")));
+            Assert.Equal(Lang.Text(Txt.Imported), panel.text1.Text);
         });
     }
 
@@ -195,7 +196,8 @@ public sealed class AccountTests
         button1 = new SceneObject("Close"),
     });
 
-    private static string? ErrorOf(RegToServer form) => form.errwin!.Active ? form.errwin.Child("ErrText").Get<UiText>().Text : null;
+    private static string? ErrorOf(RegToServer form) =>
+        form.errwin!.Active ? form.errwin.Child("ErrText").Get<UiText>().Text : null;
 
     private static void Press(Action button)
     {

@@ -30,8 +30,13 @@ public static partial class Ui
             if (aim is not null && canvas.Rect.Meet(aim.Value) is { } point && HitOn(canvas, point) is { } hit) return hit;
         }
 
-        return null;
+        return ray is null ? null : HitCollider(ray.Value);
     }
+
+    private static UiHit? HitCollider(Ray ray) =>
+        Camera.Main is { } camera && Physics.Raycast(ray, camera.Far, camera.Layers, out RayHit hit)
+            ? new UiHit(hit.Object, hit.Point, null)
+            : null;
 
     private static SceneObject? Topmost(SceneObject element, Vector3 point)
     {

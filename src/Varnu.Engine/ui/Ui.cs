@@ -8,7 +8,7 @@ public static partial class Ui
     /// <summary>Raised when a control is reached by the pointer or by navigation, for a sound to be played.</summary>
     public static event Action<UiControl>? ControlReached;
 
-    /// <summary>Raised when the player works a control, before it acts.</summary>
+    /// <summary>Raised when a control is pressed, by the pointer or by a key.</summary>
     public static event Action<UiControl>? ControlUsed;
 
     /// <summary>The object that keys and gamepad act on; none while it is inactive.</summary>

@@ -4,7 +4,10 @@ public class UiButton : UiControl, IOnClick, IOnSubmit
 {
     public Action? Clicked { get; set; }
 
-    public virtual void OnClick(UiPointer pointer) => OnSubmit();
+    public virtual void OnClick(UiPointer pointer)
+    {
+        if (IsUsable) Clicked?.Invoke();
+    }
 
     public virtual void OnSubmit()
     {

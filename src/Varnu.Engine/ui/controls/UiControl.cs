@@ -86,7 +86,10 @@ public class UiControl : UiElement, IOnPointerEnter, IOnPointerExit, IOnPointerD
     public virtual void OnPointerDown(UiPointer pointer)
     {
         held = IsUsable;
-        if (held && Navigable) Select();
+        if (!held) return;
+
+        Ui.NoteUsed(this);
+        if (Navigable) Select();
     }
 
     public virtual void OnPointerUp(UiPointer pointer) => held = false;
@@ -110,7 +113,7 @@ public class UiControl : UiElement, IOnPointerEnter, IOnPointerExit, IOnPointerD
         OnStateChanged(state);
     }
 
-    /// <summary>Shows and announces that the player has worked it; false when it cannot be worked.</summary>
+    /// <summary>Shows and announces that a key has worked it; false when it cannot be worked.</summary>
     protected bool TryUse()
     {
         if (!IsUsable) return false;

@@ -13,10 +13,10 @@ public class UiScrollView : UiElement, IOnWheel, IOnDragBegin, IOnDrag
     private float lastRange;
 
     /// <summary>A rectangle that clips.</summary>
-    public required UiRect Viewport { get; set; }
+    public UiRect Viewport { get; set; } = null!;
 
     /// <summary>The viewport's child, anchored and pivoted at its top.</summary>
-    public required UiRect Content { get; set; }
+    public UiRect Content { get; set; } = null!;
 
     /// <summary>Shown only while there is something to scroll.</summary>
     public UiScrollbar? Scrollbar { get; set; }

@@ -41,7 +41,7 @@ public class UiSlider : UiControl, IOnDrag
     public override void OnPointerDown(UiPointer pointer)
     {
         base.OnPointerDown(pointer);
-        if (TryUse()) OnDrag(pointer);
+        OnDrag(pointer);
     }
 
     public void OnDrag(UiPointer pointer)

@@ -31,11 +31,14 @@ public class UiToggle : UiControl, IOnClick, IOnSubmit
     /// <summary>Sets it, and its group, without telling anyone.</summary>
     public void SetQuietly(bool on) => Set(on, announce: false);
 
-    public virtual void OnClick(UiPointer pointer) => OnSubmit();
+    public virtual void OnClick(UiPointer pointer)
+    {
+        if (IsUsable) Flip();
+    }
 
     public virtual void OnSubmit()
     {
-        if (TryUse()) IsOn = !isOn || Group is not null;
+        if (TryUse()) Flip();
     }
 
     protected override void OnLateFrame()
@@ -48,6 +51,8 @@ public class UiToggle : UiControl, IOnClick, IOnSubmit
     {
         if (Group?.Members.Contains(this) == false) Group.Members.Add(this);
     }
+
+    private void Flip() => IsOn = !isOn || Group is not null;
 
     private void Set(bool on, bool announce)
     {

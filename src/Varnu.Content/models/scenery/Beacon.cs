@@ -1,0 +1,26 @@
+namespace Varnu.Content;
+
+/// <summary>A warning light that flashes and fades.</summary>
+public sealed class Beacon : Behaviour
+{
+    private const float Period = 1.8f;
+    private const float Dimmest = 0.3f;
+
+    private static readonly Material Glare = new(Shading.Additive) { Color = Color.White * 2f };
+
+    private SpriteVisual lamp = null!;
+    private float phase;
+
+    /// <param name="phase">How far it runs ahead of the others, 0 to 1.</param>
+    public static SceneObject Create(Color color, float size, float phase = 0f)
+    {
+        var lamp = new SpriteVisual { Material = Glare, Color = color, Size = new Vector2(size), Lift = size / 3f };
+        return new SceneObject("Beacon").With(lamp, new Beacon { lamp = lamp, phase = phase });
+    }
+
+    protected override void OnFrame()
+    {
+        float left = 1f - Maths.Wrap(Clock.Now / Period + phase, 1f);
+        lamp.Color = lamp.Color.WithAlpha(float.Lerp(Dimmest, 1f, left * left * left));
+    }
+}

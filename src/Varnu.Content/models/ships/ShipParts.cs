@@ -4,10 +4,10 @@ namespace Varnu.Content;
 /// <param name="Coats">
 /// Six letters for the bands from the spine down to the keel: Hull, Accent, Dark armour, Vent, Glass or Warning stripes.
 /// </param>
-public readonly record struct Frame(float Z, float HalfWidth, float HalfHeight, float Lift = 0f, string Coats = "HHHDDD");
+public readonly record struct Bulkhead(float Z, float HalfWidth, float HalfHeight, float Lift = 0f, string Coats = "HHHDDD");
 
 /// <summary>A cut through a wing, and the coats of the stretch that follows it.</summary>
-/// <param name="Coats">Three letters, as for a <see cref="Frame"/>: leading edge, middle, trailing edge.</param>
+/// <param name="Coats">Three letters, as for a <see cref="Bulkhead"/>: leading edge, middle, trailing edge.</param>
 public readonly record struct Rib(float X, float Y, float Front, float Back, float Thickness, string Coats = "DHH");
 
 /// <summary>The parts that ships are put together from. All point along +z.</summary>
@@ -28,7 +28,7 @@ public static class ShipParts
 
     extension(MeshBuilder b)
     {
-        public MeshBuilder Fuselage(Vector2[] section, params Frame[] frames) =>
+        public MeshBuilder Fuselage(Vector2[] section, params Bulkhead[] frames) =>
             b.Coated(Coat.Armor).Smooth(24f).Loft([.. frames.Select(f => section.At(f.Z, f.HalfWidth, f.HalfHeight, f.Lift))],
                 capped: true, (frame, side) => CoatFor(frames[frame].Coats[side <= 4 ? side + 1 : 9 - side]));
 

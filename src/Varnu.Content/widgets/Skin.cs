@@ -14,7 +14,7 @@ public static class Skin
     private static readonly Frame Raised = new(6f, Color.Hex(0x1C4468, 0.45f), Color.Hex(0x143352, 0.45f), Cyan.WithAlpha(0.16f));
     private static readonly Frame Sunken = new(SmallCut, Night.WithAlpha(0.75f), Color.Hex(0x08172A, 0.75f), Cyan.WithAlpha(0.32f));
 
-    public static Sprite Panel { get; } = new Frame(16f, Color.Hex(0x0D2340, 0.94f), Color.Hex(0x060F20, 0.94f), Cyan.WithAlpha(0.45f))
+    public static Sprite Panel { get; } = new Frame(16f, Color.Hex(0x0D2340, 0.91f), Color.Hex(0x060F20, 0.91f), Cyan.WithAlpha(0.45f))
     {
         Glow = Cyan.WithAlpha(0.16f),
         Brackets = 22f,

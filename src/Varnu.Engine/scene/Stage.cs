@@ -96,10 +96,10 @@ public static class Stage
         Cleared?.Invoke();
         Current = index;
         Clock.BeginScene();
-        Build(() =>
+        Build(static () =>
         {
-            Guard.Run(Scenes[index], static build => build());
-            return index;
+            Guard.Run(Scenes[Current], static build => build());
+            return Current;
         });
         foreach (Action<int> listener in Delegate.EnumerateInvocationList(Loaded)) Guard.Run(listener, static l => l(Current));
     }

@@ -6,7 +6,11 @@ internal sealed class UiPen(UiDrawList list)
     private const int MostCorners = 24;
     private const float LargestExactGlyph = 200f;
     private const float ScalableGlyph = 56f;
-    private const float GlyphPlacesPerPixel = 3f;
+
+    /// <summary>Below this many pixels, whole pixels are too coarse for a glyph's size and for its place along the line.</summary>
+    private const float SmallGlyph = 26f;
+
+    private const float SmallGlyphSteps = 4f;
 
     private readonly List<Plane> cuts = [];
     private readonly UiVertex[][] corners = [new UiVertex[MostCorners], new UiVertex[MostCorners]];
@@ -80,9 +84,9 @@ internal sealed class UiPen(UiDrawList list)
         float pixels = glyph.Size * right.X;
         if (snaps && pixels <= LargestExactGlyph)
         {
-            float x = MathF.Round(ToWorld(at).X * GlyphPlacesPerPixel) / GlyphPlacesPerPixel, shift = x - MathF.Floor(x);
-            float size = pixels < 24f ? MathF.Round(pixels * 4f) / 4f : MathF.Round(pixels);
-            shift = MathF.Round(shift * GlyphPlacesPerPixel) / GlyphPlacesPerPixel;
+            float steps = pixels < SmallGlyph ? SmallGlyphSteps : 1f;
+            float size = MathF.Round(pixels * steps) / steps, x = MathF.Round(ToWorld(at).X * steps) / steps;
+            float shift = x - MathF.Floor(x);
             at = Snap(at with { X = (MathF.Floor(x) - origin.X) / right.X });
             AddGlyph(GlyphAtlas.Exact[glyph with { Size = size, Shift = shift }], at, 1f / right.X, color);
         }

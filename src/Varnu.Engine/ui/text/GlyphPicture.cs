@@ -11,6 +11,7 @@ internal sealed class GlyphPicture
 {
     private const float Slant = 0.18f;
     private const float HaloPerSize = 0.085f;
+    private const float WidestHalo = 6f;
 
     /// <summary>Light text on a dark ground looks too thin unless its partly covered pixels are lifted.</summary>
     private const float Lift = 0.8f;
@@ -20,7 +21,7 @@ internal sealed class GlyphPicture
         (Vector2 From, Vector2 To)[] edges = [.. key.Font.Outline(key.Glyph).Select(e => (Place(e.From, key), Place(e.To, key)))];
         if (edges.Length == 0) return;
 
-        float halo = key.Halo ? MathF.Max(1f, key.Size * HaloPerSize) : 0f;
+        float halo = key.Halo ? Math.Clamp(key.Size * HaloPerSize, 1f, WidestHalo) : 0f;
         int margin = 1 + (int)MathF.Ceiling(halo);
         Corner = new Vector2(MathF.Floor(edges.Min(e => e.From.X)) - margin, MathF.Floor(edges.Min(e => e.From.Y)) - margin);
         Width = (int)MathF.Ceiling(edges.Max(e => e.From.X) - Corner.X) + margin;

@@ -54,6 +54,9 @@ internal sealed class TextLayout
 
     private static bool IsBlank(in Letter letter) => letter.CodePoint is ' ' or '\n';
 
+    // An amount keeps its currency sign on the same line.
+    private bool HoldsOnToNext(int blank) => blank + 1 < letters.Count && letters[blank + 1].CodePoint == '¥';
+
     private int EndOfLine(int first, float width)
     {
         // A box made exactly as wide as its text must not break it through rounding.
@@ -63,7 +66,7 @@ internal sealed class TextLayout
         {
             x += letters[i].Advance;
             if (letters[i].CodePoint == '\n') return i + 1;
-            if (IsBlank(letters[i])) afterBlank = i + 1;
+            if (IsBlank(letters[i])) afterBlank = HoldsOnToNext(i) ? afterBlank : i + 1;
             else if (x > width + slack && i > first)
             {
                 SplitsWord |= afterBlank == first;

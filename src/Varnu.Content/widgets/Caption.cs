@@ -1,6 +1,8 @@
 namespace Varnu.Content;
 
-/// <summary>The words on a widget: a text number, which follows the language; a fixed string; or <see cref="Kit.Live"/>.</summary>
+/// <summary>
+/// The words on a widget: a text number, which follows the language; a fixed string; or <see cref="Kit.Live"/>.
+/// </summary>
 public readonly record struct Caption(string Fixed, Func<string>? Read = null)
 {
     public static implicit operator Caption(string text) => new(text);

@@ -1,6 +1,8 @@
 namespace Varnu.Content;
 
-/// <summary>The recipe of a stretchable plate with its upper left and lower right corners cut off. Lengths are canvas units.</summary>
+/// <summary>
+/// The recipe of a stretchable plate with its upper left and lower right corners cut off. Lengths are canvas units.
+/// </summary>
 /// <param name="Top">The colour of the ground at the top, running into <paramref name="Bottom"/>.</param>
 public sealed record Frame(float Cut, Color Top, Color Bottom, Color Edge)
 {

@@ -32,7 +32,8 @@ public static partial class Kit
     public static SceneObject Tab(string name, Caption caption, Action<bool>? changed = null, UiToggle? toggle = null)
     {
         SceneObject mark = Picture("Mark", Skin.Chosen).Fill();
-        return Toggle(name, Skin.Card, mark, changed, toggle).Holding(mark, CaptionOf(caption).Font(15f, bold: true).Fill(Gap, 0f, Gap, 0f));
+        return Toggle(name, Skin.Card, mark, changed, toggle)
+            .Holding(mark, CaptionOf(caption).Font(15f, bold: true).Fill(Gap, 0f, Gap, 0f));
     }
 
     /// <summary>A row of tabs of which one at the most is on; at first none is.</summary>
@@ -66,7 +67,8 @@ public static partial class Kit
     }
 
     /// <param name="step">At 0 the value is smooth.</param>
-    public static SceneObject Slider(string name, float min, float max, Func<float>? read, Action<float>? changed, float step = 0f)
+    public static SceneObject Slider(string name, float min, float max, Func<float>? read, Action<float>? changed,
+        float step = 0f)
     {
         SceneObject handle = Picture("Handle", Skin.Solid).Sized(12f, 22f);
         SceneObject track = Bar("Track", Cyan).Fill(Gap, 11f, Gap, 11f).Holding(handle);
@@ -90,10 +92,12 @@ public static partial class Kit
 
     /// <param name="hint">Shown while the field is empty.</param>
     /// <param name="ended">Told the text when the field gives up the keyboard.</param>
-    public static SceneObject TextField(string name, Caption hint, Action<string>? ended = null, int maxLength = 64, bool password = false)
+    public static SceneObject TextField(string name, Caption hint, Action<string>? ended = null, int maxLength = 64,
+        bool password = false)
     {
         SceneObject text = Label("Text").Fill(), placeholder = Label("Placeholder", hint).Tinted(Muted.WithAlpha(0.7f)).Fill();
-        SceneObject viewport = Area("Viewport", placeholder, text).Fill(TextInset, 2f, TextInset, 2f).Set<UiRect>(rect => rect.Clips = true);
+        SceneObject viewport =
+            Area("Viewport", placeholder, text).Fill(TextInset, 2f, TextInset, 2f).Set<UiRect>(rect => rect.Clips = true);
         var input = new UiInputField
         {
             Display = text.Set<UiText>(shown => shown.SmallestScale = 1f).Get<UiText>(),
@@ -115,7 +119,8 @@ public static partial class Kit
     private static SceneObject CaptionOf(Caption caption) =>
         Label("Text", caption).Bold().Aligned(Anchor.Center).Fill(TextInset, 0f, TextInset, 0f);
 
-    private static SceneObject Toggle(string name, ByState<Sprite?> skin, SceneObject mark, Action<bool>? changed, UiToggle? toggle)
+    private static SceneObject Toggle(string name, ByState<Sprite?> skin, SceneObject mark, Action<bool>? changed,
+        UiToggle? toggle)
     {
         toggle ??= new UiToggle();
         toggle.Changed += changed;

@@ -20,17 +20,20 @@ public static partial class Kit
     /// <summary>A small, muted label.</summary>
     public static SceneObject Note(string name, Caption caption = default) => Label(name, caption).Font(SmallText).Tinted(Muted);
 
-    public static SceneObject Heading(string name, Caption caption = default) => Label(name, caption).Font(HeadingText, bold: true);
+    public static SceneObject Heading(string name, Caption caption = default) =>
+        Label(name, caption).Font(HeadingText, bold: true);
 
     public static SceneObject Title(string name, Caption caption = default) =>
         Label(name, caption).Font(TitleText, bold: true).Aligned(Anchor.Center).Outlined();
 
     /// <summary>Text that wraps. It is as high as its lines, unless it is given a height to shrink into.</summary>
     public static SceneObject Paragraph(string name, Caption caption = default) =>
-        Label(name, caption).Aligned(Anchor.TopLeft).Set<UiText>(text => text.Wraps = true).With(new UiTextFit { FitsHeight = true });
+        Label(name, caption).Aligned(Anchor.TopLeft).Set<UiText>(text => text.Wraps = true)
+            .With(new UiTextFit { FitsHeight = true });
 
     /// <summary>A sprite, stretched over its rectangle.</summary>
-    public static SceneObject Picture(string name, Sprite? sprite) => Element(name, ControlHeight).With(new UiImage { Sprite = sprite });
+    public static SceneObject Picture(string name, Sprite? sprite) =>
+        Element(name, ControlHeight).With(new UiImage { Sprite = sprite });
 
     /// <summary>A sprite in its own proportions, in a square that lets the pointer through.</summary>
     public static SceneObject Icon(string name, Sprite? sprite, float size = 32f) =>

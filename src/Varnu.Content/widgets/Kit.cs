@@ -20,7 +20,8 @@ public static partial class Kit
         Canvas(name, new UiCanvas()).Holding(children);
 
     /// <summary>A canvas of some size in its own units that is <paramref name="worldWidth"/> wide in the scene.</summary>
-    public static SceneObject WorldCanvas(string name, Vector2 size, float worldWidth, params IEnumerable<SceneObject> children) =>
+    public static SceneObject WorldCanvas(string name, Vector2 size, float worldWidth,
+        params IEnumerable<SceneObject> children) =>
         Canvas(name, new UiCanvas { InWorld = true }).Sized(size.X, size.Y).Scaled(worldWidth / size.X).Holding(children);
 
     /// <summary>A rectangle that shows nothing, whose children are placed by hand.</summary>
@@ -29,12 +30,12 @@ public static partial class Kit
 
     /// <summary>A window without a title: a column on the large frame, as high as its content unless given a height.</summary>
     public static SceneObject Panel(string name, params IEnumerable<SceneObject> children) =>
-        Column(name, children).With(new UiImage { Sprite = Skin.Panel }, new UiFocusScope()).Padded(3f * Gap, 2.5f * Gap).Wide(WindowWidth);
+        Column(name, children).With(new UiImage { Sprite = Skin.Panel }, new UiFocusScope()).Padded(3f * Gap, 2.5f * Gap)
+            .Wide(WindowWidth);
 
     /// <summary>A panel whose first child, "Header", holds the title "Text".</summary>
     public static SceneObject Window(string name, Caption title, params IEnumerable<SceneObject> children) =>
-        Panel(name, [Area("Header", Heading("Text", title).Fill(0f, 0f, ControlHeight, 12f), Divider().Along(Anchor.Bottom, 1f, 4f)).High(44f),
-            .. children]);
+        Panel(name, [Header(title), .. children]);
 
     /// <summary>A window with the button "Header/Close".</summary>
     public static SceneObject Window(string name, Caption title, Action close, params IEnumerable<SceneObject> children)
@@ -53,27 +54,33 @@ public static partial class Kit
     public static SceneObject Card(string name, params IEnumerable<SceneObject> children) =>
         Column(name, children).With(new UiImage { Sprite = Skin.Card.Normal }).Padded(1.5f * Gap, 1.5f * Gap);
 
-    /// <summary>A small dark ground for a tooltip or a read-out, which lets the pointer through. Its children are placed by hand.</summary>
+    /// <summary>
+    /// A small dark ground for a tooltip or a read-out, which lets the pointer through. Its children are placed by hand.
+    /// </summary>
     public static SceneObject Plate(string name, params IEnumerable<SceneObject> children) =>
         Area(name, children).With(new UiImage { Sprite = Skin.Plate, CatchesPointer = false });
 
     /// <summary>A sunken square that keeps whatever is put into it in its middle, a little smaller than itself.</summary>
     public static SceneObject Cell(string name, float size = 64f) => Element(name, size).Wide(size).With(
         new UiImage { Sprite = Skin.Well.Normal },
-        new UiGrid { CellSize = new Vector2(size - Gap), Spacing = new Vector2(Gap - size), Columns = 1, Alignment = Anchor.Center });
+        new UiGrid { CellSize = new Vector2(size - Gap), Spacing = new Vector2(Gap - size), Columns = 1,
+            Alignment = Anchor.Center });
 
     /// <summary>As high as its content unless given a height.</summary>
     public static SceneObject Column(string name, params IEnumerable<SceneObject> children) =>
         Area(name, children).With(new UiStack { Spacing = Gap, FitsHeight = true, Alignment = Anchor.Top });
 
-    /// <summary>As high as its highest child unless given a height. Children without a width of their own share the rest.</summary>
+    /// <summary>
+    /// As high as its highest child unless given a height. Children without a width of their own share the rest.
+    /// </summary>
     public static SceneObject Row(string name, params IEnumerable<SceneObject> children) =>
         Area(name, children).With(new UiStack { IsRow = true, Spacing = Gap, FitsHeight = true, Alignment = Anchor.Left });
 
     /// <param name="cell">With a width of 0, the columns share the grid's width.</param>
     public static SceneObject Grid(string name, int columns, Vector2 cell, params IEnumerable<SceneObject> children) =>
         Area(name, children).With(
-            new UiGrid { Columns = columns, CellSize = cell, Spacing = new Vector2(Gap), FitsHeight = true, Alignment = Anchor.Top });
+            new UiGrid { Columns = columns, CellSize = cell, Spacing = new Vector2(Gap), FitsHeight = true,
+                Alignment = Anchor.Top });
 
     /// <summary>
     /// Shows a column or a grid, which keeps its name, through a viewport with a scrollbar. It takes the spare height of a
@@ -87,7 +94,8 @@ public static partial class Kit
         SceneObject scrollbar = Scrollbar("Scrollbar").Along(Anchor.Right, ScrollbarWidth);
 
         view ??= new UiScrollView();
-        (view.Viewport, view.Content, view.Scrollbar) = (viewport.Get<UiRect>(), content.Get<UiRect>(), scrollbar.Get<UiScrollbar>());
+        (view.Viewport, view.Content, view.Scrollbar) =
+            (viewport.Get<UiRect>(), content.Get<UiRect>(), scrollbar.Get<UiScrollbar>());
         return Block(name, Color.Clear).High(200f).Grow(1f, 1f).Holding(viewport, scrollbar).With(view);
     }
 
@@ -100,6 +108,9 @@ public static partial class Kit
 
     private static SceneObject Element(string name, float height) =>
         new SceneObject(name).With(new UiRect { Size = new Vector2(DefaultWidth, height), Grow = Vector2.UnitX });
+
+    private static SceneObject Header(Caption title) =>
+        Area("Header", Heading("Text", title).Fill(0f, 0f, ControlHeight, 12f), Divider().Along(Anchor.Bottom, 1f, 4f)).High(44f);
 
     private static SceneObject Scrollbar(string name)
     {

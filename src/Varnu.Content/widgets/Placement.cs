@@ -6,8 +6,8 @@ public static class Placement
     extension(SceneObject widget)
     {
         /// <summary>
-        /// Puts the widget's corner, side or middle on the same place of its parent, outside any row or column. Offsets run inward
-        /// from an edge, and right and up from a middle.
+        /// Puts the widget's corner, side or middle on the same place of its parent, outside any row or column. Offsets run
+        /// inward from an edge, and right and up from a middle.
         /// </summary>
         public SceneObject Pin(Vector2 anchor, float x = 0f, float y = 0f)
         {
@@ -17,7 +17,8 @@ public static class Placement
             return widget;
         }
 
-        public SceneObject Pin(Vector2 anchor, float x, float y, float width, float height) => widget.Pin(anchor, x, y).Sized(width, height);
+        public SceneObject Pin(Vector2 anchor, float x, float y, float width, float height) =>
+            widget.Pin(anchor, x, y).Sized(width, height);
 
         /// <summary>Stretches it over its parent, outside any row or column.</summary>
         public SceneObject Fill(float margin = 0f) => widget.Fill(margin, margin, margin, margin);
@@ -25,7 +26,8 @@ public static class Placement
         public SceneObject Fill(float left, float top, float right, float bottom)
         {
             UiRect rect = widget.Sized(0f, 0f).Pin(Anchor.Center, (left - right) / 2f, (bottom - top) / 2f).Get<UiRect>();
-            (rect.AnchorMin, rect.AnchorMax, rect.ExtraSize) = (Vector2.Zero, Vector2.One, -new Vector2(left + right, top + bottom));
+            (rect.AnchorMin, rect.AnchorMax, rect.ExtraSize) =
+                (Vector2.Zero, Vector2.One, -new Vector2(left + right, top + bottom));
             return widget;
         }
 

@@ -8,20 +8,20 @@ public static class Skin
     private const float ControlCut = 8f;
     private const float SmallCut = 4f;
 
-    private static readonly Frame Blue = new(ControlCut, Color.Hex(0x17405F, 0.92f), Color.Hex(0x0E2A45, 0.92f), Cyan.WithAlpha(0.5f));
+    private static readonly Frame Glass = new(16f, Color.Hex(0x0D2340, 0.91f), Color.Hex(0x060F20, 0.91f), Cyan.WithAlpha(0.45f));
+    private static readonly Frame Blue =
+        new(ControlCut, Color.Hex(0x17405F, 0.92f), Color.Hex(0x0E2A45, 0.92f), Cyan.WithAlpha(0.5f));
     private static readonly Frame Gold = new(ControlCut, Color.Hex(0xFFC552), Color.Hex(0xE8921A), Color.Hex(0xFFDE96));
-    private static readonly Frame Red = new(ControlCut, Color.Hex(0x5E1E28, 0.92f), Color.Hex(0x3A121C, 0.92f), Danger.WithAlpha(0.7f));
+    private static readonly Frame Red =
+        new(ControlCut, Color.Hex(0x5E1E28, 0.92f), Color.Hex(0x3A121C, 0.92f), Danger.WithAlpha(0.7f));
     private static readonly Frame Raised = new(6f, Color.Hex(0x1C4468, 0.45f), Color.Hex(0x143352, 0.45f), Cyan.WithAlpha(0.16f));
-    private static readonly Frame Sunken = new(SmallCut, Night.WithAlpha(0.75f), Color.Hex(0x08172A, 0.75f), Cyan.WithAlpha(0.32f));
+    private static readonly Frame Sunken =
+        new(SmallCut, Night.WithAlpha(0.75f), Color.Hex(0x08172A, 0.75f), Cyan.WithAlpha(0.32f));
 
-    public static Sprite Panel { get; } = new Frame(16f, Color.Hex(0x0D2340, 0.91f), Color.Hex(0x060F20, 0.91f), Cyan.WithAlpha(0.45f))
-    {
-        Glow = Cyan.WithAlpha(0.16f),
-        Brackets = 22f,
-    }.ToSprite();
+    public static Sprite Panel { get; } = (Glass with { Glow = Cyan.WithAlpha(0.16f), Brackets = 22f }).ToSprite();
 
     /// <summary>A small, nearly solid plate for tooltips and for text over the scene.</summary>
-    public static Sprite Plate { get; } = new Frame(6f, Color.Hex(0x0B1E36, 0.9f), Color.Hex(0x071326, 0.9f), Cyan.WithAlpha(0.4f)).ToSprite();
+    public static Sprite Plate { get; } = (Glass with { Cut = 6f }).ToSprite();
 
     /// <summary>A white plate, to be tinted.</summary>
     public static Sprite Solid { get; } = new Frame(3f, Color.White, Color.White * 0.78f, Color.White).ToSprite();

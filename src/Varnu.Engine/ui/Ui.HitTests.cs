@@ -1,6 +1,8 @@
 namespace Varnu.Engine;
 
-/// <summary>What a pointer met, and where: in the world, or on a screen canvas at which pixel. A collider has no canvas.</summary>
+/// <summary>
+/// What a pointer met, and where: in the world, or on a screen canvas at which pixel. A collider has no canvas.
+/// </summary>
 public readonly record struct UiHit(SceneObject Object, Vector3 Point, UiCanvas? Canvas);
 
 public static partial class Ui
@@ -46,7 +48,8 @@ public static partial class Ui
         {
             rect ??= component as UiRect;
             if (!component.IsRunning) continue;
-            if (component is UiGroup { CatchesPointer: false } || (component is IHitFilter filter && !filter.Catches(point))) return null;
+            if (component is UiGroup { CatchesPointer: false } || (component is IHitFilter filter && !filter.Catches(point)))
+                return null;
             catches |= component is UiGraphic { CatchesPointer: true } or UiControl;
         }
 

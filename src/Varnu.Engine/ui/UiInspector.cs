@@ -6,7 +6,9 @@ public static class UiInspector
     /// <summary>How far, in its own units, a text may reach beyond an edge.</summary>
     private const float Slack = 1.5f;
 
-    /// <summary>A pixel at which a click would land on the object or on something in it; none if it is hidden or covered.</summary>
+    /// <summary>
+    /// A pixel at which a click would land on the object or on something in it; none if it is hidden or covered.
+    /// </summary>
     public static Vector2? ClickPointOf(SceneObject target)
     {
         UiCanvas? canvas = target.TryGetAbove<UiCanvas>();
@@ -16,13 +18,16 @@ public static class UiInspector
         {
             Vector3 point = target.ToWorld((area.Min + area.Size * probe).WithZ(0f));
             if ((canvas is { InWorld: false } ? point : camera?.ToScreen(point))?.XY is not { } pixel) return null;
-            if (new Rect(Vector2.Zero, Screen.Size).Contains(pixel) && Ui.HitTest(pixel)?.Object.IsWithin(target) == true) return pixel;
+            if (new Rect(Vector2.Zero, Screen.Size).Contains(pixel) && Ui.HitTest(pixel)?.Object.IsWithin(target) == true)
+                return pixel;
         }
 
         return null;
     }
 
-    /// <summary>One line for each text on show that overflows its rectangle or is cut off by a parent or by the screen's edge.</summary>
+    /// <summary>
+    /// One line for each text on show that overflows its rectangle or is cut off by a parent or by the screen's edge.
+    /// </summary>
     public static List<string> FindTextFaults()
     {
         List<string> faults = [];
@@ -47,7 +52,8 @@ public static class UiInspector
             bool isWindow = above.TryGet<UiFocusScope>() is not null, isScreen = above.TryGet<UiCanvas>() is { InWorld: false };
             scrolls |= above.TryGetAbove<UiScrollView>()?.Viewport == frame;
             inWindow |= isWindow;
-            if ((frame.Clips || isWindow || (isScreen && inWindow)) && Leaves(text, frame, scrolls)) return $"runs off {above.Name}";
+            if ((frame.Clips || isWindow || (isScreen && inWindow)) && Leaves(text, frame, scrolls))
+                return $"runs off {above.Name}";
         }
 
         return null;

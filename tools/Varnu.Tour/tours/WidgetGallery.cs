@@ -6,10 +6,11 @@ namespace Varnu.Tour;
 public sealed partial class WidgetGallery : Behaviour
 {
     private const string Briefing =
-        "Rich text wraps, and can be <b>bold</b>, <i>slanted</i>, <size=20>larger</size> or <color=#FFB83DFF>worth 12 500 ¥</color>. "
+        "Text wraps, and can be <b>bold</b>, <i>slanted</i>, <size=20>larger</size> or <color=#FFB83DFF>12 500 ¥</color>. "
         + "Kŕdeľ šťastných ďatľov učí koňa žrať kôru.";
 
-    private static readonly string[] Wings = ["Aurora", "Basalt", "Cinder", "Drift", "Ember", "Fathom", "Gale", "Halo", "Ion", "Jade"];
+    private static readonly string[] Wings =
+        ["Aurora", "Basalt", "Cinder", "Drift", "Ember", "Fathom", "Gale", "Halo", "Ion", "Jade"];
 
     private SceneObject windows = null!;
     private SceneObject question = null!;
@@ -25,7 +26,8 @@ public sealed partial class WidgetGallery : Behaviour
     public static SceneObject Build()
     {
         var gallery = new WidgetGallery();
-        gallery.windows = Area("Windows", gallery.Settings().Pin(Anchor.Left, 96), gallery.Roster().Pin(Anchor.Right, 96)).Fill().Hidden();
+        gallery.windows =
+            Area("Windows", gallery.Settings().Pin(Anchor.Left, 96), gallery.Roster().Pin(Anchor.Right, 96)).Fill().Hidden();
         gallery.question = gallery.Question().Hidden();
         return ScreenCanvas(nameof(WidgetGallery), gallery.windows, gallery.question).With(gallery);
     }
@@ -66,19 +68,22 @@ public sealed partial class WidgetGallery : Behaviour
                 Note("Hint", "The lower bar follows the volume.")),
             Grid("Hold", 5, new Vector2(64), Enumerable.Range(0, 5).Select(HoldCell)),
             ScrollList("List", Column("Rows", Wings.Select(WingRow)).Spaced(4)),
-            Row("Pager", IconButton("Previous", Skin.ArrowLeft), Button("Refresh", "Refresh"), IconButton("Next", Skin.ArrowRight))).High(560);
+            Row("Pager", IconButton("Previous", Skin.ArrowLeft), Button("Refresh", "Refresh"),
+                IconButton("Next", Skin.ArrowRight))).High(560);
 
     private SceneObject Question() =>
         Veil("Question", Window("Scrapping", "Scrap this ship?",
             Paragraph("Warning", "Its equipment goes back to the hold. The ship itself is gone for good."),
             Spacer(Theme.Gap),
-            Row("Answers", Button("Keep", "Keep it", () => question.Active = false), DangerButton("Confirm", "Scrap", () => Show(false)))));
+            Row("Answers", Button("Keep", "Keep it", () => question.Active = false),
+                DangerButton("Confirm", "Scrap", () => Show(false)))));
 
     private SceneObject PageTab(int index, string caption) =>
         Tab($"Page{index}", caption, on => page = on ? index : page).Following(() => page == index);
 
     private SceneObject WingRow(string name, int index) =>
-        ListRow(name, () => wing = name, Label("Name", name), Label("Price", $"{(index + 1) * 250} ¥").Tinted(Theme.Amber).Bold().Snug());
+        ListRow(name, () => wing = name, Label("Name", name),
+            Label("Price", $"{(index + 1) * 250} ¥").Tinted(Theme.Amber).Bold().Snug());
 
     private static SceneObject HoldCell(int index) =>
         Cell($"Cell{index}").Holding(Picture("Dial", Skin.Symbol("dial", Figure.Ring(0f, 0f, 0.66f, 0.24f))).Tinted(Theme.Cyan)

@@ -6,7 +6,8 @@ public partial class UiInputField
 
     // The right Alt key of many layouts reports Control too, and types characters.
     private static bool ControlHeld =>
-        (Input.IsHeldWhileTyping(Key.LeftControl) || Input.IsHeldWhileTyping(Key.RightControl)) && !Input.IsHeldWhileTyping(Key.RightAlt);
+        (Input.IsHeldWhileTyping(Key.LeftControl) || Input.IsHeldWhileTyping(Key.RightControl))
+            && !Input.IsHeldWhileTyping(Key.RightAlt);
 
     public void WhileSelected()
     {

@@ -1,6 +1,8 @@
 namespace Varnu.Engine;
 
-/// <summary>One line of text to type. It has the keyboard from being selected until Return, Escape or another selection.</summary>
+/// <summary>
+/// One line of text to type. It has the keyboard from being selected until Return, Escape or another selection.
+/// </summary>
 public partial class UiInputField : UiControl, IOnDrag, IOnDeselect, IOnSubmit, IWhileSelected
 {
     private const float BlinkSeconds = 1f;

@@ -1,6 +1,8 @@
 namespace Varnu.Engine;
 
-/// <summary>Moves tall content up and down behind a viewport: by wheel, drag, scrollbar and right stick, and after the selection.</summary>
+/// <summary>
+/// Moves tall content up and down behind a viewport: by wheel, drag, scrollbar and right stick, and after the selection.
+/// </summary>
 public class UiScrollView : UiElement, IOnWheel, IOnDragBegin, IOnDrag
 {
     private const float WheelStep = 56f;
@@ -73,7 +75,8 @@ public class UiScrollView : UiElement, IOnWheel, IOnDragBegin, IOnDrag
         base.Refresh();
     }
 
-    private float HeightOf(UiPointer pointer) => pointer.PointOn(Viewport) is { } point ? Viewport.Project(point).Y : grip + Offset;
+    private float HeightOf(UiPointer pointer) =>
+        pointer.PointOn(Viewport) is { } point ? Viewport.Project(point).Y : grip + Offset;
 
     // A list of plain text has nothing to select, so the stick scrolls the lists of the window that has the selection.
     private void FollowStick()

@@ -26,7 +26,9 @@ public sealed record Sprite(Texture Texture)
     /// <summary>In texels.</summary>
     public Vector2 Size => Region.Size * new Vector2(Texture.Width, Texture.Height);
 
-    /// <summary>A sprite that is painted anew for the density of the screen, so that its thin lines fall on whole pixels.</summary>
+    /// <summary>
+    /// A sprite that is painted anew for the density of the screen, so that its thin lines fall on whole pixels.
+    /// </summary>
     public static Sprite Crisp(Func<float, Sprite> paintAtDensity)
     {
         Sprite general = paintAtDensity(3f);

@@ -5,7 +5,9 @@ namespace Varnu.Engine;
 /// <summary>A corner of a triangle, 24 bytes. Its colour, with straight alpha, multiplies the texture's.</summary>
 public readonly record struct UiVertex(Vector3 Position, Vector2 Uv, Pixel Color);
 
-/// <summary>A run of vertices with one texture. Batches of world canvases are hidden by the scene unless they are on top.</summary>
+/// <summary>
+/// A run of vertices with one texture. Batches of world canvases are hidden by the scene unless they are on top.
+/// </summary>
 public readonly record struct UiBatch(Texture Texture, int First, int Count, bool OnTop);
 
 /// <summary>

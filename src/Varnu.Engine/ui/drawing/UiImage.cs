@@ -63,7 +63,8 @@ public class UiImage : UiGraphic
         else DrawRoundFill(pen, sprite, area);
     }
 
-    private static Vector2 Clockwise(float degrees) => new(MathF.Sin(degrees * Maths.ToRadians), MathF.Cos(degrees * Maths.ToRadians));
+    private static Vector2 Clockwise(float degrees) =>
+        new(MathF.Sin(degrees * Maths.ToRadians), MathF.Cos(degrees * Maths.ToRadians));
 
     private void DrawStraightFill(UiPen pen, Sprite sprite, Rect area)
     {

@@ -7,7 +7,9 @@ internal sealed class UiPen(UiDrawList list)
     private const float LargestExactGlyph = 200f;
     private const float ScalableGlyph = 56f;
 
-    /// <summary>Below this many pixels, whole pixels are too coarse for a glyph's size and for its place along the line.</summary>
+    /// <summary>
+    /// Below this many pixels, whole pixels are too coarse for a glyph's size and for its place along the line.
+    /// </summary>
     private const float SmallGlyph = 26f;
 
     private const float SmallGlyphSteps = 4f;
@@ -127,7 +129,8 @@ internal sealed class UiPen(UiDrawList list)
         Vector2 inset = Vector2.Min(new Vector2(border), area.Size / 2f);
         Vector2 uvInset = sprite.Region.Size * sprite.Border / sprite.Size;
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + inset, area.Max - inset, area.Max];
-        ReadOnlySpan<Vector2> uv = [sprite.Region.Min, sprite.Region.Min + uvInset, sprite.Region.Max - uvInset, sprite.Region.Max];
+        ReadOnlySpan<Vector2> uv =
+            [sprite.Region.Min, sprite.Region.Min + uvInset, sprite.Region.Max - uvInset, sprite.Region.Max];
         for (int y = 0; y < 3; y++)
         for (int x = 0; x < 3; x++)
             AddQuad(sprite.Texture, Slice(at, x, y), Slice(uv, x, y), color);

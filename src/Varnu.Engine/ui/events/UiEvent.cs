@@ -21,10 +21,13 @@ public abstract class UiEvent
     private static readonly UiEvent Move = new Of<IOnMove>((l, _) => l.OnMove(step));
     private static Vector2 step;
 
-    /// <summary>Sends a step along the stronger axis of a direction; false when nobody listens or there is no direction.</summary>
+    /// <summary>
+    /// Sends a step along the stronger axis of a direction; false when nobody listens or there is no direction.
+    /// </summary>
     public static bool SendMove(SceneObject? target, Vector2 direction)
     {
-        step = MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? new(MathF.Sign(direction.X), 0f) : new(0f, MathF.Sign(direction.Y));
+        step = MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? new(MathF.Sign(direction.X), 0f) : new(0f,
+            MathF.Sign(direction.Y));
         return step != Vector2.Zero && Move.Send(target);
     }
 

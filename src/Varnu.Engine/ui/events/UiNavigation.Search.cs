@@ -8,7 +8,8 @@ public static partial class UiNavigation
     /// <summary>Greater than any distance: leaving a window, or a list, comes after everything within it.</summary>
     private const float LeavingCost = 100_000f;
 
-    internal static readonly Vector2[] Probes = [Anchor.Center, new(0.1f, 0.2f), new(0.9f, 0.2f), new(0.1f, 0.8f), new(0.9f, 0.8f)];
+    internal static readonly Vector2[] Probes =
+        [Anchor.Center, new(0.1f, 0.2f), new(0.9f, 0.2f), new(0.1f, 0.8f), new(0.9f, 0.8f)];
 
     /// <summary>Some of it can be seen and is not covered; a row that is scrolled away counts as its list does.</summary>
     public static bool IsExposed(UiRect rect)
@@ -68,7 +69,9 @@ public static partial class UiNavigation
         return MathF.Max(gap[along], 0f) + MathF.Max(gap[across] + 4f, 0f) * SidewaysCost + misalignment * 0.02f;
     }
 
-    /// <summary>The latest selection that can still be worked, else the upper left control, one in a window before any other.</summary>
+    /// <summary>
+    /// The latest selection that can still be worked, else the upper left control, one in a window before any other.
+    /// </summary>
     private static UiControl? FindFallback()
     {
         foreach (SceneObject earlier in Recent)
@@ -90,5 +93,6 @@ public static partial class UiNavigation
 
     // While the cursor is locked the stick is steering, and must not pick up the buttons that lie about the screen.
     private static bool MayFallBackOn(UiControl control) =>
-        IsCandidate(control) && (!Input.CursorLocked || control.Object.TryGetAbove<UiFocusScope>() is not null) && IsExposed(control.Rect);
+        IsCandidate(control) && (!Input.CursorLocked || control.Object.TryGetAbove<UiFocusScope>() is not null)
+            && IsExposed(control.Rect);
 }

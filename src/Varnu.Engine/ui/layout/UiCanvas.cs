@@ -6,7 +6,9 @@ namespace Varnu.Engine;
 /// </summary>
 public sealed class UiCanvas : UiElement
 {
-    /// <summary>The room that a screen canvas has at the least. It has more along one axis in a window of another shape.</summary>
+    /// <summary>
+    /// The room that a screen canvas has at the least. It has more along one axis in a window of another shape.
+    /// </summary>
     public static readonly Vector2 DesignSize = new(1366f, 768f);
 
     private static readonly Roster<UiCanvas> Running = new();

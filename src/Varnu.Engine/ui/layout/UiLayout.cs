@@ -55,7 +55,9 @@ public abstract class UiLayout : UiElement
     }
 }
 
-/// <summary>A column, or a row. Children keep their sizes, except along an axis on which they <see cref="UiRect.Grow"/>.</summary>
+/// <summary>
+/// A column, or a row. Children keep their sizes, except along an axis on which they <see cref="UiRect.Grow"/>.
+/// </summary>
 public sealed class UiStack : UiLayout
 {
     public bool IsRow { get; set; }

@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Varnu.Engine;
 
-/// <summary>One weight of the interface's typeface, read from its TrueType file. Lengths are fractions of the font size.</summary>
+/// <summary>
+/// One weight of the interface's typeface, read from its TrueType file. Lengths are fractions of the font size.
+/// </summary>
 internal sealed partial class Font
 {
     private static readonly Lazy<Font> RegularFont = new(() => new Font("Inter-Regular.ttf"));
@@ -45,7 +47,8 @@ internal sealed partial class Font
     {
         const int rangesFormat = 12;
         int maps = tables["cmap"];
-        int map = Enumerable.Range(0, U16(maps + 2)).Select(i => maps + I32(maps + 8 + 8 * i)).First(at => U16(at) == rangesFormat);
+        int map =
+            Enumerable.Range(0, U16(maps + 2)).Select(i => maps + I32(maps + 8 + 8 * i)).First(at => U16(at) == rangesFormat);
         for (int i = 0, range = map + 16; i < I32(map + 12) && I32(range) <= codePoint; i++, range += 12)
             if (codePoint <= I32(range + 4)) return I32(range + 8) + codePoint - I32(range);
         return null;

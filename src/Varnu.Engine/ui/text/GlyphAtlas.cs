@@ -26,7 +26,9 @@ internal sealed class GlyphAtlas(bool hasMipmaps, int gap)
 
     public AtlasGlyph this[GlyphKey key] => glyphs.TryGetValue(key, out AtlasGlyph known) ? known : glyphs[key] = Add(new(key));
 
-    /// <summary>Resizing the window leaves sizes behind that nobody needs; between two pictures the atlas can start over.</summary>
+    /// <summary>
+    /// Resizing the window leaves sizes behind that nobody needs; between two pictures the atlas can start over.
+    /// </summary>
     public void ClearIfCrowded()
     {
         if (page < MostPages) return;

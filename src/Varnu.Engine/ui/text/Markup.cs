@@ -65,7 +65,8 @@ internal static class Markup
 
     private static Color? ParseColor(ReadOnlySpan<char> value) => value switch
     {
-        ['#', .. var digits] when digits.Length is 6 or 8 && int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out int n) =>
+        ['#', .. var digits] when digits.Length is 6 or 8
+            && int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out int n) =>
             digits.Length == 6 ? Color.Hex(n) : Color.Hex(n >> 8, (n & 255) / 255f),
         "white" => Color.White,
         "black" => Color.Black,

@@ -31,6 +31,7 @@ public partial class UiText
 
     private void DrawLetters(UiPen pen, TextLayout text, Coat coat)
     {
+        Color ground = coat == Coat.Outline ? Outline : Shadow;
         Vector2 offset = coat == Coat.Shadow ? new Vector2(1f, -1f) * MathF.Max(1f, FontSize / 16f) : Vector2.Zero;
         foreach (TextLine line in text.Lines)
         {
@@ -40,8 +41,9 @@ public partial class UiText
             foreach (Letter letter in text.Letters[line.First..line.End])
             {
                 Color face = letter.Color is { } own ? own.WithAlpha(own.A * Color.A) * Tint : Shown;
-                Color color = coat == Coat.Face ? face : (coat == Coat.Outline ? Outline : Shadow) * Color.White.WithAlpha(face.A);
-                var glyph = new GlyphKey(Font.Of(letter.Bold), letter.Glyph, letter.Size * shrink, 0f, letter.Italic, coat == Coat.Outline);
+                Color color = coat == Coat.Face ? face : ground.WithAlpha(ground.A * face.A);
+                var glyph = new GlyphKey(Font.Of(letter.Bold), letter.Glyph, letter.Size * shrink, 0f, letter.Italic,
+                    coat == Coat.Outline);
                 pen.Write(glyph, start + new Vector2(letter.X * shrink, 0f), color);
             }
         }

@@ -9,9 +9,10 @@ public class UiLayoutTests
     [InlineData(2732, 1536, 2f)]
     [InlineData(2000, 768, 1f)]
     [InlineData(683, 768, 0.5f)]
-    public void A_pinned_element_keeps_to_its_corner_when_the_window_is_resized(int width, int height, float scale) => Fresh.Run(() =>
+    public void A_pinned_element_keeps_its_corner_at_any_window_size(int width, int height, float scale) => Fresh.Run(() =>
     {
-        ScreenCanvas("Canvas", Area("Holder", Area("Corner").Pin(Anchor.TopRight, 10, 20, 100, 50).Keep(out UiRect corner)).Fill());
+        ScreenCanvas("Canvas",
+            Area("Holder", Area("Corner").Pin(Anchor.TopRight, 10, 20, 100, 50).Keep(out UiRect corner)).Fill());
         Screen.Resize(width, height);
         Fresh.Frames(1);
 
@@ -39,8 +40,10 @@ public class UiLayoutTests
     [Fact]
     public void Nested_layouts_settle_within_one_frame() => Fresh.Run(() =>
     {
-        SceneObject row = Row("Row", Area("Fixed").Sized(40, 10), Paragraph("Words", "one two three four five six").Keep(out UiText words));
-        SceneObject grid = Grid("Grid", 2, new Vector2(0, 30), Area("A"), Area("Off").Hidden(), Area("B"), Area("C").Keep(out UiRect last));
+        SceneObject row =
+            Row("Row", Area("Fixed").Sized(40, 10), Paragraph("Words", "one two three four five six").Keep(out UiText words));
+        SceneObject grid =
+            Grid("Grid", 2, new Vector2(0, 30), Area("A"), Area("Off").Hidden(), Area("B"), Area("C").Keep(out UiRect last));
         ScreenCanvas("Canvas", Column("Column", row, grid).Wide(158).Pin(Anchor.TopLeft).Keep(out UiRect column));
         Fresh.Frames(1);
 
@@ -55,13 +58,15 @@ public class UiLayoutTests
     [InlineData(FillKind.Clockwise, 0.25f, 50, 50, 50, 50)]
     [InlineData(FillKind.CounterClockwise, 0.5f, 0, 0, 50, 100)]
     [InlineData(FillKind.Clockwise, 0.875f, 0, 0, 100, 100)]
-    public void A_filled_image_draws_its_fraction(FillKind kind, float fill, int x, int y, int width, int height) => Fresh.Run(() =>
+    public void A_filled_image_draws_its_fraction(FillKind kind, float fill, int x, int y, int width, int height) =>
+        Fresh.Run(() =>
     {
         ScreenCanvas("Canvas", Picture("Bar", null).Pin(Anchor.BottomLeft, 0, 0, 100, 100).Keep(out UiImage image));
         (image.FillKind, image.Fill) = (kind, fill);
 
         UiVertex[] drawn = [.. UiDrawing.OfScreen().Vertices];
-        float area = drawn.Chunk(3).Sum(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length() / 2f);
+        float area =
+            drawn.Chunk(3).Sum(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length() / 2f);
         Assert.Equal(fill * 10_000, area, 0.5f);
         AssertNear(new Rect(x, y, width, height), BoundsOf(drawn));
     });
@@ -70,7 +75,8 @@ public class UiLayoutTests
     public void A_clipping_rectangle_cuts_both_the_picture_and_the_pointer() => Fresh.Run(() =>
     {
         SceneObject large = Picture("Large", null).Pin(Anchor.BottomLeft, 50, -500, 1000, 1000);
-        ScreenCanvas("Canvas", Area("Hole", large).Pin(Anchor.BottomLeft, 100, 100, 200, 200).Set<UiRect>(rect => rect.Clips = true));
+        ScreenCanvas("Canvas",
+            Area("Hole", large).Pin(Anchor.BottomLeft, 100, 100, 200, 200).Set<UiRect>(rect => rect.Clips = true));
 
         AssertNear(new Rect(150, 100, 150, 200), BoundsOf([.. UiDrawing.OfScreen().Vertices]));
         Assert.Same(large, Ui.HitTest(new Vector2(290, 290))?.Object);

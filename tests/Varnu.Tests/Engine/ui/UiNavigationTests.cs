@@ -33,8 +33,10 @@ public class UiNavigationTests
     public void A_question_takes_the_selection_and_gives_it_back() => Fresh.Run(() =>
     {
         List<string> pressed = [];
-        SceneObject question = Veil("Veil", Window("Question", "Sure?", () => pressed.Add("close"), Button("Yes", "", () => pressed.Add("yes"))));
-        ScreenCanvas("Canvas", Panel("Menu", Button("First", ""), Button("Second", "", () => pressed.Add("second"))), question.Hidden());
+        SceneObject question =
+            Veil("Veil", Window("Question", "Sure?", () => pressed.Add("close"), Button("Yes", "", () => pressed.Add("yes"))));
+        ScreenCanvas("Canvas", Panel("Menu", Button("First", ""), Button("Second", "", () => pressed.Add("second"))),
+            question.Hidden());
         Hands.Tap(Key.Return, Key.PadDown, Key.PadDown);
 
         question.Active = true;

@@ -28,7 +28,8 @@ public class UiPointerTests
     public void A_drop_is_heard_before_the_end_of_the_drag() => Fresh.Run(() =>
     {
         List<string> heard = [];
-        SceneObject from = Cell("From").Pin(Anchor.Left).With(new Listener(heard)), to = Cell("To").Pin(Anchor.Right).With(new Listener(heard));
+        SceneObject from = Cell("From").Pin(Anchor.Left).With(new Listener(heard));
+        SceneObject to = Cell("To").Pin(Anchor.Right).With(new Listener(heard));
         ScreenCanvas("Canvas", from, to);
 
         Hands.Drag(Hands.MiddleOf(from), Hands.MiddleOf(to));
@@ -59,8 +60,8 @@ public class UiPointerTests
         Camera camera = new SceneObject("Eye") { Tag = Camera.MainTag }.Add<Camera>();
         List<string> heard = [];
         new SceneObject("Crate").At(0, 0, 20).With(new SphereCollider(1f), new Listener(heard));
-        SceneObject canvas = WorldCanvas("Board", new Vector2(400, 100), 2f, Slider("Slider", 0, 10, null, null, 1).Fill().Keep(out UiSlider slider));
-        canvas.At(2, 0, 5).Turned(0, 30);
+        SceneObject canvas = WorldCanvas("Board", new Vector2(400, 100), 2f).At(2, 0, 5).Turned(0, 30);
+        canvas.Holding(Slider("Slider", 0, 10, null, null, step: 1).Fill().Keep(out UiSlider slider));
 
         Hands.Tap(Key.MouseLeft);
         Assert.Equal(["enter Crate", "click Crate"], heard);

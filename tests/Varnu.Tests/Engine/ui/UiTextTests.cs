@@ -20,7 +20,8 @@ public class UiTextTests
         List<Letter> letters = Read("<color=#FF000080>a<color=#0000FF><size=30>b</size></color>c</color>d");
 
         Color red = Color.Bytes(255, 0, 0, 128);
-        Assert.Equal([(red, 16f), (Color.Blue, 30f), (red, 16f), (null, 16f)], letters.Select(letter => (letter.Color, letter.Size)));
+        Assert.Equal([(red, 16f), (Color.Blue, 30f), (red, 16f), (null, 16f)],
+            letters.Select(letter => (letter.Color, letter.Size)));
     });
 
     [Fact]
@@ -37,7 +38,8 @@ public class UiTextTests
             Assert.Equal((0f, 0f, 1f), (middleRow[ring.Width / 2], middleRow[^1], MathF.Round(middleRow.Max(), 2)));
         }
 
-        static GlyphPicture Picture(Font font, char character) => new(new GlyphKey(font, font.Look(character).Glyph, 40f, 0f, false, false));
+        static GlyphPicture Picture(Font font, char character) =>
+            new(new GlyphKey(font, font.Look(character).Glyph, 40f, 0f, false, false));
     });
 
     [Theory]
@@ -64,7 +66,8 @@ public class UiTextTests
             ScrollList("List", Column("Rows", Enumerable.Range(0, 30).Select(_ => Label("Row", "Scrolled away"))))));
         Fresh.Frames(1);
 
-        Assert.Equal(["Canvas/Panel/Squeezed", "Canvas/Panel/Astray"], UiInspector.FindTextFaults().Select(fault => fault.Split(' ')[0]));
+        Assert.Equal(["Canvas/Panel/Squeezed", "Canvas/Panel/Astray"],
+            UiInspector.FindTextFaults().Select(fault => fault.Split(' ')[0]));
     });
 
     [Fact]

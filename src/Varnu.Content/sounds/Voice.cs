@@ -6,6 +6,7 @@ public static class Voice
     public static Sound Welcome { get; } = Line("welcome");
     public static Sound ShieldDown { get; } = Line("shield-down");
     public static Sound EnemyNear { get; } = Line("enemy-near");
+    public static Sound Achievement { get; } = Line("achievement");
 
     /// <summary>These three lists are in the order of the log lines that go with them.</summary>
     public static IReadOnlyList<Sound> Hit { get; } = [Line("hit-1"), Line("hit-2"), Line("hit-3")];

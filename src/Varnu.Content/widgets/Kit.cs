@@ -61,10 +61,13 @@ public static partial class Kit
         Area(name, children).With(new UiImage { Sprite = Skin.Plate, CatchesPointer = false });
 
     /// <summary>A sunken square that keeps whatever is put into it in its middle, a little smaller than itself.</summary>
-    public static SceneObject Cell(string name, float size = 64f) => Element(name, size).Wide(size).With(
-        new UiImage { Sprite = Skin.Well.Normal },
-        new UiGrid { CellSize = new Vector2(size - Gap), Spacing = new Vector2(Gap - size), Columns = 1,
-            Alignment = Anchor.Center });
+    public static SceneObject Cell(string name, float size = 64f)
+    {
+        // With the spacing taking back a whole cell, a second child lies on the first instead of below it.
+        var inner = new Vector2(size - Gap);
+        var centring = new UiGrid { Columns = 1, CellSize = inner, Spacing = -inner, Alignment = Anchor.Center };
+        return Picture(name, Skin.Well.Normal).Sized(size, size).With(centring);
+    }
 
     /// <summary>As high as its content unless given a height.</summary>
     public static SceneObject Column(string name, params IEnumerable<SceneObject> children) =>
@@ -78,9 +81,8 @@ public static partial class Kit
 
     /// <param name="cell">With a width of 0, the columns share the grid's width.</param>
     public static SceneObject Grid(string name, int columns, Vector2 cell, params IEnumerable<SceneObject> children) =>
-        Area(name, children).With(
-            new UiGrid { Columns = columns, CellSize = cell, Spacing = new Vector2(Gap), FitsHeight = true,
-                Alignment = Anchor.Top });
+        Area(name, children).With(new UiGrid { Columns = columns, CellSize = cell, FitsHeight = true, Alignment = Anchor.Top })
+            .Spaced(Gap);
 
     /// <summary>
     /// Shows a column or a grid, which keeps its name, through a viewport with a scrollbar. It takes the spare height of a

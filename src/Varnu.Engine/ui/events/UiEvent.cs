@@ -26,8 +26,7 @@ public abstract class UiEvent
     /// </summary>
     public static bool SendMove(SceneObject? target, Vector2 direction)
     {
-        step = MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? new(MathF.Sign(direction.X), 0f) : new(0f,
-            MathF.Sign(direction.Y));
+        step = UiNavigation.StrongerAxis(direction);
         return step != Vector2.Zero && Move.Send(target);
     }
 

@@ -36,6 +36,9 @@ public static partial class UiNavigation
         if (Ui.Selected?.TryGet<UiRect>() is { } from) Reach(FindNeighbour(from, direction));
     }
 
+    internal static Vector2 StrongerAxis(Vector2 push) =>
+        MathF.Abs(push.X) > MathF.Abs(push.Y) ? new(MathF.Sign(push.X), 0f) : new(0f, MathF.Sign(push.Y));
+
     internal static void Remember(SceneObject? selected)
     {
         if (selected is null) return;
@@ -78,7 +81,6 @@ public static partial class UiNavigation
         // A stick that wavers about the threshold or a diagonal keeps its direction, or each waver would be a step.
         var stick = new Vector2(Input.Value(Analog.PadLeftX), Input.Value(Analog.PadLeftY));
         if (Vector2.Dot(stick, heldDirection) > StickThreshold * 0.7f) return heldDirection;
-        if (stick.Length() < StickThreshold) return Vector2.Zero;
-        return MathF.Abs(stick.X) > MathF.Abs(stick.Y) ? new(MathF.Sign(stick.X), 0f) : new(0f, MathF.Sign(stick.Y));
+        return stick.Length() < StickThreshold ? Vector2.Zero : StrongerAxis(stick);
     }
 }

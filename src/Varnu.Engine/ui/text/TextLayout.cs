@@ -35,8 +35,8 @@ internal sealed class TextLayout
             Font font = Font.Of(all[i].Bold);
             (int glyph, float advance) = font.Look(all[i].CodePoint == '\n' ? ' ' : all[i].CodePoint);
             (all[i].Glyph, all[i].Advance) = (glyph, advance * all[i].Size);
-            if (i > 0 && all[i - 1].Bold == all[i].Bold) all[i - 1].Advance += font.Kerning(all[i - 1].Glyph, glyph)
-                * all[i].Size;
+            if (i > 0 && all[i - 1].Bold == all[i].Bold)
+                all[i - 1].Advance += font.Kerning(all[i - 1].Glyph, glyph) * all[i].Size;
         }
     }
 

@@ -58,8 +58,7 @@ public class UiLayoutTests
     [InlineData(FillKind.Clockwise, 0.25f, 50, 50, 50, 50)]
     [InlineData(FillKind.CounterClockwise, 0.5f, 0, 0, 50, 100)]
     [InlineData(FillKind.Clockwise, 0.875f, 0, 0, 100, 100)]
-    public void A_filled_image_draws_its_fraction(FillKind kind, float fill, int x, int y, int width, int height) =>
-        Fresh.Run(() =>
+    public void An_image_draws_its_fill(FillKind kind, float fill, int x, int y, int width, int height) => Fresh.Run(() =>
     {
         ScreenCanvas("Canvas", Picture("Bar", null).Pin(Anchor.BottomLeft, 0, 0, 100, 100).Keep(out UiImage image));
         (image.FillKind, image.Fill) = (kind, fill);

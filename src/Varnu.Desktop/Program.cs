@@ -1,6 +1,58 @@
+using System.CommandLine;
+using Varnu.Content;
+using Varnu.Game;
+
 namespace Varnu.Desktop;
 
+/// <summary>The program that players start.</summary>
 internal static class Program
 {
-    private static int Main() => 1; // PENDING
+    private const int CannotRun = 1, BadOption = 2;
+
+    private static int Main(string[] arguments)
+    {
+        ParseResult parsed = Options.Command(Start).Parse(arguments);
+        if (parsed.Errors is [var first, ..]) return Fail(BadOption, $"{first.Message} See --help.");
+
+        // Signals are the game loop's business, so that the game gets to save.
+        return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
+    }
+
+    private static int Start(Options options)
+    {
+        try
+        {
+            using DataFolder folder = DataFolder.Open(options.DataFolder);
+            using var log = new LogFile(folder.Path);
+            using OwnServer? server = OwnServer.HostIfNeeded(options, log.Write);
+            if (!GameWindow.TryOpen(options.Size.Width, options.Size.Height, out string? problem)) return Fail(CannotRun, problem);
+
+            Play(options);
+            GameWindow.Close();
+            Log.Line("Ended");
+            return 0;
+        }
+        catch (Exception error) when (error is DataFolderInUseException or InvalidDataException)
+        {
+            return Fail(CannotRun, error.Message);
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        if (options.Fullscreen) GameWindow.ToggleFullscreen();
+        if (options.Vr) Console.Error.WriteLine("No headset can be used, so the game starts flat."); // PENDING(vr)
+
+        using Speakers? speakers = Speakers.Open();
+        using var loop = new GameLoop();
+        GameContent.Install();
+        if (Stage.SceneIndices.Contains(SceneId.Menu)) Stage.Load(SceneId.Menu); // PENDING(menu): drop the check.
+        loop.Run();
+    }
+
+    private static int Fail(int exitCode, string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return exitCode;
+    }
 }

@@ -16,6 +16,8 @@ public sealed class Camera : Component
     /// <summary>The tag of the object that carries <see cref="Main"/>.</summary>
     public const string MainTag = "MainCamera";
 
+    private Vector3? lastPosition;
+
     public static Roster<Camera> Running { get; } = new();
 
     /// <summary>The running camera on an object tagged <see cref="MainTag"/>.</summary>
@@ -45,6 +47,9 @@ public sealed class Camera : Component
     /// <summary>Bright things bleed light, if the quality allows. One running camera that asks for it is enough.</summary>
     public bool Bloom { get; set; } = true;
 
+    /// <summary>How fast it moves, for streaks; known only while the screen is watched.</summary>
+    public Vector3 Velocity { get; private set; }
+
     private float PixelsPerUnitAtDepthOne => Screen.Height / (2f * MathF.Tan(FieldOfView * Maths.ToRadians / 2f));
 
     /// <summary>Pixels from the lower left, with z the depth. Behind the camera z is negative and x and y are mirrored.</summary>
@@ -59,6 +64,13 @@ public sealed class Camera : Component
     public Vector3 ToWorld(Vector3 screenPoint) => Object.Position + Toward(screenPoint.XY) * screenPoint.Z;
 
     public Ray RayThrough(Vector2 screenPoint) => new(Object.Position, Toward(screenPoint));
+
+    internal void MeasureVelocity()
+    {
+        Vector3 moved = Object.Position - (lastPosition ?? Object.Position);
+        lastPosition = Object.Position;
+        if (Clock.Delta > 0f) Velocity = Screen.IsJump(moved) ? Vector3.Zero : moved / Clock.Delta;
+    }
 
     protected override void OnEnable() => Running.Add(this);
 

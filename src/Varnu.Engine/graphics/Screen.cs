@@ -5,6 +5,9 @@ public static partial class Screen
 {
     public const int BestQuality = 3;
 
+    /// <summary>Nothing flies this many units a second.</summary>
+    private const float JumpSpeed = 2500f;
+
     private static readonly Queue<string> Captures = new();
 
     public static int Width { get; private set; } = 1366;
@@ -29,10 +32,14 @@ public static partial class Screen
     /// <summary>For whoever draws: the next file that a picture was asked for.</summary>
     public static string? TakeCapture() => Captures.TryDequeue(out string? path) ? path : null;
 
+    /// <summary>What moved so far in this frame was put elsewhere, and must not draw a streak on the way.</summary>
+    internal static bool IsJump(Vector3 moved) => moved.Length() > JumpSpeed * MathF.Max(Clock.Delta, Clock.PhysicsInterval);
+
     internal static void AdvanceDecoration()
     {
         if (!IsWatched) return;
 
+        foreach (Camera camera in Camera.Running) camera.MeasureVelocity();
         foreach (Particles particles in Particles.Shown) particles.Advance(Clock.Delta);
         foreach (TrailVisual trail in TrailVisual.Shown) trail.Advance();
     }

@@ -5,9 +5,6 @@ public sealed class TrailVisual : RibbonVisual
 {
     private const int Capacity = 32;
 
-    /// <summary>Nothing flies this many units a second; what seems to was put elsewhere, and must not draw a line there.</summary>
-    private const float JumpSpeed = 2500f;
-
     private Mark[]? marks;
     private int newest;
     private int count;
@@ -40,7 +37,7 @@ public sealed class TrailVisual : RibbonVisual
     internal void Advance()
     {
         Vector3 position = Object.Position;
-        if (Vector3.Distance(position, head) > JumpSpeed * MathF.Max(Clock.Delta, Clock.PhysicsInterval)) Clear();
+        if (Screen.IsJump(position - head)) Clear();
         head = position;
 
         while (count > 1 && AgeOf(MarkAt(count - 2)) >= 1f) count--;

@@ -22,11 +22,15 @@ public sealed class WebPost
         var content = new FormUrlEncodedContent(form);
         exchange = Task.Run(async () =>
         {
+            await ServiceStarted;
             var (text, error) = await Exchange(address, content);
             Runtime.Post(() => Finish(text, error));
         });
         Unfinished.Add(exchange);
     }
+
+    /// <summary>Posts wait for this, so that a host may still be starting its own server during the first frames.</summary>
+    public static Task ServiceStarted { get; set; } = Task.CompletedTask;
 
     /// <summary>Some post has not yet been completed by the main loop.</summary>
     public static bool AnyInFlight => Unfinished.Count > 0;

@@ -58,7 +58,7 @@ public static partial class Kit
 
     public static SceneObject CheckBox(string name, Caption caption, Func<bool>? read = null, Action<bool>? changed = null)
     {
-        SceneObject mark = Icon("Mark", Skin.Tick).Tinted(Cyan).Fill(2f);
+        SceneObject mark = Icon("Mark", Glyphs.Check).Tinted(Cyan).Fill(2f);
         SceneObject box = Picture("Box", Skin.Well.Normal).Pin(Anchor.Left, 4f, 0f, 24f, 24f).Holding(mark);
         SceneObject row = Toggle(name, Skin.Well, mark, changed, null).Holding(box, Label("Text", caption).Fill(40f, 0f, 0f, 0f));
         row.Get<UiImage>().Color = Color.Clear;

@@ -41,7 +41,7 @@ public static partial class Kit
     public static SceneObject Window(string name, Caption title, Action close, params IEnumerable<SceneObject> children)
     {
         SceneObject window = Window(name, title, children);
-        SceneObject button = IconButton("Close", Skin.Cross, close).Skinned(Skin.Card).Pin(Anchor.TopRight, 0f, 0f, 32f, 32f);
+        SceneObject button = IconButton("Close", Glyphs.Close, close).Skinned(Skin.Card).Pin(Anchor.TopRight, 0f, 0f, 32f, 32f);
         window.Child("Header").Holding(button.Set<UiButton>(closer => closer.IsLastResort = true));
         return window;
     }

@@ -49,17 +49,8 @@ public static class Skin
     /// <summary>Fields, cells and tracks.</summary>
     public static ByState<Sprite?> Well { get; } = States(Sunken, Cyan, lift: 0.08f);
 
-    public static Sprite Tick { get; } = Symbol("tick", Figure.Path(0.26f, -0.56f, 0f, -0.16f, -0.42f, 0.6f, 0.46f));
-    public static Sprite Cross { get; } = Symbol("cross", Figure.Line(-0.55f, -0.55f, 0.55f, 0.55f, 0.2f).Mirrored());
-    public static Sprite ArrowLeft { get; } = Symbol("left", Chevron);
-    public static Sprite ArrowRight { get; } = Symbol("right", Chevron.Turned(180f));
-    public static Sprite ArrowUp { get; } = Symbol("up", Chevron.Turned(-90f));
-    public static Sprite ArrowDown { get; } = Symbol("down", Chevron.Turned(90f));
-
     /// <summary>White that dies away toward the right.</summary>
     public static Sprite Fade { get; } = new(Painter.Shade("fade", 64, 1, at => Color.White.WithAlpha(1f - 0.92f * at.X)));
-
-    private static Figure Chevron => Figure.Path(0.22f, 0.26f, 0.6f, -0.34f, 0f, 0.26f, -0.6f);
 
     /// <summary>A white sprite of a figure that lies between -1 and 1 both ways.</summary>
     public static Sprite Symbol(string name, Figure figure) =>

@@ -56,7 +56,7 @@ public sealed partial class WidgetGallery : Behaviour
             Divider(),
             Row("Actions",
                 DangerButton("Scrap", "Scrap", () => question.Active = true),
-                Button("Locked", "Locked").UsableWhen(() => false),
+                Button("Locked", "Locked", () => launches++).UsableWhen(() => false),
                 MainButton("Launch", "Launch", () => launches++))).Wide(560).Spaced(12);
 
     private SceneObject Roster() =>
@@ -68,8 +68,8 @@ public sealed partial class WidgetGallery : Behaviour
                 Note("Hint", "The lower bar follows the volume.")),
             Grid("Hold", 5, new Vector2(64), Enumerable.Range(0, 5).Select(HoldCell)),
             ScrollList("List", Column("Rows", Wings.Select(WingRow)).Spaced(4)),
-            Row("Pager", IconButton("Previous", Skin.ArrowLeft), Button("Refresh", "Refresh"),
-                IconButton("Next", Skin.ArrowRight))).High(560);
+            Row("Pager", IconButton("Previous", Glyphs.Left), Button("Refresh", "Refresh"),
+                IconButton("Next", Glyphs.Right))).High(560);
 
     private SceneObject Question() =>
         Veil("Question", Window("Scrapping", "Scrap this ship?",

@@ -3,6 +3,9 @@ namespace Varnu.Engine;
 /// <summary>A picture for the interface: a texture or a part of one.</summary>
 public sealed record Sprite(Texture Texture)
 {
+    /// <summary>The density at which a crisp sprite is painted for when it is turned or stands in the world.</summary>
+    public const float GeneralDensity = 3f;
+
     private const float DensityStep = 0.125f;
     private const float HighestDensity = 6f;
 
@@ -31,7 +34,7 @@ public sealed record Sprite(Texture Texture)
     /// </summary>
     public static Sprite Crisp(Func<float, Sprite> paintAtDensity)
     {
-        Sprite general = paintAtDensity(3f);
+        Sprite general = paintAtDensity(GeneralDensity);
         (general.paint, general.painted) = (paintAtDensity, []);
         return general;
     }

@@ -83,7 +83,7 @@ internal sealed class UiPen(UiDrawList list)
     /// <param name="glyph">With its size in the element's units.</param>
     public void Write(GlyphKey glyph, Vector2 at, Color color)
     {
-        float pixels = glyph.Size * right.X;
+        float pixels = glyph.Size * right.Length();
         if (snaps && pixels <= LargestExactGlyph)
         {
             float steps = pixels < SmallGlyph ? SmallGlyphSteps : 1f;
@@ -94,8 +94,9 @@ internal sealed class UiPen(UiDrawList list)
         }
         else
         {
-            float size = snaps ? LargestExactGlyph : ScalableGlyph;
-            AddGlyph(GlyphAtlas.Scalable[glyph with { Size = size }], at, glyph.Size / size, color);
+            GlyphAtlas atlas = Canvas.InWorld ? GlyphAtlas.Scalable : GlyphAtlas.Exact;
+            float size = Canvas.InWorld ? ScalableGlyph : MathF.Min(MathF.Floor(pixels) + 1f, LargestExactGlyph);
+            AddGlyph(atlas[glyph with { Size = size }], at, glyph.Size / size, color);
         }
     }
 

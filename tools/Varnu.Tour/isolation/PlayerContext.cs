@@ -16,11 +16,7 @@ public sealed class PlayerContext(string name) : AssemblyLoadContext(name)
     /// The same code as it stands in this context, with copies of the variables it captures. Those, its arguments and
     /// its result must be of shared types.
     /// </summary>
-    public T Import<T>(T code) where T : Delegate
-    {
-        var method = (MethodInfo)Counterpart(code.Method.Module).ResolveMethod(code.Method.MetadataToken)!;
-        return method.CreateDelegate<T>(Import(code.Target));
-    }
+    public T Import<T>(T code) where T : Delegate => (T)Import(code, new(ReferenceEqualityComparer.Instance))!;
 
     protected override Assembly? Load(AssemblyName assemblyName) =>
         IsPrivate(assemblyName) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(assemblyName).Location) : null;
@@ -30,17 +26,39 @@ public sealed class PlayerContext(string name) : AssemblyLoadContext(name)
 
     private Module Counterpart(Module module) => LoadFromAssemblyName(module.Assembly.GetName()).ManifestModule;
 
-    private object? Import(object? value)
+    private object? Import(object? value, Dictionary<object, object> copies)
     {
-        if (value is null || !IsPrivate(value.GetType().Assembly.GetName())) return value;
+        if (value is null or IStaysOutside) return null;
+        if (value is Delegate code) return ImportCode(code, copies);
+        if (copies.TryGetValue(value, out object? known)) return known;
+        if (value is Array || !IsPrivate(value.GetType().Assembly.GetName())) return value;
 
         Type type = Counterpart(value.GetType().Module).ResolveType(value.GetType().MetadataToken);
         if (type.IsEnum) return Enum.ToObject(type, value);
 
         const BindingFlags all = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        object copy = RuntimeHelpers.GetUninitializedObject(type);
+        object copy = copies[value] = RuntimeHelpers.GetUninitializedObject(type);
         foreach (FieldInfo field in value.GetType().GetFields(all))
-            type.GetField(field.Name, all)!.SetValue(copy, Import(field.GetValue(value)));
+        {
+            FieldInfo twin = type.GetField(field.Name, all)!;
+            object? imported = Import(field.GetValue(value), copies);
+
+            // Lambdas of one method share their captured variables, among them lists of players that only the others use.
+            if (twin.FieldType.IsInstanceOfType(imported)) twin.SetValue(copy, imported);
+        }
+
         return copy;
     }
+
+    private Delegate ImportCode(Delegate code, Dictionary<object, object> copies)
+    {
+        bool callsOutside = code.Target is IStaysOutside || !IsPrivate(code.Method.Module.Assembly.GetName());
+        if (callsOutside || code.GetType().GenericTypeArguments.Any(type => IsPrivate(type.Assembly.GetName()))) return code;
+
+        var method = (MethodInfo)Counterpart(code.Method.Module).ResolveMethod(code.Method.MetadataToken)!;
+        return method.CreateDelegate(code.GetType(), Import(code.Target, copies));
+    }
 }
+
+/// <summary>Never copied into a player's context: code there that captured it sees null, and its methods run outside.</summary>
+public interface IStaysOutside;

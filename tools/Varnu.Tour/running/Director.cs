@@ -1,0 +1,105 @@
+using Varnu.Desktop;
+using Varnu.Server;
+
+namespace Varnu.Tour;
+
+/// <summary>Runs a server and any number of players, who all live through the same frames on one stepped clock.</summary>
+public sealed class Director : IStaysOutside, IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("varnu-tour-");
+    private readonly List<Player> players = [];
+    private readonly string? pictureFolder;
+    private readonly Action<string>? echo;
+    private ServerHost? server;
+    private ServiceSettings settings = new();
+    private int launches;
+    private int pictures;
+    private long frames;
+
+    public Director(string? pictureFolder = null, Action<string>? echo = null)
+    {
+        (this.pictureFolder, this.echo) = (pictureFolder, echo);
+        if (pictureFolder is not null)
+        {
+            Directory.CreateDirectory(pictureFolder);
+            if (!GameWindow.TryOpen(Launch.UsualWidth, Launch.UsualHeight, out string? problem)) throw new TourFailedException(problem);
+        }
+
+        StartServer();
+    }
+
+    /// <summary>
+    /// The rooms of players who start from now on: the server's hub in memory, on the stepped clock, so that a tour always
+    /// goes the same way. Null sends them through the server's UDP socket instead.
+    /// </summary>
+    public MemoryNetwork? Rooms { get; set; } = new();
+
+    /// <summary>What every player has logged.</summary>
+    public List<string> Journal { get; } = [];
+
+    public string ServerFolder => Path.Combine(scratch.FullName, "server");
+
+    /// <summary>The data folder of a player, where a tour may put a prepared preferences file before they start.</summary>
+    public string FolderOf(string name) => Directory.CreateDirectory(Path.Combine(scratch.FullName, "players", name)).FullName;
+
+    /// <summary>Starts the game. A name that has played before finds its files again.</summary>
+    public Player Start(string name, Launch? launch = null)
+    {
+        var player = new Player(name, this);
+        player.Sit(new Seating(launch ?? new Launch(), FolderOf(name), settings, Rooms, ++launches)
+        {
+            NextFrame = NextFrame,
+            Note = player.Note,
+            PictureFile = pictureFolder is null ? null : NextPictureFile,
+        });
+        players.Add(player);
+        NextFrame();
+        return player;
+    }
+
+    /// <summary>Starts the server, on the port that it had before if it had one.</summary>
+    public void StartServer()
+    {
+        int port = launches == 0 ? ServerOptions.AnyFreePort : settings.RoomPort;
+        server ??= ServerHost.Start(new ServerOptions(ServerFolder) { Port = port, RoomMessagesPerSecond = int.MaxValue });
+        settings = server.Settings;
+    }
+
+    public void StopServer()
+    {
+        server?.Dispose();
+        server = null;
+    }
+
+    public void Dispose()
+    {
+        foreach (Player player in players.ToArray()) player.Kill();
+        StopServer();
+        if (pictureFolder is not null) GameWindow.Close();
+        scratch.Delete(recursive: true);
+    }
+
+    internal void Forget(Player player) => players.Remove(player);
+
+    internal void PhotographEveryone(string title)
+    {
+        foreach (Player player in players) player.Does(() => Seat.SavePicture(title));
+    }
+
+    private void NextFrame()
+    {
+        frames++;
+        Rooms?.Advance(FrameTime);
+        foreach (Player player in players) player.Step();
+    }
+
+    private string NextPictureFile(string title) => Path.Combine(pictureFolder!, $"{++pictures:00}-{title}.png");
+
+    internal void Note(string line)
+    {
+        Journal.Add($"{frames * FrameTime,8:0.00} {line}");
+        echo?.Invoke(Journal[^1]);
+    }
+}

@@ -1,0 +1,153 @@
+namespace Varnu.Tour;
+
+// A control is named by its object's name or by a path such as "Options/Close". Where several match, the first that the
+// player can really reach is meant.
+public static partial class Script
+{
+    private const int DragFrames = 10;
+    private const int MostPadSteps = 120;
+
+    /// <summary>The control that a click would reach, once there is one and it has stopped sliding.</summary>
+    public static SceneObject Visible(string path)
+    {
+        Until(() => Reachable(path) is not null, what: $"{path} to be visible and on top");
+        SceneObject control = Reachable(path)!;
+        PointOn(control);
+        return control;
+    }
+
+    public static bool IsVisible(string path) => Reachable(path) is not null;
+
+    /// <summary>All the text that shows in an object and below it.</summary>
+    public static string TextOf(string path) => string.Join('\n', ShownTexts(Stage.Require(path)));
+
+    /// <summary>Some text on the screen contains this.</summary>
+    public static bool Shows(string part) => ShownTexts().Any(text => text.Contains(part, StringComparison.Ordinal));
+
+    public static void Hover(string path) => Hover(Visible(path));
+
+    public static void Hover(SceneObject control)
+    {
+        InputFeed.MoveMouseTo(PointOn(control));
+        Frames(2);
+    }
+
+    public static void Click(string path) => Click(Visible(path));
+
+    public static void Click(SceneObject control)
+    {
+        Hover(control);
+        Tap(Key.MouseLeft);
+    }
+
+    public static void DoubleClick(string path) => DoubleClick(Visible(path));
+
+    public static void DoubleClick(SceneObject control)
+    {
+        Click(control);
+        Tap(Key.MouseLeft);
+    }
+
+    public static void Drag(string from, string to) => Drag(Visible(from), Visible(to));
+
+    public static void Drag(SceneObject from, SceneObject to) => Drag(from, PointOn(to));
+
+    public static void Drag(SceneObject from, Vector2 toPixel)
+    {
+        Hover(from);
+        Vector2 start = Input.MousePosition;
+        InputFeed.Set(Key.MouseLeft, true);
+        for (int i = 0; i <= DragFrames; i++)
+        {
+            InputFeed.MoveMouseTo(Maths.Lerp(start, toPixel, (float)i / DragFrames));
+            Frames(1);
+        }
+
+        InputFeed.Set(Key.MouseLeft, false);
+        Frames(TapFrames);
+    }
+
+    /// <summary>Turns the wheel over something; negative notches scroll down.</summary>
+    public static void Scroll(string path, float notches)
+    {
+        Hover(path);
+        InputFeed.TurnWheel(notches);
+        Frames(2);
+    }
+
+    /// <summary>Clicks into a text field and replaces what it holds.</summary>
+    public static void Type(string path, string text)
+    {
+        Click(path);
+        InputFeed.Set(Key.LeftControl, true);
+        Tap(Key.A);
+        InputFeed.Set(Key.LeftControl, false);
+        Tap(Key.Backspace);
+        InputFeed.Type(text);
+        Frames(2);
+    }
+
+    public static void PadPress(string path)
+    {
+        PadSelect(Visible(path));
+        Tap(Key.PadA);
+    }
+
+    /// <summary>Moves the selection onto a control with the gamepad's cross, trying other ways where the straight one fails.</summary>
+    public static void PadSelect(SceneObject control)
+    {
+        InputFeed.SetGamepadPresent(true);
+        Dictionary<(SceneObject?, Key), int> tries = [];
+        for (int step = 0; Ui.Selected?.IsWithin(control) != true; step++)
+        {
+            Expect(step < MostPadSteps, $"the gamepad to reach {control}, but it stays around {Ui.Selected}");
+            SceneObject? from = Ui.Selected;
+            Key way = WaysToward(from, control).MinBy(key => tries.GetValueOrDefault((from, key)));
+            tries[(from, way)] = tries.GetValueOrDefault((from, way)) + 1;
+            Tap(way);
+        }
+    }
+
+    // Rows come first, because left and right may change a control's value instead of leaving it.
+    private static Key[] WaysToward(SceneObject? from, SceneObject to)
+    {
+        if (from?.TryGet<UiRect>() is not { } origin) return [Key.PadDown];
+
+        Vector2 offset = to.Get<UiRect>().RectIn(origin).Center - origin.Local.Center;
+        (Key rows, Key rowsBack) = offset.Y > 0f ? (Key.PadUp, Key.PadDown) : (Key.PadDown, Key.PadUp);
+        (Key side, Key sideBack) = offset.X > 0f ? (Key.PadRight, Key.PadLeft) : (Key.PadLeft, Key.PadRight);
+        return MathF.Abs(offset.Y) > origin.Height / 2f ? [rows, side, rowsBack, sideBack] : [side, rows, rowsBack, sideBack];
+    }
+
+    private static SceneObject? Reachable(string path)
+    {
+        string[] parts = path.Split('/', 2);
+        return Stage.Named(parts[0]).ToArray()
+            .Select(first => parts.Length == 1 ? first : first.FindChild(parts[1]) ?? DeepChild(first, parts[1]))
+            .FirstOrDefault(match => match is { IsLive: true } && UiInspector.ClickPointOf(match) is not null);
+    }
+
+    private static SceneObject? DeepChild(SceneObject ancestor, string path) =>
+        ancestor.SelfAndBelow().Select(below => below.FindChild(path)).FirstOrDefault(found => found is { IsLive: true });
+
+    private static Vector2 PointOn(SceneObject control)
+    {
+        Vector2? last = null, point = null;
+        Until(
+            () => (point = UiInspector.ClickPointOf(control)) is { } now && last is { } before && Vector2.Distance(now, before) < 1f,
+            meanwhile: () => last = point,
+            what: $"{control} to be visible, on top and at rest");
+        return point!.Value;
+    }
+
+    private static IEnumerable<string> ShownTexts() => Stage.Roots.ToArray().SelectMany(ShownTexts);
+
+    private static IEnumerable<string> ShownTexts(SceneObject root) =>
+        root.GetAllBelow<UiText>().Where(text => text is { IsRunning: true, Text.Length: > 0 }).Select(text => text.Text);
+
+    private static void CheckTexts()
+    {
+        string[] faults = [.. ShownTexts().Where(text => text.Contains(QuorvelDialogues.Missing)), .. UiInspector.FindTextFaults()];
+        Expect(faults.Length == 0, $"every text to be there and whole:\n{string.Join('\n', faults)}");
+    }
+}

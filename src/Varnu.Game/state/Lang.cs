@@ -10,6 +10,8 @@ public static class Lang
 
     public static string Money(int amount) => PD.Currency(amount);
 
+    public static string Rank(int rank) => $"{Text(Txt.Rank)} {rank}";
+
     public static string ItemName(int id) => DSC.GetTextName(item[id].name);
 
     public static string ItemDescription(int id) => DSC.GetTextDesc(item[id].name);

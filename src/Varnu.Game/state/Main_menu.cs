@@ -50,6 +50,7 @@ public sealed partial class Main_menu : Behaviour
         DailyBonus.Check();
         Setting_quality = (byte)Screen.Quality;
         LoadOptions();
+        Screen.Quality = Setting_quality;
         LoadOption2();
         InitVars(Setting_language);
         StartProfile();

@@ -17,6 +17,9 @@ public sealed class UiCanvas : UiElement
     /// <summary>Pixels per unit of a screen canvas.</summary>
     public static float ScreenScale => MathF.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
 
+    /// <summary>The size of a screen canvas in its own units.</summary>
+    public static Vector2 ScreenRoom => Screen.Size / ScreenScale;
+
     public bool InWorld { get; set; }
 
     /// <summary>Higher orders lie over lower ones.</summary>
@@ -67,7 +70,7 @@ public sealed class UiCanvas : UiElement
     {
         if (InWorld) return;
 
-        Rect.Size = Screen.Size / ScreenScale;
+        Rect.Size = ScreenRoom;
         Vector3 position = (Screen.Size * Rect.Pivot).WithZ(0f);
         if (Object.Scale.X != ScreenScale) Object.Scale = new Vector3(ScreenScale);
         if (Object.Position != position) Object.Position = position;

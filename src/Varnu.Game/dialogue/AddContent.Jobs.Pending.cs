@@ -1,0 +1,7 @@
+namespace Varnu.Game;
+
+// PENDING(story)
+public sealed partial class AddContent
+{
+    public void JobsContent(Template PanelPrefab) { }
+}

@@ -1,0 +1,63 @@
+using static Varnu.Game.Main_menu;
+
+namespace Varnu.Game;
+
+/// <summary>The keys that act on the windows as a whole, and the hidden switch of the self-bot. One to a scene.</summary>
+public sealed class Windows_controller : Behaviour
+{
+    private const float ArmedSeconds = 2f;
+    private const int SelfBotVariants = 3;
+
+    /// <summary>Seconds since the self-bot switch was armed.</summary>
+    private float ftimer;
+    /// <summary>The switch is armed.</summary>
+    private bool ftimerstart;
+
+    /// <summary>Whoever opens a panel on the cancel key must still see the window that this key is about to close.</summary>
+    protected override int UpdateOrder => 100;
+
+    /// <summary>The window that the cancel key would close.</summary>
+    private static int akeokno =>
+        !WinOpen[inwin] ? OpenWindows.Highest(except: WindowId.Exit) : inwin == WindowId.Exit ? WindowId.None : inwin;
+
+    private static bool MayChat => game_state == MatchPhase.MatchRunning && !headset_on && p_levelm >= chat_level_available;
+
+    protected override void OnFrame()
+    {
+        WorkSelfBotSwitch();
+        if (MayChat && Input.WasPressedWhileTyping(Key.Return)) ToggleChat();
+        if (game_state == MatchPhase.MatchIdle && Input.WasPressed(Inputs.NextWindow))
+            WinManager.Of(OpenWindows.Lowest(except: inwin))?.ReSelect();
+        if (Input.WasPressed(Inputs.Cancel) && WinManager.CancelAnsweredAt != Clock.Frame) WinManager.Of(akeokno)?.CloseWin();
+    }
+
+    private static void ToggleChat()
+    {
+        if (Stage.Find("DownTextWin")?.TryGet<DownTextWinScript>() is not { } chat) return;
+
+        if (!chatopen) chat.OpenWin();
+        else if (chatstring == "") chat.CloseWin();
+    }
+
+    private void WorkSelfBotSwitch()
+    {
+        if (ftimerstart && (ftimer += Clock.Delta) > ArmedSeconds) Arm(false);
+        if (Input.IsHeld(Key.RightControl) && Input.WasPressed(Key.L)) Arm(true);
+        if (ftimer == 0f) return;
+
+        for (int variant = 0; variant <= SelfBotVariants; variant++)
+        {
+            if (!Input.WasPressed(Key.Digit0 + variant)) continue;
+
+            demo = variant != 0;
+            if (demo) demo_typ = variant;
+            Log.Line(demo ? "activate self bot true" : "activate self bot false");
+        }
+    }
+
+    private void Arm(bool armed)
+    {
+        (ftimerstart, ftimer) = (armed, 0f);
+        Log.Line(armed ? "activate ftimer" : "deactivate ftimer");
+    }
+}

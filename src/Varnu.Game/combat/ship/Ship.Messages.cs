@@ -1,0 +1,86 @@
+namespace Varnu.Game;
+
+// The lines that a ship writes into the message log.
+public sealed partial class Ship
+{
+    private const string PlainColour = "#FFFFFFFF";
+    private const string VictimColour = "#FF3333FF";
+    private const string GainColour = "#99CCFFFF";
+    private const string LockColour = "#FFED00FF";
+    private const string SpeakerColour = "#A7FF00FF";
+    private const string BlueColour = "#9999FFFF";
+    private const string RedColour = "#FF9999FF";
+
+    private const byte HackBrokenMessage = 4;
+    private const int WordingsPerMessage = 4;
+    private const float QuickMessagePause = 3f;
+
+    /// <summary>By message type, from 1: its key and its first wording.</summary>
+    private static readonly (Key Key, int FirstText)[] QuickMessages =
+        [(Key.Digit1, Txt.QuickGreetingFirst), (Key.Digit2, Txt.QuickPraiseFirst), (Key.Digit3, Txt.QuickHelpFirst)];
+
+    private double nextQuickMessageAt;
+
+    /// <summary>The player <paramref name="pid"/> has locked on to this ship.</summary>
+    [RemoteCall]
+    public void lockplayer(bool locked, int pid)
+    {
+        if (locked && View.IsMine) MessageLog.Add(NameOf(pid) + Lang.Coloured(LockColour, $" {Lang.Text(Txt.LockedOnYou)} "));
+    }
+
+    /// <summary>A quick message of the player <paramref name="id"/>.</summary>
+    [RemoteCall(From.Owner)]
+    public void PlayerMsg(byte messagetype, int id)
+    {
+        string message = messagetype switch
+        {
+            HackBrokenMessage => Lang.Text(Txt.QuickHackBroken),
+            >= 1 and < HackBrokenMessage => Lang.Text(QuickMessages[messagetype - 1].FirstText + Dice.Roll(0, WordingsPerMessage)),
+            _ => "",
+        };
+        MessageLog.Add(Lang.Coloured(SpeakerColour, $"{NameOf(id)} {Lang.Text(Txt.Says)}: ") + Lang.Coloured(PlainColour, message));
+    }
+
+    /// <summary>The team <paramref name="point"/> has mined a point.</summary>
+    [RemoteCall(From.Owner)]
+    public void smPoint(byte point)
+    {
+        if (point is Teams.Blue or Teams.Red) AnnounceFor(point, point == Teams.Blue ? Txt.BlueMinedPoint : Txt.RedMinedPoint);
+    }
+
+    private static string NameOf(int actor) => Network.Room.Find(actor)?.Name ?? "";
+
+    private static void AnnounceFor(int side, int text) =>
+        MessageLog.Add(Lang.Coloured(side == Teams.Blue ? BlueColour : RedColour, $" {Lang.Text(text)} "));
+
+    /// <summary>Writes who destroyed whom.</summary>
+    private static void kup(int killer, int victim, Attacker attacker)
+    {
+        string victimName = Lang.Coloured(VictimColour, NameOf(victim));
+        if (killer == victim && attacker != Attacker.Turret)
+        {
+            MessageLog.Add($"{victimName} {Lang.Text(Txt.Crashed)}");
+            return;
+        }
+
+        string killerName = attacker switch
+        {
+            Attacker.Turret => Lang.Text(Txt.KillerTurret),
+            Attacker.Bot => Lang.Text(Txt.KillerBot),
+            _ => NameOf(killer),
+        };
+        MessageLog.Add($"{victimName} {Lang.Text(Txt.WasDestroyedBy)} {Lang.Coloured(PlainColour, killerName)}");
+    }
+
+    private void SendQuickMessages()
+    {
+        if (Clock.Exact < nextQuickMessageAt || !Input.IsHeld(Key.LeftShift)) return;
+
+        for (int i = 0; i < QuickMessages.Length; i++)
+        {
+            if (!Input.WasPressed(QuickMessages[i].Key)) continue;
+            nextQuickMessageAt = Clock.Exact + QuickMessagePause;
+            View.Call(nameof(PlayerMsg), To.All, (byte)(i + 1), OwnActor);
+        }
+    }
+}

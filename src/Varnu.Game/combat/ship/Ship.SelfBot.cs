@@ -1,0 +1,178 @@
+using static Varnu.Game.Main_menu;
+
+namespace Varnu.Game;
+
+// The hidden mode in which the own ship plays by itself. It only turns the ship, picks the speed step and pulls the trigger.
+public sealed partial class Ship
+{
+    private const int EyeCount = 10;
+    private const int WaypointDraws = 10;
+    private const int EvasionDraws = 21;
+
+    private const float TurnRate = 0.6f;
+    private const float WaypointReached = 40f;
+    private const float SearchRadius = 500f;
+    private const float FiringRange = 1500f;
+    private const float FiringCone = 30f;
+    private const float TooClose = 40.5f;
+    private const float EvasionReach = 1050f;
+    private const float EvasionSeconds = 5f;
+    private const float BrakingInterval = 2f;
+
+    private static readonly LayerSet Obstacles = new(Layers.ObstacleMask);
+    private static readonly List<Collider> Found = [];
+
+    /// <summary>The waypoint, or where an evasion leads.</summary>
+    private Vector3? new_point;
+
+    private SceneObject? thisEye;
+    private SceneObject? lastEye;
+    private Ship? quarry;
+    private bool isAttacking;
+    private double evadesUntil;
+
+    /// <summary>Grows during an attack, so that a target cannot be circled for ever.</summary>
+    private float eagerness;
+
+    private double nextBrakingAt;
+    private bool brakes;
+
+    private static void ChooseStep(int step)
+    {
+        if (Camera_move.setSpeed != step) (Camera_move.setSpeed, accelerate) = (step, true);
+    }
+
+    private static void PaceFor(float distance)
+    {
+        if (distance > 200f) ChooseStep(distance > 400f ? SpeedStep.Full : SpeedStep.Cruise);
+    }
+
+    private void RunSelfBot()
+    {
+        if (!demo || !isalive || game_state != MatchPhase.MatchRunning) return;
+
+        if (!isAttacking) Roam();
+        else if (Clock.Exact < evadesUntil) Evade();
+        else if (quarry.Exists() && quarry.isalive) Attack(quarry.Object.Position);
+        else GiveUpAttack();
+    }
+
+    /// <summary>Whether something solid lies between the ship and a point.</summary>
+    private bool TestTarget(Vector3 target) =>
+        Physics.Raycast(new Ray(Object.Position, target - Object.Position), DistanceTo(target), Obstacles, out _);
+
+    private float DistanceTo(Vector3 point) => Vector3.Distance(Object.Position, point);
+
+    private void TurnToward(Vector3 point, float rate) =>
+        Object.Rotation = Maths.Slerp(Object.Rotation, Quaternion.Facing(point - Object.Position), rate * Clock.Delta);
+
+    private void Roam()
+    {
+        if ((new_point ??= VisibleBonus() ?? NextEye()) is not { } waypoint) return;
+
+        TurnToward(waypoint, 4f * TurnRate);
+        if (DistanceTo(waypoint) >= WaypointReached && !TestTarget(waypoint))
+        {
+            // From a standstill, a near waypoint would never be reached.
+            if (Camera_move.setSpeed == SpeedStep.Stop) ChooseStep(SpeedStep.Cruise);
+            PaceFor(DistanceTo(waypoint));
+            return;
+        }
+
+        new_point = null;
+        FindQuarry();
+    }
+
+    private Vector3? VisibleBonus()
+    {
+        foreach (SceneObject candidate in Stage.Tagged(Tags.Station))
+        {
+            if (candidate.Layer == Layers.Bonus && !TestTarget(candidate.Position)) return candidate.Position;
+        }
+
+        return null;
+    }
+
+    /// <summary>An eye in plain sight other than the last two; failing that, the way back.</summary>
+    private Vector3? NextEye()
+    {
+        SceneObject? chosen = lastEye;
+        for (int draw = 0; draw < WaypointDraws; draw++)
+        {
+            SceneObject? eye = Stage.Find($"Eye{Dice.Roll(0, EyeCount) + 1}");
+            if (eye is null || eye == thisEye || eye == lastEye || TestTarget(eye.Position)) continue;
+
+            chosen = eye;
+            break;
+        }
+
+        if (chosen is not null) (lastEye, thisEye) = (thisEye, chosen);
+        return chosen?.Position;
+    }
+
+    private void FindQuarry()
+    {
+        quarry = null;
+        Physics.Overlap(Object.Position, SearchRadius, new LayerSet(Layers.OtherShipsMask), Found);
+        foreach (Collider collider in Found)
+        {
+            if (collider.TryGet<Ship>() is not { isalive: true } other) continue;
+            if (quarry is null || Object.DistanceTo(other.Object) <= Object.DistanceTo(quarry.Object)) quarry = other;
+        }
+
+        isAttacking = quarry is not null;
+        if (quarry is not null) demo_target = quarry.Object;
+    }
+
+    private void Attack(Vector3 target)
+    {
+        float distance = DistanceTo(target);
+        eagerness += 0.5f * Clock.Delta;
+        TurnToward(target + Object.Up * (distance / (Camera_move.Speed + 4.5f)), TurnRate + eagerness);
+
+        if (distance < TooClose) BeginEvasion();
+        else if (TestTarget(target)) GiveUpAttack();
+        else CloseIn(distance);
+
+        bool isLinedUp = Maths.Angle(target - Object.Position, Object.Forward) < FiringCone / 2f;
+        Main.vystrel = isAttacking && isLinedUp && distance <= FiringRange && Main.armed;
+    }
+
+    private void CloseIn(float distance)
+    {
+        PaceFor(distance);
+        if (Clock.Exact >= nextBrakingAt) (brakes, nextBrakingAt) = (Dice.Roll(0, 2) == 0, Clock.Exact + BrakingInterval);
+        if (distance is > 100f and < 200f) ChooseStep(brakes ? SpeedStep.Stop : SpeedStep.Cruise);
+    }
+
+    private void GiveUpAttack()
+    {
+        Main.vystrel = isAttacking = false;
+        (new_point, thisEye, lastEye) = (null, null, null);
+        ChooseStep(SpeedStep.Cruise);
+    }
+
+    private void BeginEvasion()
+    {
+        evadesUntil = Clock.Exact + EvasionSeconds;
+        for (int draw = 0; draw < EvasionDraws; draw++)
+        {
+            Vector3 escape = Object.Position + Dice.InBall() * EvasionReach;
+            new_point = escape;
+            if (!TestTarget(escape)) return;
+        }
+    }
+
+    private void Evade()
+    {
+        Main.vystrel = false;
+        eagerness = 0f;
+        Vector3 escape = new_point ?? Object.Position;
+        TurnToward(escape, 0.8f * TurnRate * (3 - Camera_move.setSpeed));
+
+        float distance = DistanceTo(escape);
+        if (distance > 200f) ChooseStep(SpeedStep.Full);
+        else if (distance < 150f) ChooseStep(SpeedStep.Cruise);
+        if (distance < 50f || TestTarget(escape)) evadesUntil = 0.0;
+    }
+}

@@ -8,5 +8,6 @@ public static class GameContent
     {
         ControlScheme.Install();
         TextFiles.Install();
+        PlayerShips.Install();
     }
 }

@@ -11,6 +11,10 @@ public sealed class ShipLook : Component
     /// <summary>The engine flames, the main pair first.</summary>
     public required SceneObject[] Flames { get; init; }
 
+    /// <summary>The hearts of the flames, which shine in the skin's <see cref="Exhausts"/> colour.</summary>
+    public required Visual[] Glows { get; init; }
+
+    public required Color[] Exhausts { get; init; }
     public required SceneObject[] Trails { get; init; }
     public required SceneObject ShieldObject { get; init; }
     public required SceneObject LeftGun { get; init; }
@@ -24,8 +28,6 @@ public sealed class ShipLook : Component
     /// <summary>The size of a box that holds the hull.</summary>
     public required Vector3 Size { get; init; }
 
-    public bool IsBurning { get; private set; } = true;
-
     /// <summary>Of the paint, the flames and the trails. It comes over the network, so an unknown one is the first.</summary>
     public int Skin
     {
@@ -36,6 +38,7 @@ public sealed class ShipLook : Component
             Get<Detail_setting>().texturenum = field;
             foreach (TrailChangeScript trail in Dressing.GetAllBelow<TrailChangeScript>()) trail.texturenum = field;
             foreach (DizaChangeScript flame in Dressing.GetAllBelow<DizaChangeScript>()) flame.colornum = field;
+            foreach (Visual glow in Glows) glow.OwnMaterial.Color = Exhausts[field];
         }
     }
 
@@ -61,7 +64,6 @@ public sealed class ShipLook : Component
         if (burning && Main_menu.Setting_sounds) Hum.KeepPlaying();
         else if (Hum.IsPlaying) Hum.Stop();
 
-        IsBurning = burning;
         foreach (SceneObject flame in Flames) flame.Active = burning;
     }
 

@@ -1,0 +1,62 @@
+namespace Varnu.Content;
+
+/// <summary>The templates "Main_Ship0" to "Main_Ship3", which the players of a match create over the network.</summary>
+public static class PlayerShips
+{
+    private static readonly Material Soft = new(Shading.Additive);
+    private static readonly Material Halo = new(Shading.Additive) { Texture = EffectArt.Orb };
+
+    public static void Install()
+    {
+        foreach (int number in Enumerable.Range(0, Main_menu.ShipCount))
+            Template.Register(new Template($"Main_Ship{number}", () => Build(number)));
+    }
+
+    private static SceneObject Build(int number)
+    {
+        ShipModel model = ShipModels.All[number];
+        SceneObject ship = Hulls.Fighting(model);
+        var look = ship.Get<ShipLook>();
+        ship.Layer = Layers.OwnShip;
+        ship.Holding(new SceneObject("Campos").At(0f, model.ColliderSize.Y / 2f + 0.6f, 3f));
+        look.LeftGun.Add(Projectiles.Beam(Projectiles.Colours[0], 1.2f, 3.5f));
+        look.RightGun.Add(Projectiles.Beam(Projectiles.Colours[0], 1.2f, 3.5f));
+
+        var fittings = new ShipFittings
+        {
+            Bolts = Projectiles.Bolts,
+            Torpedo = Projectiles.Torpedo,
+            Drones = Drones.All,
+            Jets = new SceneObject("Jets", look.Dressing).Holding(model.Paints.Select(paint => Jets(model, paint.Exhaust))),
+            HackingBeam = look.Nose.Add(Projectiles.Beam(Color.Hex(0x50FF90) * 0.6f, 3f, 5f)),
+            Sparks = new SceneObject("Sparks", ship).Add(Effects.Grinding()),
+            Impact = ship.Add(new SoundSource(Sounds.Impact)),
+            Scrape = ship.Add(new SoundSource(Sounds.Scrape)),
+            Laser = ship.Add(new SoundSource(Sounds.Laser) { Range = Earshot.Gun }),
+            JumpCrack = ship.Add(new SoundSource(Sounds.JumpCrack) { Range = Earshot.Explosion }),
+        };
+
+        return ship.With(new NetworkView(), new Body(), new Ship(number, look, fittings), new NetScript(),
+            SpaceRig.ChaseCamera(model.Trails[1].X * 2f));
+    }
+
+    /// <summary>A glow in every nozzle, and streaks that the main pair throws past the camera.</summary>
+    private static SceneObject Jets(ShipModel model, Color exhaust)
+    {
+        var jets = new SceneObject("Jet") { Active = false };
+        foreach ((int index, Nozzle nozzle) in model.Nozzles.Index())
+        {
+            SceneObject mouth = new SceneObject("Mouth", jets).At(nozzle.Position).Turned(0f, 180f).With(
+                new SpriteVisual { Material = Halo, Color = exhaust, Size = new Vector2(nozzle.Radius * 4f), Lift = 0.5f });
+            if (index < 2) mouth.With(Streaks(nozzle, exhaust), new AAAJetController { left_jet = index == 0 });
+        }
+
+        return jets;
+    }
+
+    private static Particles Streaks(Nozzle nozzle, Color exhaust) => new()
+    {
+        Material = Soft, IsLocal = true, Loops = true, Rate = 30f, Capacity = 32, Shape = EmitterShape.Cone, ConeAngle = 3f,
+        Radius = nozzle.Radius * 0.7f, Speed = (14f, 22f), Size = (0.12f, 0.24f), Stretch = 0.1f, Colors = exhaust * 1.6f,
+    };
+}

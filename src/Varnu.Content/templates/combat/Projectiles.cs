@@ -1,0 +1,62 @@
+using static Varnu.Content.Effects;
+
+namespace Varnu.Content;
+
+/// <summary>Bolts, torpedoes and beams.</summary>
+public static class Projectiles
+{
+    private static readonly Material Streak = new(Shading.Additive) { Texture = EffectArt.Band(Color.White) };
+    private static readonly Material Head = new(Shading.Additive) { Texture = EffectArt.Orb };
+
+    private static readonly Mesh TorpedoMesh = MeshBuilder.Make("torpedo", b =>
+    {
+        b.Smooth().Colored(Color.Hex(0xC9D2DC)).Lathe(8, 0f, -2.2f, 0.4f, -2.2f, 0.55f, -1.5f, 0.55f, 1.3f);
+        b.Smooth().Colored(Color.Hex(0xE0521C)).Lathe(8, 0.55f, 1.3f, 0.38f, 2.1f, 0f, 2.7f);
+        b.Colored(Color.Hex(0x39424F)).Around(Vector3.UnitZ, 4).At(0.8f, 0f, -1.6f).Box(0.9f, 0.1f, 1.1f);
+    });
+
+    /// <summary>By a weapon's colour number.</summary>
+    public static IReadOnlyList<Color> Colours { get; } =
+        [.. new[] { 0xFFB030, 0xFF4030, 0x50FF60, 0x30D8FF, 0x5878FF, 0xFF48D0, 0xFF7820, 0xB070FF }.Select(rgb => Color.Hex(rgb))];
+
+    /// <summary>By colour.</summary>
+    public static IReadOnlyList<Template> Bolts { get; } =
+        [.. Colours.Select((colour, number) => new Template("Bolt", () => Bolt(colour, Sounds.Gun(number))))];
+
+    public static Template TurretBolt { get; } = new("TurretBolt", () => Bolt(Color.Hex(0xFF5828), Sounds.TurretGun));
+
+    public static Template Torpedo { get; } = new("Torpedo", () => Effect("Torpedo")
+        .Holding(Effect("Motor").At(0f, 0f, -2.8f).With(
+            new SpriteVisual { Material = Head, Color = Color.Hex(0xFFC070) * 2f, Size = new Vector2(4.5f) },
+            new TrailVisual { Material = Streak, Lifetime = 0.3f, StartWidth = 1.6f, Colors = Fading(Color.Hex(0xFF9A3C)) },
+            Exhaust(), new FarLight()))
+        .With(
+            new MeshVisual { Mesh = TorpedoMesh },
+            new SoundSource(Sounds.Torpedo) { Range = Earshot.Gun },
+            new Strela_local { torpedo = true }));
+
+    /// <summary>A beam that is off until its owner aims it.</summary>
+    public static LineVisual Beam(Color colour, float startWidth, float endWidth) =>
+        new() { Enabled = false, Material = Streak, Colors = colour * 2.4f, StartWidth = startWidth, EndWidth = endWidth };
+
+    // A bolt crosses twenty units in a frame. From behind it is its head that is seen, from the side its streak.
+    private static SceneObject Bolt(Color colour, Sound sound) => Effect("Bolt").With(
+        new SpriteVisual { Material = Head, Color = Maths.Lerp(colour, Color.White, 0.15f) * 2.4f, Size = new Vector2(5f) },
+        new TrailVisual { Material = Streak, Lifetime = 0.13f, StartWidth = 3.6f, EndWidth = 1f, Colors = Fading(colour) },
+        new FarLight(),
+        new SoundSource(sound) { Range = Earshot.Gun },
+        new Strela_local { speed_metersec = Strela_local.BoltSpeed });
+
+    private static Gradient Fading(Color colour) => new(colour * 2.6f, (colour * 1.6f).WithAlpha(0.55f), colour.WithAlpha(0f));
+
+    /// <summary>Grows a far light with its distance, so that it never shrinks to less than a few pixels.</summary>
+    private sealed class FarLight : Behaviour
+    {
+        private const float TrueSizeWithin = 220f;
+
+        protected override void OnLateFrame()
+        {
+            if (Camera.Main is { } camera) Object.Scaled(MathF.Max(Object.DistanceTo(camera.Object) / TrueSizeWithin, 1f));
+        }
+    }
+}

@@ -14,8 +14,8 @@ internal static class BadgeArt
     private static readonly (Figure Sign, Color Tab)[] Skills =
     [
         (Blast, Attack), (Wrench, Engineering), (Swerve, Defence), (Chevrons, Engineering), (Cycle, Engineering),
-        (Radar, Engineering), (Pickaxe, Engineering), (Turret.Badged(Bolt), Attack), (Crate, Defence), (Ship.Badged(Bolt), Attack),
-        (Crosshair, Attack), (Chip, Defence), (Wall, Defence), (Blink, Engineering), (Cycle + Ship.Scaled(0.42f), Engineering),
+        (Radar, Engineering), (Pickaxe, Engineering), (Turret.Badged(Bolt), Attack), (Crate, Defence), (Symbols.Ship.Badged(Bolt), Attack),
+        (Crosshair, Attack), (Chip, Defence), (Wall, Defence), (Blink, Engineering), (Cycle + Symbols.Ship.Scaled(0.42f), Engineering),
         (Bolts, Attack), (Shield - Plus.Scaled(0.55f).Moved(0, 3), Defence),
     ];
 
@@ -28,10 +28,10 @@ internal static class BadgeArt
         (FiveStar, Silver), (Pair, Silver), (Crash, Silver), (FiveStar.Badged(FiveStar), Gold), (Skull, Gold),
         (Gem, Silver), (Wings, Gold), (Crate.Badged(Gem), Gold), (Passkey, Silver), (Turret.Badged(Passkey), Silver),
         (Turret.Badged(Blast), Silver), (Turret.Badged(Skull), Gold), (Turret.Badged(Cycle), Bronze), (Flame, Gold),
-        (Ship.Badged(Passkey), Silver), (Ship.Badged(Crosshair), Gold), (Turret.Badged(Crown), Gold),
+        (Symbols.Ship.Badged(Passkey), Silver), (Symbols.Ship.Badged(Crosshair), Gold), (Turret.Badged(Crown), Gold),
     ];
 
-    private static Figure Pair => Ship.Scaled(0.64f).Moved(-17, 12) + Ship.Scaled(0.64f).Moved(17, -16);
+    private static Figure Pair => Symbols.Ship.Scaled(0.64f).Moved(-17, 12) + Symbols.Ship.Scaled(0.64f).Moved(17, -16);
 
     public static void DrawSkill(Easel easel, int skill)
     {

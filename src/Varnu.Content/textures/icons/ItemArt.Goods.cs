@@ -36,7 +36,7 @@ internal static partial class ItemArt
             case 102: Coolant(easel); break;
             case 104: Module(easel, Turret, Green); break;
             case 105: Module(easel, Blink, Cyan); break;
-            case 106: Module(easel, Ship, Violet); break;
+            case 106: Module(easel, Symbols.Ship, Violet); break;
             case 107: Tools(easel.Halo(Gold, 0.25f)); break;
             case Money: Coins(easel.Halo(Gold, 0.3f)); break;
             case Experience: easel.Halo(Cyan, 0.4f).Lamp(Ring(0, 0, 31, 2.5f), Cyan).Faceted(FiveStar.Moved(0, 3), Cyan); break;

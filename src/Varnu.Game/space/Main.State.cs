@@ -122,6 +122,9 @@ public sealed partial class Main
     /// <summary>The phase of the orbit jump; 0 while there is none.</summary>
     public static byte local_jump_status;
 
+    /// <summary>A jump from one space to another is under way.</summary>
+    public static bool JumpShakesView;
+
     public static string space_name = "";
     public static byte zone = 1;
 

@@ -10,5 +10,11 @@ public static class Steering
     public static Vector2 Centre { get; internal set; } = Screen.Size / 2f;
 
     /// <summary>-1 when the player has up and down swapped.</summary>
-    internal static float PitchSign => Main_menu.invertY ? -1f : 1f;
+    private static float PitchSign => Main_menu.invertY ? -1f : 1f;
+
+    /// <summary>The arrow keys or the gamepad's stick, as the ship is to follow them.</summary>
+    internal static Vector2 Stick => new(Input.Axis(Inputs.Horizontal), Input.Axis(Inputs.Vertical) * PitchSign);
+
+    /// <summary>The pixels that the mouse has moved in this frame, likewise.</summary>
+    internal static Vector2 MouseMotion => new(Input.Axis(Inputs.MouseX), Input.Axis(Inputs.MouseY) * PitchSign);
 }

@@ -1,7 +1,7 @@
 namespace Varnu.Game;
 
 // What a marker's owner writes. The marker shows it in its next frame.
-public partial class GUI_ShipNames : Behaviour
+public partial class GUI_ShipNames
 {
     /// <summary>The marked object.</summary>
     public SceneObject? go;

@@ -8,6 +8,7 @@ public static class GameContent
     {
         ControlScheme.Install();
         TextFiles.Install();
+        HudTemplates.Install();
         PlayerShips.Install();
     }
 }

@@ -24,6 +24,6 @@ public sealed class EnergyToShield : Behaviour
 
         Main.gui_shield = (short)shield;
         Main_menu.PD.SetInventory(GridRow.Durability, Slots.EnergyCell, energy);
-        Main.main_ship.OrNull()?.TryGet<Ship>()?.FlashShield();
+        if (Main.main_ship.OrNull()?.TryGet<ShipLook>() is { } look) AnimShield.Flash(look.ShieldObject);
     }
 }

@@ -1,0 +1,64 @@
+using static Varnu.Content.Kit;
+using static Varnu.Content.Theme;
+
+namespace Varnu.Content;
+
+/// <summary>What the player aims and steers with: aim circle, reticle, steering cursor and the read-out of the lock.</summary>
+internal sealed class HudSights
+{
+    private const float CircleSize = 150f;
+
+    /// <summary>The arrows toward things out of sight circle the gauges at this diameter.</summary>
+    private const float ArrowRing = 540f;
+
+    public HudSights()
+    {
+        SceneObject ticks = Icon("Ticks", HudArt.AimTicks).Tinted(Cyan.WithAlpha(0.35f)).Fill().With(new aim_movement());
+        SceneObject circle = OnAim(Icon("Zacieleny", HudArt.AimCircle, CircleSize)).Tinted(Cyan.WithAlpha(0.7f)).Holding(ticks);
+        Circle = circle.Get<UiRect>();
+        Rest = OnAim(Icon("KITarget", HudArt.Disc, 3f)).Tinted(Cyan.WithAlpha(0.7f));
+
+        LockProgress = Icon("ITarget3", HudArt.ThickRing).Tinted(Amber).Fill(-1f).Get<UiImage>();
+        (LockProgress.FillKind, LockProgress.Fill) = (FillKind.Clockwise, 0f);
+        Ring = OnAim(Icon("ITarget2", HudArt.Ring, 44f)).Tinted(Bright.WithAlpha(0.3f)).Holding(LockProgress.Object);
+        Reticle = OnAim(Icon("ITarget", HudArt.Reticle, 26f).Keep(out UiImage reticle));
+        Reticle.With(new Follower(() => reticle.Color = Main.isTarget == AimClaim.Claimed ? Amber : Bright));
+
+        SceneObject cursor = Icon("Kurzor", HudArt.SteeringArrow, 44f).Pin(Anchor.Center)
+            .Holding(Icon("Dot", HudArt.SteeringDot, 14f).Tinted(Bright.WithAlpha(0.8f)).Pin(Anchor.Center)).Hidden();
+
+        Root = Area("Sights", Area("Gui").Pin(Anchor.Center, 0f, 0f, ArrowRing, ArrowRing), circle, Rest, Ring, Reticle, cursor, LockReadout())
+            .Fill().With(new LookAtCursor(cursor.Get<UiImage>(), Rest));
+    }
+
+    public SceneObject Root { get; }
+    public UiRect Circle { get; }
+    public SceneObject Rest { get; }
+    public SceneObject Reticle { get; }
+    public SceneObject Ring { get; }
+    public UiImage LockProgress { get; }
+
+    /// <summary>Centres a widget where the nose points, in a window of any shape.</summary>
+    public static SceneObject OnAim(SceneObject widget) => widget.Pin(Anchor.Center)
+        .Set<UiRect>(rect => rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, SpaceRig.AimHeight));
+
+    private static SceneObject LockReadout()
+    {
+        LineVisual line = new SceneObject("LockLine") { Layer = Layers.Effects }.Add(new LineVisual
+        {
+            Material = new Material(Shading.Transparent) { OnTop = true },
+            Width = 0.4f,
+            Colors = new Gradient(Amber.WithAlpha(0.7f), Amber.WithAlpha(0.2f), Amber.WithAlpha(0f)),
+            Enabled = false,
+        });
+
+        return Plate("LockReadout",
+                Icon("LockPoint", HudArt.Disc, 8f).Tinted(Amber).Pin(Anchor.Left, -4f).Set<UiRect>(rect => rect.Pivot = Anchor.Center)
+                    .With(new CanvasController(line)),
+                Icon("Symbol", Glyphs.Aim, 26f).Tinted(Amber).Pin(Anchor.Left, 12f),
+                Note("Caption", Txt.HudLocked).Font(11f, bold: true).Tinted(Amber).Pin(Anchor.TopLeft, 48f, 6f, 80f, 16f),
+                Label("Distance").Font(18f, bold: true).Pin(Anchor.BottomLeft, 48f, 5f, 80f, 24f).With(new DistanceScript()))
+            .Pin(Anchor.Right, 3f * Gap, 0f, 136f, 50f)
+            .With(new UiGroup { Opacity = 0f }, new Fading(() => Main.jelocknuty));
+    }
+}

@@ -66,7 +66,10 @@ public sealed partial class Main
         MoveReticle();
         CastAimRay();
         BuildLock();
-        if (jelocknuty && !zamerany_obj.Exists()) DropLock();
+        if (zamerany_obj.Exists()) return;
+
+        zamerany_obj = null;
+        DropLock();
     }
 
     private void SizeAimCircle()

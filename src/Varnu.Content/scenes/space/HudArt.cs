@@ -10,13 +10,13 @@ internal static class HudArt
     private const float GaugeWidth = 8f;
     private const int GaugeSegments = 10;
 
-    private static readonly Color Shade = Theme.Night.WithAlpha(0.45f);
+    private static readonly Color Shade = Theme.Night.WithAlpha(0.7f);
     private static readonly Figure Pointer = Figure.Polygon(0f, 0.62f, 0.5f, -0.42f, 0f, -0.16f, -0.5f, -0.42f);
-    private static readonly Figure Corners = Figure.Path(0.1f, 0.42f, 0.82f, 0.82f, 0.82f, 0.82f, 0.42f).Spun(4);
+    private static readonly Figure Corners = Figure.Path(0.12f, 0.42f, 0.82f, 0.82f, 0.82f, 0.82f, 0.42f).Spun(4);
 
-    public static Sprite AimCircle { get; } = Square("aim circle", 512, painter => painter
-        .Fill(Figure.Ring(0f, 0f, 0.96f, 0.016f) - Figure.Box(0f, 0.96f, 0.2f, 0.2f).Spun(4), Color.White)
-        .Fill(Figure.Box(0f, 0.94f, 0.03f, 0.11f).Spun(4), Color.White));
+    public static Sprite AimCircle { get; } = Shadowed("aim circle",
+        Figure.Ring(0f, 0f, 0.94f, 0.026f) - Figure.Box(0f, 0.94f, 0.22f, 0.2f).Spun(4) + Figure.Box(0f, 0.9f, 0.04f, 0.14f).Spun(4),
+        pixels: 384, halo: 0.012f);
 
     public static Sprite AimTicks { get; } = Shape("aim ticks", Figure.Arc(0f, 0f, 0.88f, 0.022f, 0f, 34f).Spun(3), 256);
 
@@ -33,7 +33,8 @@ internal static class HudArt
     public static Sprite MarkerArrowRim { get; } = Shape("marker arrow rim", Pointer.Outline(0.09f));
 
     public static Sprite Lock { get; } = Shadowed("lock",
-        Figure.Polygon(0f, 0.7f, 0.11f, 0.92f, -0.11f, 0.92f).Spun(4) + Figure.Arc(0f, 0f, 0.8f, 0.035f, 18f, 72f).Spun(4));
+        (Figure.Polygon(0.68f, 0f, 0.92f, 0.13f, 0.92f, -0.13f) + Figure.Arc(0f, 0f, 0.84f, 0.06f, 14f, 44f)
+            + Figure.Arc(0f, 0f, 0.84f, 0.06f, -44f, -14f)).Mirrored());
 
     /// <summary>The left one of a pair of gauges: a segmented arc that bulges to the left.</summary>
     public static Sprite Gauge { get; } = new(Painter.Paint("gauge", 160, 800, PaintGauge, units: GaugeSize.X));
@@ -57,6 +58,6 @@ internal static class HudArt
         Square(name, pixels, painter => painter.Fill(figure, Color.White));
 
     // The dark halo keeps a thin shape readable in front of a planet or a fireball.
-    private static Sprite Shadowed(string name, Figure figure) =>
-        Square(name, 160, painter => painter.Fill(figure.Grown(0.04f), Shade, blur: 0.06f).Fill(figure, Color.White));
+    private static Sprite Shadowed(string name, Figure figure, int pixels = 160, float halo = 0.04f) =>
+        Square(name, pixels, painter => painter.Fill(figure.Grown(halo), Shade, blur: 1.5f * halo).Fill(figure, Color.White));
 }

@@ -64,7 +64,7 @@ internal sealed class HudNotices
     private static RewardBadge Badge(SceneObject place)
     {
         SceneObject caption = Title("Caption", Txt.HudDoubleRewards).Font(28f).Tinted(Amber).Pin(Anchor.Bottom, 0f, -44f, 420f, 40f);
-        return Icon("DoubleActive", HudArt.Disc, 96f).Tinted(Night.WithAlpha(0.8f)).Pin(Anchor.Center, 0f, 230f).Hidden()
+        return Icon("DoubleActive", HudArt.Disc, 96f).Tinted(Night.WithAlpha(0.8f)).Pin(Anchor.Center, 0f, 246f).Hidden()
             .Holding(
                 Icon("Ring", HudArt.ThickRing).Tinted(Amber).Fill(),
                 Title("Factor", "×2").Font(40f).Tinted(Amber).Fill(10f).Set<UiText>(text => text.SmallestScale = 0.4f),

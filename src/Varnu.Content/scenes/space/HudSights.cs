@@ -14,18 +14,18 @@ internal sealed class HudSights
     public HudSights()
     {
         SceneObject ticks = Icon("Ticks", HudArt.AimTicks).Tinted(Cyan.WithAlpha(0.35f)).Fill().With(new aim_movement());
-        SceneObject circle = OnAim(Icon("Zacieleny", HudArt.AimCircle, CircleSize)).Tinted(Cyan.WithAlpha(0.7f)).Holding(ticks);
+        SceneObject circle = OnAim(Icon("Zacieleny", HudArt.AimCircle, CircleSize)).Tinted(Cyan.WithAlpha(0.9f)).Holding(ticks);
         Circle = circle.Get<UiRect>();
         Rest = OnAim(Icon("KITarget", HudArt.Disc, 3f)).Tinted(Cyan.WithAlpha(0.7f));
 
         LockProgress = Icon("ITarget3", HudArt.ThickRing).Tinted(Amber).Fill(-1f).Get<UiImage>();
         (LockProgress.FillKind, LockProgress.Fill) = (FillKind.Clockwise, 0f);
         Ring = OnAim(Icon("ITarget2", HudArt.Ring, 44f)).Tinted(Bright.WithAlpha(0.3f)).Holding(LockProgress.Object);
-        Reticle = OnAim(Icon("ITarget", HudArt.Reticle, 26f).Keep(out UiImage reticle));
+        Reticle = OnAim(Icon("ITarget", HudArt.Reticle, 30f).Keep(out UiImage reticle));
         Reticle.With(new Follower(() => reticle.Color = Main.isTarget == AimClaim.Claimed ? Amber : Bright));
 
-        SceneObject cursor = Icon("Kurzor", HudArt.SteeringArrow, 44f).Pin(Anchor.Center)
-            .Holding(Icon("Dot", HudArt.SteeringDot, 14f).Tinted(Bright.WithAlpha(0.8f)).Pin(Anchor.Center)).Hidden();
+        SceneObject cursor = Icon("Kurzor", HudArt.SteeringArrow, 56f).Pin(Anchor.Center)
+            .Holding(Icon("Dot", HudArt.SteeringDot, 18f).Tinted(Bright).Pin(Anchor.Center)).Hidden();
 
         Root = Area("Sights", Area("Gui").Pin(Anchor.Center, 0f, 0f, ArrowRing, ArrowRing), circle, Rest, Ring, Reticle, cursor, LockReadout())
             .Fill().With(new LookAtCursor(cursor.Get<UiImage>(), Rest));

@@ -21,7 +21,7 @@ public static class HudTemplates
     });
 
     public static Template LockMarker { get; } = new("Marker_target", () =>
-        Icon("Lock", HudArt.Lock, 92f).Pin(Anchor.Center).With(new SoundSource(Sounds.LockOn), new LockCursor())
+        Icon("Lock", HudArt.Lock, 104f).Pin(Anchor.Center).With(new SoundSource(Sounds.LockOn), new LockCursor())
             .With(new UiGroup(), new Fading(() => Main.IsFlying)));
 
     public static Template FloatingText { get; } = new("FloatingText", () => FloatingLabel("Text", 22f).With(new SuccesScript2()));

@@ -25,7 +25,7 @@ public sealed partial class SpaceRig
         (DeviceButton, MiningButton) = (slots.Buttons[WeaponSlot.Device], slots.Buttons[WeaponSlot.Mining]);
         Instruments = Area("Instruments", HudGauges.HitFlash(), sights.Root, HudGauges.Arcs(), slots.Root, HudGauges.Rank()).Fill();
         Instruments.With(new UiGroup { Opacity = 0f }, new Fading(() => Main.IsFlying));
-        Canvas = ScreenCanvas("Canvas", Instruments, notices.Root);
+        Canvas = ScreenCanvas("Canvas", Instruments, Area("FloatingTexts").Fill(), notices.Root);
 
         Main = Controller.Add(new Main
         {
@@ -84,7 +84,7 @@ public sealed partial class SpaceRig
     public static Camera_move ChaseCamera(float shipWidth = UsualShipWidth)
     {
         float size = shipWidth / UsualShipWidth;
-        return new Camera_move { zaldistance = 16.5f * size, speedDistance = -5f * size, lookHeight = 12.9f * size, damping = 10f };
+        return new Camera_move { zaldistance = 18f * size, speedDistance = -6.5f * size, lookHeight = 14.9f * size, damping = 10f };
     }
 
     partial void AddCombatEffects();

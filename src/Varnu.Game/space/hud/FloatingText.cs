@@ -72,8 +72,9 @@ public abstract class FloatingText : Behaviour
 /// <summary>A pooled floating text on the screen.</summary>
 public sealed class SuccesScript2 : FloatingText
 {
-    /// <summary>The hit's own flash would outshine a number that started right on it.</summary>
-    private const float AboveThePoint = 56f;
+    // Numbers keep clear of the hit's own flash, and of the marker with its name.
+    private static readonly Vector2 BesideTheMarker = new(78f, 22f);
+    private static readonly Vector2 BelowTheMarker = new(0f, -64f);
 
     private Vector3? onScreen;
 
@@ -83,8 +84,7 @@ public sealed class SuccesScript2 : FloatingText
     {
         base.OnEnable();
         onScreen = null;
-        Object.SetParent(Stage.Find("Canvas"), keepWorldPose: false);
-        Object.SendToBack();
+        Object.SetParent(Stage.Find("Canvas/FloatingTexts") ?? Stage.Find("Canvas"), keepWorldPose: false);
         Place(0f);
     }
 
@@ -95,8 +95,13 @@ public sealed class SuccesScript2 : FloatingText
         if (onScreen is not { } point) return;
 
         Label.Enabled = point.Z > 0f;
-        float lift = strelec is TextKind.Taken or TextKind.LevelUp ? 0f : strelec == TextKind.Experience ? -AboveThePoint : AboveThePoint;
-        Object.Position = new Vector3(point.X, point.Y + (lift + rise) * UiCanvas.ScreenScale, 0f);
+        Vector2 offset = strelec switch
+        {
+            TextKind.Taken or TextKind.LevelUp => Vector2.Zero,
+            TextKind.Experience => BelowTheMarker,
+            _ => BesideTheMarker,
+        };
+        Object.Position = (point.XY + (offset + Vector2.UnitY * rise) * UiCanvas.ScreenScale).WithZ(0f);
     }
 }
 

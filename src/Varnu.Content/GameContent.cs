@@ -10,5 +10,6 @@ public static class GameContent
         TextFiles.Install();
         HudTemplates.Install();
         PlayerShips.Install();
+        Stage.Register(SceneId.Menu, MenuScene.Build);
     }
 }

@@ -46,7 +46,7 @@ internal static class Program
         using Speakers? speakers = Speakers.Open();
         using var loop = new GameLoop();
         GameContent.Install();
-        if (Stage.SceneIndices.Contains(SceneId.Menu)) Stage.Load(SceneId.Menu); // PENDING(menu): drop the check.
+        Stage.Load(SceneId.Menu);
         loop.Run();
     }
 

@@ -8,9 +8,6 @@ public static class GameWindows
     private static readonly Template Tooltip = new("Tooltip", () =>
         Plate("Tooltip", Label("Basic2").Font(14f).Aligned(Anchor.Center).Fill()).Intangible());
 
-    private static readonly Sprite Padlock = Skin.Symbol("padlock",
-        Figure.CutBox(0f, -0.3f, 1.3f, 1f, 0.16f) + Figure.Ring(0f, 0.3f, 0.4f, 0.18f) - Figure.Line(0f, -0.16f, 0f, -0.46f, 0.18f));
-
     /// <summary>A closed window with a title and a close button, in the middle of its canvas, together with its manager.</summary>
     public static SceneObject Numbered(
         int window, string name, Caption title, out WinManager manager, params IEnumerable<SceneObject> children) =>
@@ -27,7 +24,7 @@ public static class GameWindows
     public static SceneObject RankLock(int rank) =>
         Block("Lock", Theme.Night.WithAlpha(0.78f)).Fill(1f)
             .With(new UiButton { Navigable = false }, new SimpleTooltip { Tooltip = Tooltip, unlock = true, UnlockAtRank = rank })
-            .Holding(Icon("Padlock", Padlock, 24f).Tinted(Theme.Muted).Pin(Anchor.Center));
+            .Holding(Icon("Padlock", Glyphs.Lock, 24f).Tinted(Theme.Muted).Pin(Anchor.Center));
 
     /// <summary>The place on a canvas where <see cref="Notice.Show(int)"/> speaks. One to a scene.</summary>
     public static SceneObject Notices()

@@ -3,7 +3,10 @@ namespace Varnu.Game;
 // The menu's intro and its sounds.
 public sealed partial class Main_menu
 {
-    /// <summary>The value of <see cref="introtimer"/> at which the menu slides in.</summary>
+    /// <summary>The value of <see cref="introtimer"/> at which the menu slides in, while the intro plays on behind it.</summary>
+    public const float MenuEntrance = 0.7f;
+
+    /// <summary>The value of <see cref="introtimer"/> at which the intro ends.</summary>
     public const float IntroLength = 10f;
 
     /// <summary>A value of <see cref="introtimer"/> at which nothing of the intro is left.</summary>
@@ -56,23 +59,15 @@ public sealed partial class Main_menu
 
     private void RunIntro()
     {
+        bool wasWaiting = introtimer < MenuEntrance;
         introtimer += Clock.Delta;
         if (headset_on || skip_intro && introtimer >= IntroLength + 1f)
-        {
-            skip_intro = false;
-            introtimer = AfterIntro;
-        }
+            (skip_intro, introtimer) = (false, AfterIntro);
         else if (introtimer < IntroLength && WantsToSkip)
-        {
-            skip_intro = true;
-            introtimer = IntroLength;
-            if (Setting_sounds)
-                MenuSlide?.Play(delay: 0.05f);
-        }
-        else if (!skip_intro && Setting_sounds && introtimer - IntroLength is >= 0.35f and < 0.45f)
-        {
-            MenuSlide?.KeepPlaying();
-        }
+            (skip_intro, introtimer) = (true, IntroLength);
+
+        if (wasWaiting && introtimer >= MenuEntrance && Setting_sounds)
+            MenuSlide?.Play();
     }
 
     private static bool WantsToSkip =>

@@ -11,7 +11,7 @@ public sealed partial class Main_menu
     public static int CrossThis;
     /// <summary>True until the menu scene has started once.</summary>
     public static bool firststart = true;
-    /// <summary>Seconds since the menu's intro began; the buttons work from 10 on.</summary>
+    /// <summary>Seconds since the menu's intro began.</summary>
     public static float introtimer;
     /// <summary>The player has just cut the intro short.</summary>
     public static bool skip_intro;

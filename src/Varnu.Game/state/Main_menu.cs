@@ -13,7 +13,7 @@ public sealed partial class Main_menu : Behaviour
     /// <summary>The game is played in a headset.</summary>
     public bool _headset_on = Headset.IsPresent;
 
-    /// <summary>The menu itself, shown once the wait for the web service is over.</summary>
+    /// <summary>The part of the menu that is shown once the wait for the web service is over.</summary>
     public SceneObject? preload_menu;
     /// <summary>The loading caption shown until then.</summary>
     public SceneObject? preload_napis;

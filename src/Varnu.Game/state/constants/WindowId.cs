@@ -23,6 +23,8 @@ public static class WindowId
     public const int TeamScores = 14;
 
     public const int StoryStart = 15;
+    public const int News = 16;
+    public const int Leaderboards = 17;
     public const int HangarShop = 21;
     public const int HangarCargo = 22;
     public const int Achievements = 23;

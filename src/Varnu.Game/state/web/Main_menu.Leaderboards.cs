@@ -9,7 +9,7 @@ public sealed partial class Main_menu
     /// <summary>The pilots who opened the game most recently.</summary>
     private const int LatestPilotsBoard = 1;
 
-    /// <summary>Sends the login information. The menu gives way to its loading caption until the reply comes.</summary>
+    /// <summary>Sends the login information. The menu gives way to its loading caption until the request has ended.</summary>
     public IEnumerator<Wait> SaveInfo3()
     {
         ShowLoadingCaption(true);
@@ -22,9 +22,9 @@ public sealed partial class Main_menu
 
         WebPost post = Post(WebScript.LoginInfo, form);
         yield return post.Done;
+        ShowLoadingCaption(false);
         if (LoggedFailure(post)) yield break;
 
-        ShowLoadingCaption(false);
         if (post.Text.Split('*') is not [var latest, var best, var flagText, ..])
         {
             Log.Line("Error:The login information is damaged.");

@@ -14,7 +14,7 @@ public sealed partial class RegToServer
     public SceneObject? joinbutton;
     /// <summary>The button that a successful registration hides.</summary>
     public SceneObject? backbutton;
-    /// <summary>The window for errors, with a child "ErrText"; on the import button, the status panel.</summary>
+    /// <summary>The window for errors, with a text "ErrText" in it; on the import button, the status panel.</summary>
     public SceneObject? errwin;
 
     /// <summary>Registers, if the password is long enough and was typed the same twice.</summary>
@@ -100,7 +100,7 @@ public sealed partial class RegToServer
         if (errwin is null) return;
 
         errwin.Active = true;
-        errwin.Child("ErrText").Get<UiText>().Text = text;
+        errwin.GetAllBelow<UiText>().First(label => label.Object.Name == "ErrText").Text = text;
     }
 
     private void HideJoinButtonIfJoined()

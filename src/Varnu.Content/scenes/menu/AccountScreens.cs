@@ -1,0 +1,101 @@
+using static Varnu.Content.Kit;
+using static Varnu.Content.Theme;
+using static Varnu.Game.Main_menu;
+
+namespace Varnu.Content;
+
+/// <summary>The account's page of the options, and the form to register and log in.</summary>
+internal sealed partial class AccountScreens
+{
+    public const int AccountPageIndex = 2;
+
+    private readonly SceneObject errors = Veil("Error").Hidden();
+
+    private static bool IsLoggedIn => Setting_joined && Setting_email != "";
+
+    private static bool IsWaiting => loadsave != "";
+
+    private static Caption Progress => Live(() => IsWaiting ? Lang.Text(Txt.ContactingServer) : "");
+
+    public SceneObject AccountPage()
+    {
+        SceneObject invitation = Column("LoggedOut",
+            Paragraph("Text", Txt.AccountExplained).Tinted(Muted),
+            MainButton("RegisterButton", Txt.RegisterOrLogIn, GameWindows.Toggle(WindowId.Account))).Spaced(2f * Gap);
+        SceneObject loggedIn = LoggedInPanel(), local = Paragraph("Local", Txt.LocalProfileExplained).Tinted(Muted);
+
+        // An account's profile is stored under its address, so leaving account mode without logging out would hide it.
+        var lockedWhileLoggedIn = new UiGroup();
+        SceneObject mode = OptionsWindow.Choices(OptionsScript.Server, Txt.OnThisComputer, Txt.InAnAccount).With(lockedWhileLoggedIn);
+        foreach (OptionsScript choice in mode.GetAllBelow<OptionsScript>()) (choice.panel_regbutton, choice.panel_server) = (invitation, loggedIn);
+
+        return Column("AccountPage", OptionsWindow.Captioned(Txt.ProfileKept, mode), Divider(), local, invitation.Hidden(), loggedIn.Hidden())
+            .With(new Follower(() => (lockedWhileLoggedIn.Interactable, local.Active) = (!IsLoggedIn, Setting_server == 0)));
+    }
+
+    public SceneObject Form(out WinManager manager)
+    {
+        RegToServer email = new() { its_email = true, first = true }, password = new() { its_pass1 = true }, repeated = new();
+        var requests = new RegToServer { errwin = errors };
+        bool IsFilledIn() => !IsWaiting && email.Get<UiInputField>().Text != "" && password.Get<UiInputField>().Text != "";
+
+        SceneObject window = GameWindows.Numbered(WindowId.Account, "Registration", Txt.RegisterOrLogIn, out manager,
+            TextField("Email", Txt.Email).With(email),
+            TextField("Password", Txt.Password, password: true).With(password),
+            TextField("Repeat", Txt.RepeatPassword, password: true).With(repeated),
+            Paragraph("Warning", Txt.LogInExplained).Font(SmallText).Tinted(Muted),
+            Note("Progress", Progress).Tinted(Amber),
+            Row("Buttons",
+                Button("LogIn", Txt.LogIn, () => Send(requests.JoinButton)).UsableWhen(IsFilledIn),
+                MainButton("Register", Txt.Register, () => Send(requests.SendRegButton)).UsableWhen(IsFilledIn)));
+        manager.first_selected = email.Object;
+        manager.Opened = () => repeated.Get<UiInputField>().Text = "";
+        return window.Wide(480f).With(requests, new Follower(FollowOutcome));
+
+        // The address prefixes the local saves, so what is typed counts only for as long as the server has not refused it.
+        void Send(Action request)
+        {
+            Setting_joined = false;
+            email.ChangeEmail();
+            password.ChangePass1();
+            repeated.ChangePass2();
+            request();
+        }
+    }
+
+    private static void FollowOutcome()
+    {
+        if (IsWaiting) return;
+
+        if (IsLoggedIn) WinManager.Of(WindowId.Account)?.Clous();
+        else Setting_email = Setting_password = "";
+    }
+
+    private SceneObject LoggedInPanel()
+    {
+        SceneObject uploaded = Note("Uploaded", Txt.ProfileUploaded).Tinted(Good).Hidden();
+        RegToServer upload = new() { errwin = errors, joinbutton = uploaded }, download = new() { errwin = errors }, logOut = new();
+        return Column("LoggedIn",
+            Row("Who", Label("Text", Txt.LoggedInAs).Tinted(Muted).Wide(128f),
+                Label("Address", () => Setting_email).Bold().Set<UiText>(text => text.ReadsTags = false)),
+            Paragraph("Text", Txt.UploadExplained).Font(SmallText).Tinted(Muted),
+            Row("Buttons",
+                MainButton("Upload", Txt.Upload, Upload).With(upload).UsableWhen(() => !IsWaiting),
+                Button("Download", Txt.Download, download.JoinButton).With(download).UsableWhen(() => !IsWaiting),
+                Button("LogOut", Txt.LogOut, LogOut).With(logOut).UsableWhen(() => !IsWaiting)),
+            uploaded,
+            Note("Progress", Progress).Tinted(Amber));
+
+        void Upload()
+        {
+            (uploaded.Active, Setting_password2) = (false, Setting_password);
+            upload.SendRegButton();
+        }
+
+        void LogOut()
+        {
+            uploaded.Active = false;
+            logOut.UnJoinButton();
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Varnu.Content;
+
+/// <summary>A wing of ships on its way to a station, along the belt of a ringed planet. The camera flies with it.</summary>
+internal static class MenuBackdrop
+{
+    private static readonly Quaternion Heading = Quaternion.FromAngles(-9f, 44f, 0f);
+
+    /// <returns>The main camera's object.</returns>
+    public static SceneObject Build()
+    {
+        Skyscape sky = Skies.Azure with { ToSun = new Vector3(-0.8f, 0.45f, -0.2f) };
+        sky.Raise();
+        (Planets.GasGiant with { Tilt = new Vector3(-13f, 0f, 17f) }).Build(8200f, sky).At(14500f, 5200f, 40000f);
+        Planets.Moon.Build(520f, sky).At(-300f, 7300f, 26000f);
+        Stations.Wheel().At(1750f, -260f, 2900f).Turned(-18f, 232f).With(new Turning(new Vector3(0f, 0f, 2.5f)));
+        Belt().At(-200f, -560f, 500f).Turned(0f, 0f, 7f).With(new Turning(new Vector3(0f, -0.45f, 0f)));
+
+        Escort(ShipModels.Dart, new Vector3(12f, -11f, 66f), arrivesAt: 2.4f);
+        Escort(ShipModels.TwinBoom, new Vector3(4f, 5f, 170f), arrivesAt: 3.6f);
+        Escort(ShipModels.Gunship, new Vector3(78f, -38f, 170f), arrivesAt: 4.6f);
+        Slipstream();
+
+        return new SceneObject("Main Camera") { Tag = Camera.MainTag }
+            .With(new Camera { FieldOfView = 42f, Near = 1f }, new Swaying());
+    }
+
+    private static SceneObject Belt() =>
+        new AsteroidField(Seed: 7, Count: 320, new Vector3(3000f, 130f, 3000f)) { Hole = 0.4f, Radius = (6f, 64f), IsSolid = false }.Build();
+
+    private static void Escort(ShipModel model, Vector3 station, float arrivesAt) =>
+        model.Cruising().With(new InFormation(station, arrivesAt));
+
+    private static void Slipstream() => new SceneObject("Slipstream") { LocalRotation = Heading }.At(90f, 0f, 190f).With(new Particles
+    {
+        Material = new Material(Shading.Additive),
+        Loops = true,
+        Prewarmed = true,
+        Rate = 50f,
+        Shape = EmitterShape.Box,
+        BoxSize = new Vector3(260f, 150f, 200f),
+        Lifetime = 2.4f,
+        Speed = (-110f, -70f),
+        Size = (0.2f, 0.45f),
+        Stretch = 0.09f,
+        Colors = Color.Hex(0xBFDCFF, 0.55f),
+        ColorOverLife = new Gradient(Color.White.WithAlpha(0f), Color.White, Color.White, Color.White.WithAlpha(0f)),
+    });
+
+    private sealed class Turning(Vector3 degreesPerSecond) : Behaviour
+    {
+        protected override void OnFrame() => Object.LocalRotation *= Quaternion.FromAngles(degreesPerSecond * Clock.Delta);
+    }
+
+    /// <summary>Drifts a little, and looks toward the pointer. A headset's view must not be moved.</summary>
+    private sealed class Swaying : Behaviour
+    {
+        private Vector2 glance;
+
+        protected override void OnFrame()
+        {
+            if (Main_menu.headset_on) return;
+
+            glance = Maths.Lerp(glance, Vector2.Clamp(Input.MousePosition / Screen.Size, Vector2.Zero, Vector2.One) - Anchor.Center, Clock.Delta);
+            float time = Clock.SinceSceneLoad;
+            Object.At(2f * MathF.Sin(time * 0.17f) + 3f * glance.X, MathF.Sin(time * 0.23f) + 2f * glance.Y, 0f)
+                .Turned(0.5f * MathF.Sin(time * 0.11f) - glance.Y, 0.8f * MathF.Sin(time * 0.07f) + glance.X, MathF.Sin(time * 0.13f));
+        }
+    }
+
+    /// <summary>Overtakes the camera during the intro, and then keeps its place with small corrections.</summary>
+    private sealed class InFormation(Vector3 station, float arrivesAt) : Behaviour
+    {
+        private const float RunUp = 260f;
+        private const float HasteAfterSkip = 4f;
+
+        private float arrival = Main_menu.firststart ? 0f : 1f;
+
+        protected override void OnStart() => OnFrame();
+
+        protected override void OnFrame()
+        {
+            arrival += Clock.Delta / arrivesAt * (Main_menu.introtimer < Main_menu.IntroLength ? 1f : HasteAfterSkip);
+            float behind = MathF.Pow(1f - Maths.Saturate(arrival), 3f), time = Clock.SinceSceneLoad + 7f * arrivesAt;
+            var offset = new Vector3(2.2f * MathF.Sin(time * 0.45f), 1.1f * MathF.Sin(time * 0.62f), 2f * MathF.Sin(time * 0.3f) - RunUp * behind);
+            float bank = -16f - 7f * MathF.Sin(time * 0.45f + 2f) + 120f * behind;
+            Object.Place(station + Heading * offset, Heading * Quaternion.FromAngles(-1.5f * MathF.Cos(time * 0.62f), 0f, -bank));
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using static Varnu.Content.Kit;
+using static Varnu.Content.Theme;
+
+namespace Varnu.Content;
+
+/// <summary>What the server has to tell in the menu: its news and its two leaderboards.</summary>
+internal static class MenuBoards
+{
+    private const int Rows = 20;
+    private const float RowHeight = 25f;
+
+    public static SceneObject News(Main_menu menu, out WinManager manager)
+    {
+        SceneObject text = Paragraph("TextWeb"), silence = Paragraph("Silence", Txt.ServerSilent).Tinted(Muted);
+        menu.web_info = Column("NewsText", text, silence).With(new Follower(() => silence.Active = text.Get<UiText>().Text == ""));
+        SceneObject window = GameWindows.Numbered(WindowId.News, "News", Txt.News, out manager, ScrollList("List", menu.web_info).High(280f));
+        manager.Opened = menu.message_read;
+        return window.Wide(600f);
+    }
+
+    public static SceneObject Leaderboards(out WinManager manager)
+    {
+        SceneObject best = Board("Best", Txt.BestPilots, suffix: "", Texts("PlatformContainer", Anchor.Right).Wide(72f));
+        SceneObject latest = Board("Latest", Txt.LatestPilots, suffix: "1");
+        UiText firstPlace = best.Child("Table/CountContainer/Name1").Get<UiText>();
+        SceneObject silence = Label("Silence", Txt.ServerSilent).Tinted(Muted).Aligned(Anchor.Center);
+        return GameWindows.Numbered(WindowId.Leaderboards, "Leaderboards", Txt.Leaderboards, out manager,
+                silence, Row("Boards", best, latest).Spaced(2f * Gap))
+            .Wide(840f).With(new Follower(() => silence.Active = firstPlace.Text == ""));
+    }
+
+    // The menu fills a board column by column, finding each by its name.
+    private static SceneObject Board(string name, Caption title, string suffix, params SceneObject[] extraColumns) => Card(name,
+        Label("Text", title).Bold().Tinted(Cyan),
+        Row("Table", [
+            Stripes().Fill(),
+            Texts($"CountContainer{suffix}", Anchor.Right).Wide(28f),
+            Lines($"FlagsContainer{suffix}", place => Icon($"Image{place}", null, RowHeight).Set<UiImage>(image => image.Enabled = false))
+                .Wide(RowHeight),
+            Texts($"NameContainer{suffix}", Anchor.Left),
+            .. extraColumns]));
+
+    private static SceneObject Stripes() => Lines("Stripes", place => Block("Stripe", Cyan.WithAlpha(place % 2 * 0.06f)));
+
+    private static SceneObject Texts(string name, Vector2 alignment) =>
+        Lines(name, place => Label($"Name{place}").Font(15f).Aligned(alignment));
+
+    private static SceneObject Lines(string name, Func<int, SceneObject> line) =>
+        Column(name, Enumerable.Range(1, Rows).Select(place => line(place).High(RowHeight))).Spaced(0f);
+}

@@ -1,0 +1,48 @@
+using static Varnu.Content.Kit;
+
+namespace Varnu.Content;
+
+/// <summary>The first thing that a player sees: the backdrop, the front page and the windows behind its buttons.</summary>
+public static partial class MenuScene
+{
+    public static void Build()
+    {
+        var menu = new Main_menu { rank = [.. Icons.Ranks] };
+        var buttons = new MenuScript { storySwitch = true };
+        MenuBackdrop.Build().With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide), menu);
+        SceneObject controller = new SceneObject("GameController").With(buttons, new Windows_controller());
+
+        SceneObject canvas = ScreenCanvas("Canvas", FrontPage(menu, buttons), GameWindows.Notices());
+        AddOptions(canvas);
+        AddModal(canvas, MenuBoards.News(menu, out WinManager news), news, opener: "NewsButton");
+        AddModal(canvas, MenuBoards.Leaderboards(out WinManager boards), boards, opener: "BoardsButton");
+        AddAchievements(canvas, controller);
+    }
+
+    static partial void AddAchievements(SceneObject canvas, SceneObject controller);
+
+    private static void AddOptions(SceneObject canvas)
+    {
+        var account = new AccountScreens();
+        SceneObject window = OptionsWindow.Build(out WinManager options,
+            (Txt.Account, account.AccountPage()), (Txt.Transfer, account.TransferPage()));
+        AddModal(canvas, window, options, opener: "OptionsButton");
+        AddModal(canvas, account.Form(out WinManager form), form, opener: "RegisterButton");
+        canvas.Holding(account.Dialogs(options, form));
+
+        Named(canvas, "AccountButton").Get<UiButton>().Clicked = () =>
+        {
+            options.OpenWin();
+            window.Get<OptionsPanelSwitcher>().ChangePanel(AccountScreens.AccountPageIndex);
+        };
+    }
+
+    /// <summary>Puts a window on a veil of its own. When it closes, the selection goes back to the button that opens it.</summary>
+    private static void AddModal(SceneObject canvas, SceneObject window, WinManager manager, string opener)
+    {
+        manager.select_after_close = Named(canvas, opener);
+        canvas.Holding(Veil("Veil").Behind(manager), window);
+    }
+
+    private static SceneObject Named(SceneObject canvas, string name) => canvas.SelfAndBelow().First(found => found.Name == name);
+}

@@ -1,0 +1,125 @@
+using static Varnu.Game.Main_menu;
+using static Varnu.Tour.Script;
+
+namespace Varnu.Tour;
+
+/// <summary>News and boards; one profile registered, logged in to from a second installation, and moved to a third by PIN.</summary>
+public sealed class AccountTour : ITour
+{
+    private const string Address = "ada@example.org";
+    private const string Password = "long,enough";
+
+    public void Play(Director director)
+    {
+        director.StartServer();
+        Player first = Install(director, "Ada"), second = Install(director, "Boris"), third = Install(director, "Cyril");
+        third.Does(ReadNewsAndBoards);
+        first.Does(Register);
+        second.Does(LogInAndOut);
+
+        string pin = second.Reads(Export);
+        third.Does(() => Import(pin));
+    }
+
+    private static Player Install(Director director, string name)
+    {
+        File.WriteAllText(Path.Combine(director.FolderOf(name), "preferences.json"), $$"""{ "PNM": "{{name}}" }""");
+        Player player = director.Start(name);
+        player.Does(() => Visible("NewsButton"));
+        return player;
+    }
+
+    private static void ReadNewsAndBoards()
+    {
+        Expect(Stage.Find("Unread") is not null);
+        Click("NewsButton");
+        Expect(Shows("Welcome aboard") && Stage.Find("Unread") is null);
+        Photo("news");
+        Click("News/Close");
+        Click("BoardsButton");
+        Expect(TextOf("NameContainer").Contains("Ada") && TextOf("NameContainer1").Contains("Boris"));
+        Photo("leaderboards");
+        Tap(Key.Escape);
+    }
+
+    private static void Register()
+    {
+        OpenForm();
+        FillIn(Password, "mistyped");
+        Photo("form");
+        Click("Register");
+        Expect(Shows(Lang.Text(Txt.PasswordsDiffer)));
+        Photo("mistyped");
+        Tap(Key.Escape);
+        Type("Repeat", Password);
+        Click("Register");
+        Click("Upload");
+        Until(() => Shows(Lang.Text(Txt.ProfileUploaded)));
+        Photo("logged in");
+    }
+
+    private static void LogInAndOut()
+    {
+        Click("OptionsButton");
+        Click("Language/Choice1");
+        Tap(Key.Escape);
+        OpenForm();
+        FillIn("not the password", "");
+        Photo("form in Slovak");
+        Click("LogIn");
+        Visible("Dismiss");
+        Photo("refused in Slovak");
+        Click("Dismiss");
+        ExpectEqual(("", "Boris"), (Setting_email, p_namem));
+
+        Type("Password", Password);
+        Click("LogIn");
+        Visible("LogOut");
+        ExpectEqual("Ada", p_namem);
+        Photo("logged in in Slovak");
+        Click("LogOut");
+        ExpectEqual("Boris", p_namem);
+        Photo("logged out in Slovak");
+    }
+
+    private static string Export()
+    {
+        Click("Pages/Choice3");
+        Photo("transfer in Slovak");
+        Click("Export");
+        Photo("export warning in Slovak");
+        Click("Confirm");
+        Visible("Status/Dismiss");
+        Photo("exported in Slovak");
+        Expect(p_namem != "Boris", "the exported profile to have left this installation");
+        return TextOf("Code");
+    }
+
+    private static void Import(string pin)
+    {
+        Click("OptionsButton");
+        Click("Pages/Choice3");
+        Type("Pin", pin);
+        Photo("transfer");
+        Click("Import");
+        Until(() => Shows(Lang.Text(Txt.Imported)));
+        Photo("imported");
+        Click("Status/Dismiss");
+        ExpectEqual("Boris", p_namem);
+    }
+
+    private static void OpenForm()
+    {
+        Click("AccountButton");
+        Photo("account");
+        Click("Server/Choice1");
+        Click("RegisterButton");
+    }
+
+    private static void FillIn(string password, string repeated)
+    {
+        Type("Email", Address);
+        Type("Password", password);
+        Type("Repeat", repeated);
+    }
+}

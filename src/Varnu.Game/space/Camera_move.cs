@@ -117,8 +117,9 @@ public sealed partial class Camera_move : NetworkBehaviour
 
     private void TurnToward(Vector3 point)
     {
-        if (!smoothRotation) cam.Face(Object.Position, Object.Up);
-        else cam.Rotation = Maths.Slerp(cam.Rotation, Quaternion.Facing(point - cam.Position, Object.Up), Clock.Delta * rotationDamping);
+        Quaternion facing = Quaternion.Facing(point - cam.Position, Object.Up);
+        if (smoothRotation) cam.Rotation = Maths.Slerp(cam.Rotation, facing, Clock.Delta * rotationDamping);
+        else cam.Face(Object.Position, Object.Up);
     }
 
     private void BlendWithSeat()
@@ -128,7 +129,8 @@ public sealed partial class Camera_move : NetworkBehaviour
         blend = MathF.Min(blend + Clock.Delta, 1f);
 
         float seated = insphere || SetInOut ? blend : 1f - blend;
-        if (seated > 0f) cam.Place(Maths.Lerp(cam.Position, seat.Position, seated), Maths.Slerp(cam.Rotation, seat.Rotation, seated));
+        if (seated > 0f)
+            cam.Place(Maths.Lerp(cam.Position, seat.Position, seated), Maths.Slerp(cam.Rotation, seat.Rotation, seated));
     }
 
     private void Jolt() => cam.Rotation += new Quaternion(Dice.Between(-Shake, Shake), Dice.Between(-Shake, Shake), 0f, 0f);

@@ -6,7 +6,9 @@ public sealed class EnergyToShield : Behaviour
     private const int FullShield = 100;
     private const int LeastUsefulEnergy = 5;
 
-    /// <summary>Shield and energy after a recharge, with a shield that takes <paramref name="cost"/> to fill from nothing.</summary>
+    /// <summary>
+    /// Shield and energy after a recharge, with a shield that takes <paramref name="cost"/> to fill from nothing.
+    /// </summary>
     public static (int Shield, int Energy) Recharge(int shield, int energy, int cost)
     {
         int need = cost / FullShield * (FullShield - shield);

@@ -8,7 +8,9 @@ public sealed partial class Main
     private const float ClaimedScale = 1.4f;
     private const float ClaimedSpin = -160f;
 
-    /// <summary>The circle shrinks with speed as if to vanish at this one, but never below <see cref="SmallestCircle"/>.</summary>
+    /// <summary>
+    /// The circle shrinks with speed as if to vanish at this one, but never below <see cref="SmallestCircle"/>.
+    /// </summary>
     private const float VanishingSpeed = 1.3f, SmallestCircle = 0.3f;
 
     /// <summary>Pixels within which the reticle counts as standing on its target.</summary>
@@ -48,7 +50,8 @@ public sealed partial class Main
     public static Ray AimRay => sight switch
     {
         null => default,
-        var (camera, reticle) when Main_menu.headset_on => new Ray(camera.Object.Position, reticle.Position - camera.Object.Position),
+        var (camera, reticle) when Main_menu.headset_on =>
+            new Ray(camera.Object.Position, reticle.Position - camera.Object.Position),
         var (camera, reticle) => camera.RayThrough(reticle.Position.XY),
     };
 

@@ -12,7 +12,9 @@ public sealed partial class Main
     private static readonly int[] MountedSlots =
         [WeaponSlot.Gun1, WeaponSlot.Torpedo1, WeaponSlot.Torpedo2, WeaponSlot.Device, WeaponSlot.Mining, WeaponSlot.Shield];
 
-    /// <summary>The HUD's buttons by <see cref="WeaponSlot"/>, both guns sharing the first; after them, the other layouts.</summary>
+    /// <summary>
+    /// The HUD's buttons by <see cref="WeaponSlot"/>, both guns sharing the first; after them, the other layouts.
+    /// </summary>
     public SceneObject?[] Weapon { get; } = new SceneObject?[30];
 
     public required DeviceBeams Beams { get; init; }

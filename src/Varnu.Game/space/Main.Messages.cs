@@ -43,12 +43,14 @@ public sealed partial class Main
 
         bool miss = dmg == 0;
         string words = miss ? Lang.Text(strelec == TextKind.Taken ? Txt.Dodged : Txt.Miss) : Numbers.Write(dmg);
-        FloatingText? text = miss && strelec == TextKind.Invulnerable ? null : Float(words, pos, strelec, critical && !miss, miss);
+        FloatingText? text =
+            miss && strelec == TextKind.Invulnerable ? null : Float(words, pos, strelec, critical && !miss, miss);
         lastDamage = (text, strelec, dmg, Clock.Exact);
     }
 
     /// <summary>Floats a gain of experience over a point.</summary>
-    public static void VypisExp(Vector3 pos, int expa) => Float($"+{expa} {Lang.Text(Txt.ExperienceShort)}.", pos, TextKind.Experience);
+    public static void VypisExp(Vector3 pos, int expa) =>
+        Float($"+{expa} {Lang.Text(Txt.ExperienceShort)}.", pos, TextKind.Experience);
 
     /// <summary>Floats the news of a crew skill's new level over a point.</summary>
     public static void VypisLvlUp(Vector3 pos, string str)
@@ -85,7 +87,8 @@ public sealed partial class Main
         }
 
         if (addtext_proggress.Length > 0)
-            (questprogress.Text, addtext_proggress, questProgressEnds) = (addtext_proggress, "", Clock.Exact + QuestProgressSeconds);
+            (questprogress.Text, addtext_proggress, questProgressEnds) =
+                (addtext_proggress, "", Clock.Exact + QuestProgressSeconds);
         questprogress.Object.Active = Clock.Exact < questProgressEnds;
     }
 

@@ -3,7 +3,9 @@ namespace Varnu.Content;
 /// <summary>The HUD's shapes. They are white, to be tinted; the square ones are drawn from -1 to 1.</summary>
 internal static class HudArt
 {
-    /// <summary>The size of a gauge's image. The arc leaves its lowest part empty, as <see cref="GUI_progress"/> expects.</summary>
+    /// <summary>
+    /// The size of a gauge's image. The arc leaves its lowest part empty, as <see cref="GUI_progress"/> expects.
+    /// </summary>
     public static readonly Vector2 GaugeSize = new(40f, 200f);
 
     private const float GaugeRadius = 160f;
@@ -15,16 +17,19 @@ internal static class HudArt
     private static readonly Figure Corners = Figure.Path(0.12f, 0.42f, 0.82f, 0.82f, 0.82f, 0.82f, 0.42f).Spun(4);
 
     public static Sprite AimCircle { get; } = Shadowed("aim circle",
-        Figure.Ring(0f, 0f, 0.94f, 0.026f) - Figure.Box(0f, 0.94f, 0.22f, 0.2f).Spun(4) + Figure.Box(0f, 0.9f, 0.04f, 0.14f).Spun(4),
+        Figure.Ring(0f, 0f, 0.94f, 0.026f) - Figure.Box(0f, 0.94f, 0.22f, 0.2f).Spun(4) + Figure.Box(0f, 0.9f, 0.04f, 0.14f)
+            .Spun(4),
         pixels: 384, halo: 0.012f);
 
     public static Sprite AimTicks { get; } = Shape("aim ticks", Figure.Arc(0f, 0f, 0.88f, 0.022f, 0f, 34f).Spun(3), 256);
 
-    public static Sprite Reticle { get; } = Shadowed("reticle", Figure.Line(0f, 0.42f, 0f, 0.8f, 0.11f).Spun(4) + Figure.Disc(0f, 0f, 0.1f));
+    public static Sprite Reticle { get; } =
+        Shadowed("reticle", Figure.Line(0f, 0.42f, 0f, 0.8f, 0.11f).Spun(4) + Figure.Disc(0f, 0f, 0.1f));
     public static Sprite Ring { get; } = Shape("ring", Figure.Ring(0f, 0f, 0.92f, 0.04f));
     public static Sprite ThickRing { get; } = Shape("thick ring", Figure.Ring(0f, 0f, 0.92f, 0.12f));
     public static Sprite Disc { get; } = Shape("disc", Figure.Disc(0f, 0f, 0.97f));
-    public static Sprite SteeringArrow { get; } = Shadowed("steering arrow", Figure.Path(0.13f, -0.4f, 0.42f, 0f, 0.82f, 0.4f, 0.42f));
+    public static Sprite SteeringArrow { get; } =
+        Shadowed("steering arrow", Figure.Path(0.13f, -0.4f, 0.42f, 0f, 0.82f, 0.4f, 0.42f));
     public static Sprite SteeringDot { get; } = Shadowed("steering dot", Figure.Ring(0f, 0f, 0.62f, 0.24f));
 
     public static Sprite MarkerFrame { get; } = Shadowed("marker frame", Corners);

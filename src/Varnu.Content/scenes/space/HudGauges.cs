@@ -35,7 +35,8 @@ internal static class HudGauges
     }
 
     /// <summary>The screen's edges redden with every hit, and throb while the hull is nearly gone.</summary>
-    public static SceneObject HitFlash() => Picture("HitFlash", HudArt.Vignette).Tinted(TeamRed).Fill().Keep(out UiImage flash).Intangible()
+    public static SceneObject HitFlash() =>
+        Picture("HitFlash", HudArt.Vignette).Tinted(TeamRed).Fill().Keep(out UiImage flash).Intangible()
         .With(new Follower(() =>
         {
             float hit = 0.55f * Maths.Saturate(Camera_move.shake_time / FlashSeconds);
@@ -64,7 +65,8 @@ internal static class HudGauges
         SceneObject fill = Icon("Fill", HudArt.Gauge).Tinted(color.WithAlpha(0.8f)).Fill()
             .Set<UiImage>(image => image.FillKind = FillKind.Upward).With(new GUI_progress(role));
         SceneObject track = Icon(name, HudArt.Gauge).Tinted(Maths.Lerp(Night, color, 0.3f).WithAlpha(0.5f)).Holding(fill)
-            .Pin(Anchor.Center, side * distance, -HudArt.GaugeSize.Y * GUI_progress.EmptyFill / 2f, HudArt.GaugeSize.X, HudArt.GaugeSize.Y);
+            .Pin(Anchor.Center, side * distance, -HudArt.GaugeSize.Y * GUI_progress.EmptyFill / 2f, HudArt.GaugeSize.X,
+                HudArt.GaugeSize.Y);
         track.Scale = new Vector3(-side, 1f, 1f);
         return track;
     }
@@ -74,7 +76,8 @@ internal static class HudGauges
         Vector2 inner = side == Left ? Anchor.Right : Anchor.Left;
         return Area(name,
                 Icon("Symbol", glyph, 16f).Tinted(color).Pin(inner),
-                Label("Text").Font(14f, bold: true).Outlined().Aligned(inner).Pin(inner, 22f, 0f, 90f, 20f).With(new GUI_text(readout)))
+                Label("Text").Font(14f, bold: true).Outlined().Aligned(inner).Pin(inner, 22f, 0f, 90f, 20f)
+                    .With(new GUI_text(readout)))
             .Pin(Anchor.Center, side * 180f, y, 112f, 20f);
     }
 

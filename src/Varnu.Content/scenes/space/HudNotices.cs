@@ -17,7 +17,8 @@ internal sealed class HudNotices
     public HudNotices()
     {
         LogLines = [.. Enumerable.Range(0, LineCount).Select(LogLine)];
-        log = Area("Log", LogLines.Select(line => line.Object)).Pin(Anchor.BottomLeft, 2f * Gap, 2f * Gap, LogWidth, LineCount * LineHeight);
+        log = Area("Log", LogLines.Select(line => line.Object))
+            .Pin(Anchor.BottomLeft, 2f * Gap, 2f * Gap, LogWidth, LineCount * LineHeight);
 
         SceneObject counters = Column("Counters").Pin(Anchor.TopLeft, 2f * Gap, 9f * Gap).Wide(CounterWidth);
         Immunity = Counter(counters, "SpawnImmunity", "Spawnprog", Txt.HudInvulnerable, Cyan);
@@ -26,7 +27,8 @@ internal sealed class HudNotices
 
         SceneObject place = Area("DoublePlaceholder").Pin(Anchor.TopLeft, 3f * Gap + CounterWidth, 2f * Gap, 48f, 48f);
         DoubleRewards = Badge(place);
-        QuestProgress = Heading("QuestProgress").Tinted(Amber).Outlined().Aligned(Anchor.Center).Pin(Anchor.Top, 0f, 150f, 700f, 32f)
+        QuestProgress = Heading("QuestProgress").Tinted(Amber).Outlined().Aligned(Anchor.Center)
+            .Pin(Anchor.Top, 0f, 150f, 700f, 32f)
             .Hidden().Get<UiText>();
 
         Root = Area("Notices", log, counters, place, DoubleRewards.Object, QuestProgress.Object).Fill().Intangible();
@@ -53,7 +55,8 @@ internal sealed class HudNotices
         SceneObject panel = Plate(name,
                 Icon("Track", HudArt.ThickRing, 32f).Tinted(color.WithAlpha(0.22f)).Pin(Anchor.Left, 15f),
                 Icon(ringName, HudArt.ThickRing, 32f).Tinted(color).Pin(Anchor.Left, 15f).Keep(out UiImage ring),
-                Label("Seconds").Font(13f, bold: true).Aligned(Anchor.Center).Pin(Anchor.Left, 15f, 0f, 32f, 32f).Keep(out UiText seconds),
+                Label("Seconds").Font(13f, bold: true).Aligned(Anchor.Center).Pin(Anchor.Left, 15f, 0f, 32f, 32f)
+                    .Keep(out UiText seconds),
                 Label("Caption", caption).Font(12f, bold: true).Tinted(color).Pin(Anchor.Left, 58f, 0f, CounterWidth - 66f, 20f))
             .High(42f).Hidden();
         ring.FillKind = FillKind.Clockwise;
@@ -63,7 +66,8 @@ internal sealed class HudNotices
 
     private static RewardBadge Badge(SceneObject place)
     {
-        SceneObject caption = Title("Caption", Txt.HudDoubleRewards).Font(28f).Tinted(Amber).Pin(Anchor.Bottom, 0f, -44f, 420f, 40f);
+        SceneObject caption = Title("Caption", Txt.HudDoubleRewards).Font(28f).Tinted(Amber)
+            .Pin(Anchor.Bottom, 0f, -44f, 420f, 40f);
         return Icon("DoubleActive", HudArt.Disc, 96f).Tinted(Night.WithAlpha(0.8f)).Pin(Anchor.Center, 0f, 246f).Hidden()
             .Holding(
                 Icon("Ring", HudArt.ThickRing).Tinted(Amber).Fill(),

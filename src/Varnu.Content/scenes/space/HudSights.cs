@@ -27,7 +27,8 @@ internal sealed class HudSights
         SceneObject cursor = Icon("Kurzor", HudArt.SteeringArrow, 56f).Pin(Anchor.Center)
             .Holding(Icon("Dot", HudArt.SteeringDot, 18f).Tinted(Bright).Pin(Anchor.Center)).Hidden();
 
-        Root = Area("Sights", Area("Gui").Pin(Anchor.Center, 0f, 0f, ArrowRing, ArrowRing), circle, Rest, Ring, Reticle, cursor, LockReadout())
+        Root = Area("Sights", Area("Gui").Pin(Anchor.Center, 0f, 0f, ArrowRing, ArrowRing), circle, Rest, Ring, Reticle,
+            cursor, LockReadout())
             .Fill().With(new LookAtCursor(cursor.Get<UiImage>(), Rest));
     }
 
@@ -53,7 +54,8 @@ internal sealed class HudSights
         });
 
         return Plate("LockReadout",
-                Icon("LockPoint", HudArt.Disc, 8f).Tinted(Amber).Pin(Anchor.Left, -4f).Set<UiRect>(rect => rect.Pivot = Anchor.Center)
+                Icon("LockPoint", HudArt.Disc, 8f).Tinted(Amber).Pin(Anchor.Left, -4f)
+                    .Set<UiRect>(rect => rect.Pivot = Anchor.Center)
                     .With(new CanvasController(line)),
                 Icon("Symbol", Glyphs.Aim, 26f).Tinted(Amber).Pin(Anchor.Left, 12f),
                 Note("Caption", Txt.HudLocked).Font(11f, bold: true).Tinted(Amber).Pin(Anchor.TopLeft, 48f, 6f, 80f, 16f),

@@ -23,7 +23,8 @@ internal sealed class HudSlots
             [WeaponSlot.Device] = Slot("Device", "4", "Y", Charge(WeaponSlot.Device, Glyphs.Device)),
             [WeaponSlot.Mining] = Slot("Mining", "4", "Y", Charge(WeaponSlot.Mining, Glyphs.Mining)),
         };
-        Root = Row("WeaponSlots", Buttons.Values).Spaced(1.5f * Gap).Aligned(Anchor.Center).Pin(Anchor.Bottom, 0f, 26f, 420f, SlotSize);
+        Root = Row("WeaponSlots", Buttons.Values).Spaced(1.5f * Gap).Aligned(Anchor.Center)
+            .Pin(Anchor.Bottom, 0f, 26f, 420f, SlotSize);
     }
 
     public SceneObject Root { get; }

@@ -16,7 +16,8 @@ public static class HudTemplates
     {
         SceneObject lockSign = Icon("Lock", HudArt.Lock).Tinted(Amber).Fill(-20f).Hidden();
         SceneObject marker = MarkerBody().Holding(lockSign).With(
-            new GUI_ShipNames { spr1 = HudArt.MarkerArrow, spr2 = HudArt.MarkerFrame, llock = lockSign, MarkerRadar = RadarArrow });
+            new GUI_ShipNames
+                { spr1 = HudArt.MarkerArrow, spr2 = HudArt.MarkerFrame, llock = lockSign, MarkerRadar = RadarArrow });
         return InWorld(marker).With(new MarkerScale { normalMarkerScale = 0.0016f });
     });
 
@@ -24,7 +25,8 @@ public static class HudTemplates
         Icon("Lock", HudArt.Lock, 104f).Pin(Anchor.Center).With(new SoundSource(Sounds.LockOn), new LockCursor())
             .With(new UiGroup(), new Fading(() => Main.IsFlying)));
 
-    public static Template FloatingText { get; } = new("FloatingText", () => FloatingLabel("Text", 22f).With(new SuccesScript2()));
+    public static Template FloatingText { get; } =
+        new("FloatingText", () => FloatingLabel("Text", 22f).With(new SuccesScript2()));
 
     /// <summary>For the pool "TextPooler2".</summary>
     public static Template HeadsetFloatingText { get; } = new("HeadsetFloatingText", () =>

@@ -2,7 +2,9 @@ using static Varnu.Content.Kit;
 
 namespace Varnu.Content;
 
-/// <summary>All that every scene in space has: the camera, the controller with its sounds and pools, and the flight HUD.</summary>
+/// <summary>
+/// All that every scene in space has: the camera, the controller with its sounds and pools, and the flight HUD.
+/// </summary>
 public sealed partial class SpaceRig
 {
     /// <summary>
@@ -23,7 +25,8 @@ public sealed partial class SpaceRig
         var slots = new HudSlots();
         var notices = new HudNotices();
         (DeviceButton, MiningButton) = (slots.Buttons[WeaponSlot.Device], slots.Buttons[WeaponSlot.Mining]);
-        Instruments = Area("Instruments", HudGauges.HitFlash(), sights.Root, HudGauges.Arcs(), slots.Root, HudGauges.Rank()).Fill();
+        Instruments = Area("Instruments", HudGauges.HitFlash(), sights.Root, HudGauges.Arcs(), slots.Root, HudGauges.Rank())
+            .Fill();
         Instruments.With(new UiGroup { Opacity = 0f }, new Fading(() => Main.IsFlying));
         Canvas = ScreenCanvas("Canvas", Instruments, Area("FloatingTexts").Fill(), notices.Root);
 
@@ -84,7 +87,8 @@ public sealed partial class SpaceRig
     public static Camera_move ChaseCamera(float shipWidth = UsualShipWidth)
     {
         float size = shipWidth / UsualShipWidth;
-        return new Camera_move { zaldistance = 18f * size, speedDistance = -6.5f * size, lookHeight = 14.9f * size, damping = 10f };
+        return new Camera_move
+            { zaldistance = 18f * size, speedDistance = -6.5f * size, lookHeight = 14.9f * size, damping = 10f };
     }
 
     partial void AddCombatEffects();

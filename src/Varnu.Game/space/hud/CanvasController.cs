@@ -14,7 +14,8 @@ public sealed class CanvasController(LineVisual linecotroller) : Behaviour
             && Camera.Main is { } camera)
         {
             linecotroller.Enabled = true;
-            linecotroller.SetEnds(camera.ToWorld(Object.Position with { Z = LineDepth }), camera.ToWorld(marker.Position with { Z = LineDepth }));
+            linecotroller.SetEnds(camera.ToWorld(Object.Position with { Z = LineDepth }),
+                camera.ToWorld(marker.Position with { Z = LineDepth }));
         }
         else
         {

@@ -23,7 +23,8 @@ public sealed class HornaLista : UiElement, IOnPointerEnter, IOnPointerExit, IOn
         if (!multak) (extended, progress) = (!extended, 0f);
     }
 
-    protected override void OnStart() => (retractedY, travel) = (Rect.AnchoredPosition.Y, Object.Child("Image").Get<UiRect>().Height);
+    protected override void OnStart() =>
+        (retractedY, travel) = (Rect.AnchoredPosition.Y, Object.Child("Image").Get<UiRect>().Height);
 
     protected override void OnFrame()
     {

@@ -1,6 +1,8 @@
 namespace Varnu.Game;
 
-/// <summary>Appears large and with a caption, then shrinks into its place at the side. It starts over with each activation.</summary>
+/// <summary>
+/// Appears large and with a caption, then shrinks into its place at the side. It starts over with each activation.
+/// </summary>
 public sealed class RewardBadge(UiText caption, UiRect place) : UiElement
 {
     private const float CaptionSeconds = 1f;

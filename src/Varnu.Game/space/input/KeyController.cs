@@ -28,7 +28,9 @@ public sealed partial class KeyController(ControlRole button_num) : Behaviour, I
     private const float TorpedoPulse = 0.9f;
     private const float TorpedoPulseSeconds = 0.03f;
 
-    /// <summary>Deflections a second. Keys are all or nothing, and easing them in is what lets a tap make a small correction.</summary>
+    /// <summary>
+    /// Deflections a second. Keys are all or nothing, and easing them in is what lets a tap make a small correction.
+    /// </summary>
     private const float KeyEasing = 7f;
 
     private bool holdsSpeedUp;
@@ -84,7 +86,8 @@ public sealed partial class KeyController(ControlRole button_num) : Behaviour, I
     }
 
     // With Shift, the same keys send quick messages.
-    private static bool WasAsked(string button) => !Main_menu.chatopen && !Input.IsHeld(Key.LeftShift) && Input.WasPressed(button);
+    private static bool WasAsked(string button) =>
+        !Main_menu.chatopen && !Input.IsHeld(Key.LeftShift) && Input.WasPressed(button);
 
     private static bool WasTyped(string button) => !Main_menu.chatopen && !Main_menu.EditSelected && Input.WasPressed(button);
 
@@ -124,7 +127,8 @@ public sealed partial class KeyController(ControlRole button_num) : Behaviour, I
         bool byKeys = Input.IsHeld(Key.Left) || Input.IsHeld(Key.Right) || Input.IsHeld(Key.Up) || Input.IsHeld(Key.Down);
         Main.Joy = byKeys ? new Vector2(EaseIn(Main.Joy.X, stick.X), EaseIn(Main.Joy.Y, stick.Y)) : stick;
 
-        static float EaseIn(float now, float key) => now * key < 0f || key == 0f ? 0f : Maths.Approach(now, key, KeyEasing * Clock.Delta);
+        static float EaseIn(float now, float key) =>
+            now * key < 0f || key == 0f ? 0f : Maths.Approach(now, key, KeyEasing * Clock.Delta);
     }
 
     // The flags are written only on a change, since a button on the screen may be holding them too.

@@ -16,7 +16,8 @@ public partial class GUI_ShipNames
 
     private enum Sight { Blocked, Far, Near }
 
-    private bool CanBeAimedAt => MarkerType.IsHostileKind(shiptype) || (shiptype == MarkerType.Asteroid && go?.Tag == Tags.Asteroid);
+    private bool CanBeAimedAt =>
+        MarkerType.IsHostileKind(shiptype) || (shiptype == MarkerType.Asteroid && go?.Tag == Tags.Asteroid);
 
     private bool IsProbeDue() => (sinceProbe += Clock.Delta) > ProbeSeconds;
 

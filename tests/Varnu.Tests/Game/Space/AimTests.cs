@@ -36,7 +36,8 @@ public class AimTests
         first.At(-30f, 0f, -400f);
         Fresh.Frames(2);
         Assert.True(Main.PosTarget.X > Steering.Centre.X);
-        Assert.True(first.Get<AddMarker>().gui_sn!.Object.Position.X < Screen.Width / 2f, "the arrow points the shorter way round");
+        Assert.True(first.Get<AddMarker>().gui_sn!.Object.Position.X < Screen.Width / 2f,
+            "the arrow points the shorter way round");
 
         new SceneObject("Rock") { Tag = Tags.Station, Layer = Layers.Scenery }.At(0f, 0f, 200f).With(new SphereCollider(60f));
         Fresh.Seconds(0.6f);

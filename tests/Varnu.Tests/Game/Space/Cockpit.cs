@@ -22,7 +22,8 @@ internal static class Cockpit
     }
 
     /// <summary>A marked ball straight ahead.</summary>
-    public static SceneObject Target(float distance, string tag = Tags.Ship, int layer = Layers.Friendly, int type = MarkerType.Rival) =>
+    public static SceneObject Target(float distance, string tag = Tags.Ship, int layer = Layers.Friendly,
+        int type = MarkerType.Rival) =>
         new SceneObject("Target") { Tag = tag, Layer = layer }.At(0f, 0f, distance)
             .With(new SphereCollider(10f), new AddMarker { ship_type = type, ast_junk_detected = true });
 

@@ -27,7 +27,8 @@ public class HudTests
     public void Quick_hits_of_one_kind_add_up_in_one_number() => Fresh.Run(() =>
     {
         Cockpit.Enter();
-        foreach ((float pause, byte kind) in new[] { (0f, TextKind.Dealt), (0.4f, TextKind.Dealt), (0.3f, TextKind.Dealt), (0f, TextKind.Taken) })
+        (float, byte)[] hits = [(0f, TextKind.Dealt), (0.4f, TextKind.Dealt), (0.3f, TextKind.Dealt), (0f, TextKind.Taken)];
+        foreach ((float pause, byte kind) in hits)
         {
             Fresh.Seconds(pause);
             Main.VypisDmg(Vector3.Forward * 100f, 10, kind, critical: false);
@@ -60,7 +61,8 @@ public class HudTests
     [InlineData(true, 3, 7, 3, 3)]      // then every third
     [InlineData(false, 0, 1, 0, 0)]     // the first use only wakes it
     [InlineData(true, 99, 892, 99, 0)]  // the top level is never reached
-    public void A_skill_grows_ever_more_slowly_with_use(bool active, byte level, int uses, byte levelAfter, int experience) => Fresh.Run(() =>
+    public void A_skill_grows_ever_more_slowly_with_use(
+        bool active, byte level, int uses, byte levelAfter, int experience) => Fresh.Run(() =>
     {
         Boot.Player();
         Main_menu.AIcka module = Main_menu.aicka[Skill.Dodge];

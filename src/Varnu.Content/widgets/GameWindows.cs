@@ -42,7 +42,7 @@ public static class GameWindows
         {
             manager = new WinManager
             {
-                panelWin = widget,
+                panelWin = widget.Hidden(),
                 panelNum = window,
                 first_selected = widget.GetAllBelow<UiControl>()
                     .Where(control => control is { Navigable: true } and not UiInputField)
@@ -53,7 +53,7 @@ public static class GameWindows
                 UseWinScale = false,
             };
             new SceneObject(WinManager.NameOf(window)).With(new SoundSource(Sounds.Slide), manager);
-            return widget.Hidden();
+            return widget;
         }
 
         /// <summary>A veil for a window's canvas, which dims all else while this window is open.</summary>

@@ -13,7 +13,7 @@ internal sealed partial class AccountScreens
     public SceneObject TransferPage()
     {
         var pin = new RegToServer();
-        transfers.errwin = status;
+        dialogs.Add(transfers).errwin = status;
         SceneObject field = TextField("Pin", Txt.Pin, maxLength: TransferPin.Length).With(pin)
             .Set<UiInputField>(input => input.Changed = _ => pin.SetPin());
         return Row("TransferPage",
@@ -27,7 +27,7 @@ internal sealed partial class AccountScreens
                 Spacer(),
                 field,
                 Button("Import", Txt.Import, Import).UsableWhen(() => field.Get<UiInputField>().Text.Length == TransferPin.Length))
-            .Grow(1f, 1f)).With(transfers);
+            .Grow(1f, 1f));
 
         void Import()
         {
@@ -36,7 +36,7 @@ internal sealed partial class AccountScreens
         }
     }
 
-    /// <summary>A request ends with the window that made it, so the windows stay open while one runs or is being answered.</summary>
+    /// <summary>The windows stay open under a dialog, which takes the cancel key; the form also while it waits.</summary>
     public SceneObject Dialogs(params WinManager[] covered)
     {
         errors.Holding(Dialog(Txt.AccountRefused, Paragraph("ErrText"), Dismiss(errors, Txt.Ok)));
@@ -52,12 +52,12 @@ internal sealed partial class AccountScreens
             .With(new WaitToExportScript { text1 = line, textpin = code, text2 = advice, button1 = close },
                 new Follower(() => code.Object.Active = advice.Active));
 
-        SceneObject dialogs = Area("Dialogs", errors, question, status).Fill();
-        return dialogs.With(new Follower(() =>
+        return dialogs.Holding(errors, question, status).With(new Follower(() =>
         {
             bool isAsking = errors.Active || question.Active || status.Active;
             if (isAsking) dialogs.BringToFront();
-            foreach (WinManager window in covered) window.stayopen = isAsking || (IsWaiting && window.panelNum == WindowId.Account);
+            foreach (WinManager window in covered)
+                window.stayopen = isAsking || (IsWaiting && window.panelNum == WindowId.Account);
         }));
     }
 

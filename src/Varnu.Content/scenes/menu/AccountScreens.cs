@@ -11,6 +11,9 @@ internal sealed partial class AccountScreens
 
     private readonly SceneObject errors = Veil("Error").Hidden();
 
+    /// <summary>Always active, and so the home of all who send: a request would end with a page or window that is left.</summary>
+    private readonly SceneObject dialogs = Area("Dialogs").Fill();
+
     private static bool IsLoggedIn => Setting_joined && Setting_email != "";
 
     private static bool IsWaiting => loadsave != "";
@@ -27,16 +30,18 @@ internal sealed partial class AccountScreens
         // An account's profile is stored under its address, so leaving account mode without logging out would hide it.
         var lockedWhileLoggedIn = new UiGroup();
         SceneObject mode = OptionsWindow.Choices(OptionsScript.Server, Txt.OnThisComputer, Txt.InAnAccount).With(lockedWhileLoggedIn);
-        foreach (OptionsScript choice in mode.GetAllBelow<OptionsScript>()) (choice.panel_regbutton, choice.panel_server) = (invitation, loggedIn);
+        foreach (OptionsScript choice in mode.GetAllBelow<OptionsScript>())
+            (choice.panel_regbutton, choice.panel_server) = (invitation, loggedIn);
 
-        return Column("AccountPage", OptionsWindow.Captioned(Txt.ProfileKept, mode), Divider(), local, invitation.Hidden(), loggedIn.Hidden())
+        return Column("AccountPage",
+                OptionsWindow.Captioned(Txt.ProfileKept, mode), Divider(), local, invitation.Hidden(), loggedIn.Hidden())
             .With(new Follower(() => (lockedWhileLoggedIn.Interactable, local.Active) = (!IsLoggedIn, Setting_server == 0)));
     }
 
     public SceneObject Form(out WinManager manager)
     {
         RegToServer email = new() { its_email = true, first = true }, password = new() { its_pass1 = true }, repeated = new();
-        var requests = new RegToServer { errwin = errors };
+        RegToServer requests = dialogs.Add(new RegToServer { errwin = errors });
         bool IsFilledIn() => !IsWaiting && email.Get<UiInputField>().Text != "" && password.Get<UiInputField>().Text != "";
 
         SceneObject window = GameWindows.Numbered(WindowId.Account, "Registration", Txt.RegisterOrLogIn, out manager,
@@ -50,11 +55,12 @@ internal sealed partial class AccountScreens
                 MainButton("Register", Txt.Register, () => Send(requests.SendRegButton)).UsableWhen(IsFilledIn)));
         manager.first_selected = email.Object;
         manager.Opened = () => repeated.Get<UiInputField>().Text = "";
-        return window.Wide(480f).With(requests, new Follower(FollowOutcome));
+        return window.Wide(480f).With(new Follower(FollowOutcome));
 
         // The address prefixes the local saves, so what is typed counts only for as long as the server has not refused it.
         void Send(Action request)
         {
+            SaveAllLocall();
             Setting_joined = false;
             email.ChangeEmail();
             password.ChangePass1();
@@ -74,15 +80,16 @@ internal sealed partial class AccountScreens
     private SceneObject LoggedInPanel()
     {
         SceneObject uploaded = Note("Uploaded", Txt.ProfileUploaded).Tinted(Good).Hidden();
-        RegToServer upload = new() { errwin = errors, joinbutton = uploaded }, download = new() { errwin = errors }, logOut = new();
+        RegToServer upload = dialogs.Add(new RegToServer { errwin = errors, joinbutton = uploaded });
+        RegToServer account = dialogs.Add(new RegToServer { errwin = errors });
         return Column("LoggedIn",
             Row("Who", Label("Text", Txt.LoggedInAs).Tinted(Muted).Wide(128f),
                 Label("Address", () => Setting_email).Bold().Set<UiText>(text => text.ReadsTags = false)),
             Paragraph("Text", Txt.UploadExplained).Font(SmallText).Tinted(Muted),
             Row("Buttons",
-                MainButton("Upload", Txt.Upload, Upload).With(upload).UsableWhen(() => !IsWaiting),
-                Button("Download", Txt.Download, download.JoinButton).With(download).UsableWhen(() => !IsWaiting),
-                Button("LogOut", Txt.LogOut, LogOut).With(logOut).UsableWhen(() => !IsWaiting)),
+                MainButton("Upload", Txt.Upload, Upload).UsableWhen(() => !IsWaiting),
+                Button("Download", Txt.Download, account.JoinButton).UsableWhen(() => !IsWaiting),
+                Button("LogOut", Txt.LogOut, LogOut).UsableWhen(() => !IsWaiting)),
             uploaded,
             Note("Progress", Progress).Tinted(Amber));
 
@@ -95,7 +102,7 @@ internal sealed partial class AccountScreens
         void LogOut()
         {
             uploaded.Active = false;
-            logOut.UnJoinButton();
+            account.UnJoinButton();
         }
     }
 }

@@ -8,24 +8,28 @@ internal static class MenuBackdrop
     /// <returns>The main camera's object.</returns>
     public static SceneObject Build()
     {
-        Skyscape sky = Skies.Azure with { ToSun = new Vector3(-0.8f, 0.45f, -0.2f) };
+        Skyscape sky = Skies.Azure with { ToSun = new Vector3(0.72f, 0.62f, -0.22f) };
         sky.Raise();
-        (Planets.GasGiant with { Tilt = new Vector3(-13f, 0f, 17f) }).Build(8200f, sky).At(14500f, 5200f, 40000f);
+        (Planets.GasGiant with { Tilt = new Vector3(-17f, 0f, 17f) }).Build(7600f, sky).At(12500f, 4600f, 40000f);
         Planets.Moon.Build(520f, sky).At(-300f, 7300f, 26000f);
-        Stations.Wheel().At(1750f, -260f, 2900f).Turned(-18f, 232f).With(new Turning(new Vector3(0f, 0f, 2.5f)));
+        Stations.Wheel().At(1880f, -480f, 3500f).Turned(-24f, 160f).With(new Turning(new Vector3(0f, 0f, 2.5f)));
         Belt().At(-200f, -560f, 500f).Turned(0f, 0f, 7f).With(new Turning(new Vector3(0f, -0.45f, 0f)));
 
-        Escort(ShipModels.Dart, new Vector3(12f, -11f, 66f), arrivesAt: 2.4f);
-        Escort(ShipModels.TwinBoom, new Vector3(4f, 5f, 170f), arrivesAt: 3.6f);
-        Escort(ShipModels.Gunship, new Vector3(78f, -38f, 170f), arrivesAt: 4.6f);
+        Escort(ShipModels.Dart, new Vector3(8f, -9f, 50f), arrivesAt: 2.4f);
+        Escort(ShipModels.TwinBoom, new Vector3(-8f, -5f, 160f), arrivesAt: 3.6f);
+        Escort(ShipModels.Gunship, new Vector3(66f, -44f, 190f), arrivesAt: 4.6f);
         Slipstream();
 
         return new SceneObject("Main Camera") { Tag = Camera.MainTag }
             .With(new Camera { FieldOfView = 42f, Near = 1f }, new Swaying());
     }
 
-    private static SceneObject Belt() =>
-        new AsteroidField(Seed: 7, Count: 320, new Vector3(3000f, 130f, 3000f)) { Hole = 0.4f, Radius = (6f, 64f), IsSolid = false }.Build();
+    private static SceneObject Belt() => new AsteroidField(Seed: 7, Count: 320, new Vector3(3000f, 130f, 3000f))
+    {
+        Hole = 0.4f,
+        Radius = (6f, 64f),
+        IsSolid = false,
+    }.Build();
 
     private static void Escort(ShipModel model, Vector3 station, float arrivesAt) =>
         model.Cruising().With(new InFormation(station, arrivesAt));
@@ -60,7 +64,8 @@ internal static class MenuBackdrop
         {
             if (Main_menu.headset_on) return;
 
-            glance = Maths.Lerp(glance, Vector2.Clamp(Input.MousePosition / Screen.Size, Vector2.Zero, Vector2.One) - Anchor.Center, Clock.Delta);
+            Vector2 pointer = Vector2.Clamp(Input.MousePosition / Screen.Size, Vector2.Zero, Vector2.One);
+            glance = Maths.Lerp(glance, pointer - Anchor.Center, Clock.Delta);
             float time = Clock.SinceSceneLoad;
             Object.At(2f * MathF.Sin(time * 0.17f) + 3f * glance.X, MathF.Sin(time * 0.23f) + 2f * glance.Y, 0f)
                 .Turned(0.5f * MathF.Sin(time * 0.11f) - glance.Y, 0.8f * MathF.Sin(time * 0.07f) + glance.X, MathF.Sin(time * 0.13f));
@@ -73,6 +78,9 @@ internal static class MenuBackdrop
         private const float RunUp = 260f;
         private const float HasteAfterSkip = 4f;
 
+        /// <summary>How far it strays along each of its axes, and how quickly.</summary>
+        private static readonly Vector3 Play = new(1.8f, 0.9f, 1.6f), Pace = new(0.45f, 0.62f, 0.3f);
+
         private float arrival = Main_menu.firststart ? 0f : 1f;
 
         protected override void OnStart() => OnFrame();
@@ -81,9 +89,10 @@ internal static class MenuBackdrop
         {
             arrival += Clock.Delta / arrivesAt * (Main_menu.introtimer < Main_menu.IntroLength ? 1f : HasteAfterSkip);
             float behind = MathF.Pow(1f - Maths.Saturate(arrival), 3f), time = Clock.SinceSceneLoad + 7f * arrivesAt;
-            var offset = new Vector3(2.2f * MathF.Sin(time * 0.45f), 1.1f * MathF.Sin(time * 0.62f), 2f * MathF.Sin(time * 0.3f) - RunUp * behind);
-            float bank = -16f - 7f * MathF.Sin(time * 0.45f + 2f) + 120f * behind;
-            Object.Place(station + Heading * offset, Heading * Quaternion.FromAngles(-1.5f * MathF.Cos(time * 0.62f), 0f, -bank));
+            Vector3 offset = Play * Vector3.Sin(Pace * time) - Vector3.Forward * RunUp * behind;
+            float bank = -22f - 7f * MathF.Sin(Pace.X * time + 2f) + 120f * behind;
+            float pitch = -1.5f * MathF.Cos(Pace.Y * time);
+            Object.Place(station + Heading * offset, Heading * Quaternion.FromAngles(pitch, 0f, bank));
         }
     }
 }

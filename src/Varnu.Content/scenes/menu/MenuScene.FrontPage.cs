@@ -13,6 +13,9 @@ public static partial class MenuScene
     private static readonly Sprite Shade =
         new(Painter.Shade("menu shade", 128, 1, at => Night.WithAlpha(0.86f * (1f - Maths.Ease(0.1f, 1f, at.X)))));
 
+    private static readonly Sprite Dot =
+        new(Painter.Paint("dot", 48, 48, painter => painter.Fill(Figure.Disc(0.5f, 0.5f, 0.46f), Color.White)));
+
     private static SceneObject FrontPage(Main_menu menu, MenuScript buttons) => Area("FrontPage",
         Picture("Shade", Shade).Along(Anchor.Left, 760f).Intangible(),
         TitleLogo.Build().Pin(Anchor.Left, Margin - 34f, 226f),
@@ -70,7 +73,7 @@ public static partial class MenuScene
             Label("Name", () => Main_menu.p_namem).Bold().High(20f).Set<UiText>(text => text.ReadsTags = false),
             GameWindows.Bound("Rank", new GUI_names { isit_rank = true }).Font(SmallText).Tinted(Muted)).Spaced(0f));
 
-        SceneObject unread = Icon("Unread", Glyphs.Warning, 20f).Tinted(Amber).Pin(Anchor.TopRight, -6f, -8f);
+        SceneObject unread = Icon("Unread", Dot, 14f).Tinted(Amber).Pin(Anchor.TopRight, 5f, 5f);
         unread.With(new EffectButtonBlik { posta = true });
         SceneObject news = CornerButton("NewsButton", Glyphs.Chat, Txt.News, WindowId.News).Holding(unread)
             .With(new Follower(() => unread.Active = Main_menu.oldmessage != Main_menu.newmessage));

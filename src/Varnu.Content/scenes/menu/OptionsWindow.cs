@@ -18,7 +18,7 @@ public static class OptionsWindow
         SceneObject window = GameWindows.Numbered(WindowId.Options, "Setting", Txt.Options, out manager,
             [tabs, Spacer(Theme.Gap / 2f), .. switcher.Scrlview]);
         manager.Tbuttony = [.. tabs.Children];
-        return window.Wide(600f).With(switcher);
+        return window.Wide(648f).With(switcher);
     }
 
     /// <summary>One tab for each value of a numeric option, named "Choice0", "Choice1" and so on.</summary>

@@ -27,8 +27,8 @@ internal sealed class HudSights
         SceneObject cursor = Icon("Kurzor", HudArt.SteeringArrow, 56f).Pin(Anchor.Center)
             .Holding(Icon("Dot", HudArt.SteeringDot, 18f).Tinted(Bright).Pin(Anchor.Center)).Hidden();
 
-        Root = Area("Sights", Area("Gui").Pin(Anchor.Center, 0f, 0f, ArrowRing, ArrowRing), circle, Rest, Ring, Reticle,
-            cursor, LockReadout())
+        SceneObject arrowRing = Area("Gui").Pin(Anchor.Center, 0f, 0f, ArrowRing, ArrowRing);
+        Root = Area("Sights", arrowRing, circle, Rest, Ring, Reticle, cursor, LockReadout())
             .Fill().With(new LookAtCursor(cursor.Get<UiImage>(), Rest));
     }
 

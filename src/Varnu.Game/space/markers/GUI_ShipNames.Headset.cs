@@ -43,8 +43,8 @@ public partial class GUI_ShipNames
         {
             if (MarkerRadar is null || Stage.Find("CanvasBig") is not { } canvas) return;
             radarArrow = MarkerRadar.Create(canvas);
-            radarArrow.Get<UiRect>()
-                .Size *= RadarScale / (shiptype == MarkerType.Turret ? 1.5f : MarkerType.IsSmall(shiptype) ? 2f : 1f);
+            float smallerBy = shiptype == MarkerType.Turret ? 1.5f : MarkerType.IsSmall(shiptype) ? 2f : 1f;
+            radarArrow.Get<UiRect>().Size *= RadarScale / smallerBy;
         }
 
         if (MarkerType.ColorOf(shiptype) is { } colour) radarArrow.Get<UiImage>().Color = colour;

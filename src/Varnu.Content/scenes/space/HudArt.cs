@@ -17,9 +17,9 @@ internal static class HudArt
     private static readonly Figure Corners = Figure.Path(0.12f, 0.42f, 0.82f, 0.82f, 0.82f, 0.82f, 0.42f).Spun(4);
 
     public static Sprite AimCircle { get; } = Shadowed("aim circle",
-        Figure.Ring(0f, 0f, 0.94f, 0.026f) - Figure.Box(0f, 0.94f, 0.22f, 0.2f).Spun(4)
+        Figure.Ring(0f, 0f, 0.94f, 0.036f) - Figure.Box(0f, 0.94f, 0.22f, 0.2f).Spun(4)
         + Figure.Box(0f, 0.9f, 0.04f, 0.14f).Spun(4),
-        pixels: 384, halo: 0.012f);
+        pixels: 384, halo: 0.007f);
 
     public static Sprite AimTicks { get; } = Shape("aim ticks", Figure.Arc(0f, 0f, 0.88f, 0.022f, 0f, 34f).Spun(3), 256);
 

@@ -52,19 +52,22 @@ internal sealed class HudSlots
         return ChargeRing(slot, FillKind.Clockwise, symbol.Get<UiImage>()).Holding(symbol);
     }
 
-    // Each gun has the half of the ring on its own side. A single gun's symbol stands in the middle.
+    // Each gun has the half of the ring on its own side. A single gun has both halves, and its symbol in the middle.
     private static SceneObject Gun(int slot)
     {
         bool right = slot == WeaponSlot.Gun1;
         int otherGun = right ? Slots.Gun2 : Slots.Gun1;
         SceneObject symbol = Icon($"Weaponx{slot}", Glyphs.Gun, SymbolSize).Pin(Anchor.Center).Keep(out UiImage image);
-        symbol.With(new Follower(() =>
+        SceneObject ring = ChargeRing(slot, right ? FillKind.CounterClockwise : FillKind.Clockwise, image).Keep(out UiImage own);
+        SceneObject otherHalf = Icon("OtherHalf", HudArt.ThickRing).Tinted(Cyan).Fill().Keep(out UiImage borrowed);
+        (borrowed.FillKind, borrowed.FillStart) = (right ? FillKind.Clockwise : FillKind.CounterClockwise, own.FillStart);
+        return ring.Holding(otherHalf, symbol).With(new Follower(() =>
         {
             bool paired = Gear.Has(otherGun);
+            borrowed.Fill = paired ? 0f : own.Fill;
             symbol.Scaled(paired ? 0.7f : 1f);
             image.Rect.AnchoredPosition = new Vector2(paired ? right ? 9f : -9f : 0f, 0f);
         }));
-        return ChargeRing(slot, right ? FillKind.CounterClockwise : FillKind.Clockwise, image).Holding(symbol);
     }
 
     private static SceneObject ShieldRecharge()

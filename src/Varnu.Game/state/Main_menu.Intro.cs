@@ -4,7 +4,7 @@ namespace Varnu.Game;
 public sealed partial class Main_menu
 {
     /// <summary>The value of <see cref="introtimer"/> at which the menu slides in, while the intro plays on behind it.</summary>
-    public const float MenuEntrance = 0.7f;
+    public const float MenuEntrance = 0.4f;
 
     /// <summary>The value of <see cref="introtimer"/> at which the intro ends.</summary>
     public const float IntroLength = 10f;

@@ -7,6 +7,8 @@ public static partial class MenuScene
 {
     public static void Build()
     {
+        if (Screen.IsWatched) PaintAhead(TitleLogo.Picture.Texture, Planets.GasGiant.Surface);
+
         var menu = new Main_menu { rank = [.. Icons.Ranks] };
         var buttons = new MenuScript { storySwitch = true };
         MenuBackdrop.Build().With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide), menu);
@@ -20,6 +22,12 @@ public static partial class MenuScene
     }
 
     static partial void AddAchievements(SceneObject canvas, SceneObject controller);
+
+    /// <summary>The slowest pictures are painted while the rest is being built, so that the first frame comes sooner.</summary>
+    private static void PaintAhead(params Texture[] textures)
+    {
+        foreach (Texture texture in textures) Task.Factory.StartNew(() => texture.Pixels, TaskCreationOptions.LongRunning);
+    }
 
     private static void AddOptions(SceneObject canvas)
     {

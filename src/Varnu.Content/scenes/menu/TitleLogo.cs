@@ -11,7 +11,7 @@ internal static class TitleLogo
     private const float LetterHeight = 16f;
     private const float FadeInSeconds = 0.8f;
 
-    private static readonly Sprite Picture = new(Painter.Paint("title", 1280, 420, Paint, Units));
+    public static Sprite Picture { get; } = new(Painter.Paint("title", 1280, 420, Paint, Units));
 
     public static SceneObject Build() => Kit.Icon("Title", Picture).Sized(560f, 184f).Keep(out UiImage image)
         .With(new Follower(() => image.Opacity = Maths.Ease(0f, FadeInSeconds, Main_menu.introtimer)));

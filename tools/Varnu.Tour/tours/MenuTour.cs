@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Varnu.Game.Main_menu;
 using static Varnu.Tour.Script;
 
@@ -21,7 +22,16 @@ public sealed class MenuTour : ITour
         player.Quit();
 
         director.StopServer();
+        PretendAStoryWasBegun(director.FolderOf("pilot"));
         director.Start("pilot", new Launch { Width = 1920, Height = 1080 }).Does(FindOptionsKeptWithoutServer);
+    }
+
+    private static void PretendAStoryWasBegun(string folder)
+    {
+        string path = Path.Combine(folder, "preferences.json");
+        JsonNode preferences = JsonNode.Parse(File.ReadAllText(path))!;
+        preferences[PreferenceKeys.StoryPosition] = 1;
+        File.WriteAllText(path, preferences.ToJsonString());
     }
 
     private static void WatchIntro()
@@ -69,6 +79,7 @@ public sealed class MenuTour : ITour
         ExpectEqual((Languages.Slovak, 2), (Setting_language, Screen.Quality));
         ExpectEqual((false, true, false, true), (Setting_music, Setting_sounds, Setting_voices, invertY));
         Expect(!IsVisible("Unread") && Visible("Multiplayer").Get<UiButton>().IsUsable);
+        Expect(IsVisible("ContinueStory") && !IsVisible("Story"));
         Click("BoardsButton");
         Expect(Shows(Lang.Text(Txt.ServerSilent)));
         Photo("boards without a server");

@@ -14,7 +14,7 @@ internal static class MenuBackdrop
         Stations.Wheel().At(1880f, -480f, 3500f).Turned(-24f, 160f).With(new Turning(new Vector3(0f, 0f, 2.5f)));
         Belt().At(-200f, -560f, 500f).Turned(0f, 0f, 7f).With(new Turning(new Vector3(0f, -0.45f, 0f)));
 
-        Escort(ShipModels.Dart, new Vector3(8f, -9f, 50f), arrivesAt: 2.4f);
+        Escort(ShipModels.Dart, new Vector3(8f, -7.4f, 55f), arrivesAt: 2.4f);
         Escort(ShipModels.TwinBoom, new Vector3(-8f, -5f, 160f), arrivesAt: 3.6f);
         Escort(ShipModels.Gunship, new Vector3(66f, -44f, 190f), arrivesAt: 4.6f);
         Slipstream();

@@ -8,7 +8,9 @@ public static class GameWindows
     private static readonly Template Tooltip = new("Tooltip", () =>
         Plate("Tooltip", Label("Basic2").Font(14f).Aligned(Anchor.Center).Fill()).Intangible());
 
-    /// <summary>A closed window with a title and a close button, in the middle of its canvas, together with its manager.</summary>
+    /// <summary>
+    /// A closed window with a title and a close button, in the middle of its canvas, together with its manager.
+    /// </summary>
     public static SceneObject Numbered(
         int window, string name, Caption title, out WinManager manager, params IEnumerable<SceneObject> children) =>
         Window(name, title, () => WinManager.Of(window)?.CloseWin(), children).Pin(Anchor.Center).Managed(window, out manager);
@@ -32,12 +34,15 @@ public static class GameWindows
         var group = new UiGroup { CatchesPointer = false };
         SceneObject plate = Row("Plate", Label("Text").Bold().Tinted(Theme.Amber).Snug().Keep(out UiText text))
             .With(new UiImage { Sprite = Skin.Plate }, group).Padded(3f * Theme.Gap, 1.5f * Theme.Gap).Snug();
-        return Area("Notice", plate.Pin(Anchor.Center).Hidden()).Pin(Anchor.Top, 0f, 96f).With(new Notice { Plate = plate, Text = text });
+        return Area("Notice", plate.Pin(Anchor.Center).Hidden()).Pin(Anchor.Top, 0f, 96f)
+            .With(new Notice { Plate = plate, Text = text });
     }
 
     extension(SceneObject widget)
     {
-        /// <summary>Makes any panel a numbered window, closed at first. Its first control takes the selection when it opens.</summary>
+        /// <summary>
+        /// Makes any panel a numbered window, closed at first. Its first control takes the selection when it opens.
+        /// </summary>
         public SceneObject Managed(int window, out WinManager manager)
         {
             manager = new WinManager

@@ -2,7 +2,9 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>The two lines of the menu's intro, shown once in a run; and a block that is up while the player has no rank.</summary>
+/// <summary>
+/// The two lines of the menu's intro, shown once in a run; and a block that is up while the player has no rank.
+/// </summary>
 public sealed class FadeStart : Behaviour
 {
     public required UiText text1;

@@ -74,5 +74,6 @@ public sealed class ContentWalkTests
     private static T[] Below<T>() where T : class => [.. Stage.Roots.ToArray().SelectMany(root => root.GetAllBelow<T>())];
 
     private static void AssertNoTextIsMissing() =>
-        Assert.Empty(Below<UiText>().Where(text => text.Text.Contains(QuorvelDialogues.Missing)).Select(text => $"{text}").ToArray());
+        Assert.Empty(Below<UiText>().Where(text => text.Text.Contains(QuorvelDialogues.Missing)).Select(text => $"{text}")
+            .ToArray());
 }

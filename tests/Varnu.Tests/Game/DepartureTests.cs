@@ -9,7 +9,8 @@ public sealed class DepartureTests
     [InlineData(OutpostMode.Raid, 4, true, false, 4)]   // cannot pay
     [InlineData(OutpostMode.Raid, 12, false, false, 12)] // no record
     [InlineData(OutpostMode.Building, 0, true, true, 0)]
-    public void A_raid_is_paid_once_and_only_if_it_departs(int mode, int points, bool serverUp, bool departs, int left) => Fresh.Run(() =>
+    public void A_raid_is_paid_once_and_only_if_it_departs(int mode, int points, bool serverUp, bool departs, int left) =>
+        Fresh.Run(() =>
     {
         using var server = new TestServer();
         Boot.Player();

@@ -6,7 +6,8 @@ public sealed class EffectTests
     public void A_sheet_plays_downward_and_a_single_run_ends_even_in_long_frames() => Fresh.Run(() =>
     {
         var image = new UiImage();
-        SceneObject shown = new SceneObject("Sheet").With(image, new Anim3 { colCount = 4, rowCount = 8, totalCells = 18, fps = 18 });
+        SceneObject shown = new SceneObject("Sheet")
+            .With(image, new Anim3 { colCount = 4, rowCount = 8, totalCells = 18, fps = 18 });
         Fresh.Frames(1, 0.24f);
         Assert.Equal(new Rect(0f, 0.75f, 0.25f, 0.125f), image.Sprite!.Region);
 

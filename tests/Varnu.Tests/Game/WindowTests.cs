@@ -96,7 +96,8 @@ public sealed class WindowTests
 
     private static WinManager Add(int window)
     {
-        Stage.Require("Canvas").Holding(GameWindows.Numbered(window, "Panel", "Title", out WinManager manager, Kit.Button("Ok", "OK")));
+        Stage.Require("Canvas").Holding(GameWindows.Numbered(window, "Panel", "Title", out WinManager manager,
+            Kit.Button("Ok", "OK")));
         return manager;
     }
 

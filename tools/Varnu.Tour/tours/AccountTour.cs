@@ -3,7 +3,9 @@ using static Varnu.Tour.Script;
 
 namespace Varnu.Tour;
 
-/// <summary>News and boards; one profile registered, logged in to from a second installation, and moved to a third by PIN.</summary>
+/// <summary>
+/// News and boards; one profile registered, logged in to from a second installation, and moved to a third by PIN.
+/// </summary>
 public sealed class AccountTour : ITour
 {
     private const string Address = "ada@example.org";

@@ -26,7 +26,8 @@ internal sealed partial class AccountScreens
                 Paragraph("Text", Txt.ImportExplained).Font(SmallText).Tinted(Muted),
                 Spacer(),
                 field,
-                Button("Import", Txt.Import, Import).UsableWhen(() => field.Get<UiInputField>().Text.Length == TransferPin.Length))
+                Button("Import", Txt.Import, Import)
+                    .UsableWhen(() => field.Get<UiInputField>().Text.Length == TransferPin.Length))
             .Grow(1f, 1f));
 
         void Import()
@@ -65,7 +66,8 @@ internal sealed partial class AccountScreens
         Window("Dialog", title, children).Spaced(2f * Gap).Pin(Anchor.Center);
 
     private static SceneObject Dismiss(SceneObject dialog, Caption caption) =>
-        Button("Dismiss", caption, () => dialog.Active = false).With(new ButtonManager { isSelected = true }, new ClickedByCancel());
+        Button("Dismiss", caption, () => dialog.Active = false)
+            .With(new ButtonManager { isSelected = true }, new ClickedByCancel());
 
     private static void Show(SceneObject dialog) => dialog.Active = true;
 

@@ -29,7 +29,8 @@ internal sealed partial class AccountScreens
 
         // An account's profile is stored under its address, so leaving account mode without logging out would hide it.
         var lockedWhileLoggedIn = new UiGroup();
-        SceneObject mode = OptionsWindow.Choices(OptionsScript.Server, Txt.OnThisComputer, Txt.InAnAccount).With(lockedWhileLoggedIn);
+        SceneObject mode = OptionsWindow.Choices(OptionsScript.Server, Txt.OnThisComputer, Txt.InAnAccount)
+            .With(lockedWhileLoggedIn);
         foreach (OptionsScript choice in mode.GetAllBelow<OptionsScript>())
             (choice.panel_regbutton, choice.panel_server) = (invitation, loggedIn);
 

@@ -33,7 +33,8 @@ internal static class MenuBackdrop
     private static void Escort(ShipModel model, Vector3 station, float arrivesAt) =>
         model.Cruising().With(new InFormation(station, arrivesAt));
 
-    private static void Slipstream() => new SceneObject("Slipstream") { LocalRotation = Heading }.At(90f, 0f, 190f).With(new Particles
+    private static void Slipstream() =>
+        new SceneObject("Slipstream") { LocalRotation = Heading }.At(90f, 0f, 190f).With(new Particles
     {
         Material = new Material(Shading.Additive),
         Loops = true,
@@ -67,7 +68,8 @@ internal static class MenuBackdrop
             glance = Maths.Lerp(glance, pointer - Anchor.Center, Clock.Delta);
             float time = Clock.SinceSceneLoad;
             Object.At(2f * MathF.Sin(time * 0.17f) + 3f * glance.X, MathF.Sin(time * 0.23f) + 2f * glance.Y, 0f)
-                .Turned(0.5f * MathF.Sin(time * 0.11f) - glance.Y, 0.8f * MathF.Sin(time * 0.07f) + glance.X, MathF.Sin(time * 0.13f));
+                .Turned(0.5f * MathF.Sin(time * 0.11f) - glance.Y, 0.8f * MathF.Sin(time * 0.07f) + glance.X,
+                    MathF.Sin(time * 0.13f));
         }
     }
 

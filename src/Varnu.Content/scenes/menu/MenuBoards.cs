@@ -12,8 +12,10 @@ internal static class MenuBoards
     public static SceneObject News(Main_menu menu, out WinManager manager)
     {
         SceneObject text = Paragraph("TextWeb"), silence = Paragraph("Silence", Txt.ServerSilent).Tinted(Muted);
-        menu.web_info = Column("NewsText", text, silence).With(new Follower(() => silence.Active = text.Get<UiText>().Text == ""));
-        SceneObject window = GameWindows.Numbered(WindowId.News, "News", Txt.News, out manager, ScrollList("List", menu.web_info).High(280f));
+        menu.web_info = Column("NewsText", text, silence)
+            .With(new Follower(() => silence.Active = text.Get<UiText>().Text == ""));
+        SceneObject window = GameWindows.Numbered(WindowId.News, "News", Txt.News, out manager,
+            ScrollList("List", menu.web_info).High(280f));
         manager.Opened = menu.message_read;
         return window.Wide(600f);
     }
@@ -35,7 +37,8 @@ internal static class MenuBoards
         Row("Table", [
             Stripes().Fill(),
             Texts($"CountContainer{suffix}", Anchor.Right).Wide(28f),
-            Lines($"FlagsContainer{suffix}", place => Icon($"Image{place}", null, RowHeight).Set<UiImage>(image => image.Enabled = false))
+            Lines($"FlagsContainer{suffix}",
+                place => Icon($"Image{place}", null, RowHeight).Set<UiImage>(image => image.Enabled = false))
                 .Wide(RowHeight),
             Texts($"NameContainer{suffix}", Anchor.Left),
             .. extraColumns]));

@@ -38,7 +38,8 @@ public static partial class MenuScene
                 .With(new ButtonManager { isSelected = true }).UsableWhen(ServerHasSpoken),
             Entry("CrossPlatform", Glyphs.Radar, Txt.CrossPlatform, Txt.CrossPlatformHint, buttons.MultiplayerButtonCross)
                 .UsableWhen(ServerHasSpoken),
-            Entry("Story", Glyphs.Planet, Txt.StoryMode, Txt.StoryModeHint, MenuScript.Singlplayer_NewStory).Keep(out buttons.story),
+            Entry("Story", Glyphs.Planet, Txt.StoryMode, Txt.StoryModeHint, MenuScript.Singlplayer_NewStory)
+                .Keep(out buttons.story),
             Entry("ContinueStory", Glyphs.Planet, Txt.ContinueStory, Txt.ContinueStoryHint, MenuScript.Singlplayer_ContinueStory)
                 .Hidden().Keep(out buttons.storyContinue),
             Entry("NewStory", Glyphs.Plus, Txt.NewStory, MenuScript.Singlplayer_NewStory).Hidden().Keep(out buttons.storyNew),
@@ -79,13 +80,15 @@ public static partial class MenuScene
             .With(new Follower(() => unread.Active = Main_menu.oldmessage != Main_menu.newmessage));
 
         menu.preload_napis = Label("Waiting", Txt.ContactingServer).Outlined().Snug();
-        menu.preload_menu = Row("Online", news, CornerButton("BoardsButton", Glyphs.Ranking, Txt.Leaderboards, WindowId.Leaderboards))
+        menu.preload_menu = Row("Online", news,
+            CornerButton("BoardsButton", Glyphs.Ranking, Txt.Leaderboards, WindowId.Leaderboards))
             .Snug().Hidden();
         return Row("Corner", menu.preload_napis, menu.preload_menu, pilot.Skinned(Skin.Button).Sized(232f, 52f)).Snug();
     }
 
     private static SceneObject CornerButton(string name, Sprite glyph, int tip, int window) =>
-        IconButton(name, glyph, GameWindows.Toggle(window)).Sized(52f, 52f).Set<UiRect>(rect => rect.Object.Child("Icon").Fill(12f))
+        IconButton(name, glyph, GameWindows.Toggle(window)).Sized(52f, 52f)
+            .Set<UiRect>(rect => rect.Object.Child("Icon").Fill(12f))
             .Tipped(tip);
 
     private static SceneObject IntroLines()

@@ -11,7 +11,8 @@ public static partial class MenuScene
 
         var menu = new Main_menu { rank = [.. Icons.Ranks] };
         var buttons = new MenuScript { storySwitch = true };
-        MenuBackdrop.Build().With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide), menu);
+        MenuBackdrop.Build().With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide),
+            menu);
         SceneObject controller = new SceneObject("GameController").With(buttons, new Windows_controller());
 
         SceneObject canvas = ScreenCanvas("Canvas", FrontPage(menu, buttons), GameWindows.Notices());
@@ -45,7 +46,9 @@ public static partial class MenuScene
         };
     }
 
-    /// <summary>Puts a window on a veil of its own. When it closes, the selection goes back to the button that opens it.</summary>
+    /// <summary>
+    /// Puts a window on a veil of its own. When it closes, the selection goes back to the button that opens it.
+    /// </summary>
     private static void AddModal(SceneObject canvas, SceneObject window, WinManager manager, string opener)
     {
         manager.select_after_close = Named(canvas, opener);

@@ -29,7 +29,8 @@ internal static class TitleLogo
         // One by one, since a figure costs by the area of its bounds times all that it is made of.
         foreach (Figure letter in letters) painter.Glow(letter, Cyan.WithAlpha(0.28f), 5f);
         foreach (Figure letter in letters)
-            painter.Fill(letter.Moved(0.35f, -0.55f), Color.Hex(0x08203C)).Fill(letter, Color.White).Fill(letter.Grown(-0.28f), steel);
+            painter.Fill(letter.Moved(0.35f, -0.55f), Color.Hex(0x08203C)).Fill(letter, Color.White)
+                .Fill(letter.Grown(-0.28f), steel);
 
         painter.Fill(wake, Ink.Horizontal(7f, 103f, Cyan.WithAlpha(0.1f), Cyan, Amber));
         foreach (Figure craft in new[] { dart, ship }) painter.Glow(craft, Amber.WithAlpha(0.4f), 3f).Fill(craft, gold);
@@ -49,5 +50,6 @@ internal static class TitleLogo
 
     /// <summary>An upright outline, leant over and stood on the baseline.</summary>
     private static Figure Letter(float left, params ReadOnlySpan<float> xy) =>
-        Figure.Polygon([.. Outlines.Of(xy).Select(corner => new Vector2(left + corner.X + corner.Y * Lean, Baseline + corner.Y))]);
+        Figure.Polygon([.. Outlines.Of(xy)
+            .Select(corner => new Vector2(left + corner.X + corner.Y * Lean, Baseline + corner.Y))]);
 }

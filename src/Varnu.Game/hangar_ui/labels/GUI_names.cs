@@ -3,7 +3,8 @@ using static Varnu.Game.Main_menu;
 namespace Varnu.Game;
 
 /// <summary>
-/// Keeps the text on its object showing a value of the game. One "isit" flag says which; with none it shows <see cref="textnum"/>.
+/// Keeps the text on its object showing a value of the game. One "isit" flag says which; with none it shows
+/// <see cref="textnum"/>.
 /// </summary>
 public sealed partial class GUI_names : NetworkBehaviour
 {

@@ -1,6 +1,8 @@
 namespace Varnu.Game;
 
-/// <summary>A tooltip that lives on its element's canvas while the element is pointed at, or selected by keys or gamepad.</summary>
+/// <summary>
+/// A tooltip that lives on its element's canvas while the element is pointed at, or selected by keys or gamepad.
+/// </summary>
 public abstract class HoverTooltip : UiElement, IOnPointerEnter, IOnPointerExit, IOnDeselect, IWhileSelected
 {
     public required Template Tooltip;

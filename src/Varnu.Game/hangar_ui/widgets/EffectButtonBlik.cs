@@ -2,7 +2,9 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>A button or text that pulses for attention; or, with <see cref="movebutton"/>, the dialogue's sliding button.</summary>
+/// <summary>
+/// A button or text that pulses for attention; or, with <see cref="movebutton"/>, the dialogue's sliding button.
+/// </summary>
 public sealed class EffectButtonBlik : Behaviour
 {
     public const int SlideOutOrBack = 1;

@@ -37,7 +37,8 @@ public sealed class TextButton : UiButton, IHitFilter
         for (int index = 0; index < text.Links.Count; index++)
         {
             bool showsState = index == hoverId || state is ControlState.Disabled or ControlState.Selected;
-            if (text.Links[index].Name == Object.Name) Recolour(text, text.Links[index], showsState ? Colors[state] : Colors.Normal);
+            if (text.Links[index].Name == Object.Name)
+                Recolour(text, text.Links[index], showsState ? Colors[state] : Colors.Normal);
         }
     }
 

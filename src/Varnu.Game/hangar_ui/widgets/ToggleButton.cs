@@ -1,6 +1,8 @@
 namespace Varnu.Game;
 
-/// <summary>A toggle that looks pressed for as long as it is on: by its sprite if it has one for that, else by its colour.</summary>
+/// <summary>
+/// A toggle that looks pressed for as long as it is on: by its sprite if it has one for that, else by its colour.
+/// </summary>
 public sealed class ToggleButton : UiToggle
 {
     private Sprite? normalSprite;

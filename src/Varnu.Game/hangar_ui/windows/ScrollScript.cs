@@ -40,8 +40,10 @@ public sealed class ScrollScript : UiElement
         WhileDoubleKill => double_kill,
         WhileMining => minning_point,
         >= GameFromLeft and <= GameFromAbove => game_state == MatchPhase.MatchRunning && NoExitPanel,
-        HangarFromBelow or HangarFromAbove or HangarFromRight or HangarFromLeft => game_state == MatchPhase.MatchIdle && NoExitPanel,
-        MenuByOwnHeight or MenuFromBelow or MenuFromAbove or MenuFromFarAbove or MenuFromRight => game_state == MatchPhase.MatchLeaving,
+        HangarFromBelow or HangarFromAbove or HangarFromRight or HangarFromLeft =>
+            game_state == MatchPhase.MatchIdle && NoExitPanel,
+        MenuByOwnHeight or MenuFromBelow or MenuFromAbove or MenuFromFarAbove or MenuFromRight =>
+            game_state == MatchPhase.MatchLeaving,
         _ => setopen,
     };
 

@@ -2,7 +2,9 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>Opens, closes and focuses one numbered window. It sits on an object of its own, named by <see cref="NameOf"/>.</summary>
+/// <summary>
+/// Opens, closes and focuses one numbered window. It sits on an object of its own, named by <see cref="NameOf"/>.
+/// </summary>
 public sealed partial class WinManager : Behaviour
 {
     private static readonly string[] Names = [.. Enumerable.Range(0, WindowId.Count).Select(window => $"WinsManager_{window}")];
@@ -14,7 +16,9 @@ public sealed partial class WinManager : Behaviour
 
     /// <summary>The control that the focus returns to.</summary>
     public SceneObject? last_selected;
-    /// <summary>The control selected while there is no <see cref="last_selected"/>; list builders put their first row here.</summary>
+    /// <summary>
+    /// The control selected while there is no <see cref="last_selected"/>; list builders put their first row here.
+    /// </summary>
     public SceneObject? first_selected;
     /// <summary>The control selected when the last window has closed.</summary>
     public SceneObject? select_after_close;

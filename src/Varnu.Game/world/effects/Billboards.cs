@@ -1,6 +1,8 @@
 namespace Varnu.Game;
 
-/// <summary>Turns its back on a camera at the start and, with <see cref="useLook"/>, turns with that camera from then on.</summary>
+/// <summary>
+/// Turns its back on a camera at the start and, with <see cref="useLook"/>, turns with that camera from then on.
+/// </summary>
 public sealed class MyBillboard : Behaviour
 {
     /// <summary>The camera's object; the main camera's when unset.</summary>

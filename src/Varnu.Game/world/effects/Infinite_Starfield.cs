@@ -18,7 +18,8 @@ public sealed class Infinite_Starfield : Behaviour
     protected override void OnStart()
     {
         var star = new Particle { Color = _Colors, Size = starSize, Lifetime = float.PositiveInfinity };
-        points = [.. Enumerable.Range(0, starsMax).Select(_ => star with { Position = Eye + Random.Shared.InBall() * starDistance })];
+        points = [.. Enumerable.Range(0, starsMax)
+            .Select(_ => star with { Position = Eye + Random.Shared.InBall() * starDistance })];
         PlaceStars();
     }
 

@@ -134,5 +134,6 @@ public sealed class Anim3 : SheetAnimator
 
 file static class ImageRegions
 {
-    public static void ShowRegion(this UiImage image, Rect region) => image.Sprite = (image.Sprite ?? Sprite.White) with { Region = region };
+    public static void ShowRegion(this UiImage image, Rect region) =>
+        image.Sprite = (image.Sprite ?? Sprite.White) with { Region = region };
 }

@@ -17,7 +17,7 @@ internal static class MenuBackdrop
         Escort(ShipModels.Dart, new Vector3(8f, -7.4f, 55f), arrivesAt: 2.4f);
         Escort(ShipModels.TwinBoom, new Vector3(-8f, -5f, 160f), arrivesAt: 3.6f);
         Escort(ShipModels.Gunship, new Vector3(66f, -44f, 190f), arrivesAt: 4.6f);
-        Slipstream();
+        new SceneObject("Slipstream") { LocalRotation = Heading }.At(90f, 0f, 190f).With(Slipstream());
 
         return new SceneObject("Main Camera") { Tag = Camera.MainTag }
             .With(new Camera { FieldOfView = 42f, Near = 1f }, new Swaying());
@@ -33,8 +33,7 @@ internal static class MenuBackdrop
     private static void Escort(ShipModel model, Vector3 station, float arrivesAt) =>
         model.Cruising().With(new InFormation(station, arrivesAt));
 
-    private static void Slipstream() =>
-        new SceneObject("Slipstream") { LocalRotation = Heading }.At(90f, 0f, 190f).With(new Particles
+    private static Particles Slipstream() => new()
     {
         Material = new Material(Shading.Additive),
         Loops = true,
@@ -48,7 +47,7 @@ internal static class MenuBackdrop
         Stretch = 0.09f,
         Colors = Color.Hex(0xBFDCFF, 0.55f),
         ColorOverLife = new Gradient(Color.White.WithAlpha(0f), Color.White, Color.White, Color.White.WithAlpha(0f)),
-    });
+    };
 
     private sealed class Turning(Vector3 degreesPerSecond) : Behaviour
     {

@@ -11,8 +11,8 @@ public static partial class MenuScene
 
         var menu = new Main_menu { rank = [.. Icons.Ranks] };
         var buttons = new MenuScript { storySwitch = true };
-        MenuBackdrop.Build().With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide),
-            menu);
+        MenuBackdrop.Build()
+            .With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide), menu);
         SceneObject controller = new SceneObject("GameController").With(buttons, new Windows_controller());
 
         SceneObject canvas = ScreenCanvas("Canvas", FrontPage(menu, buttons), GameWindows.Notices());
@@ -22,6 +22,7 @@ public static partial class MenuScene
         AddAchievements(canvas, controller);
     }
 
+    // PENDING(hangar): AddModal(canvas, window, manager, opener: "AchievementsButton"), with AddContent on the controller.
     static partial void AddAchievements(SceneObject canvas, SceneObject controller);
 
     /// <summary>The slowest pictures are painted while the rest is being built, so that the first frame comes sooner.</summary>

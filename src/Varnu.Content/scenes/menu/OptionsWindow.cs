@@ -12,8 +12,11 @@ public static class OptionsWindow
     {
         (Caption Title, SceneObject Page)[] pages =
             [(Txt.OptionsGame, GamePage()), (Txt.OptionsPictureAndSound, PictureAndSoundPage()), .. extraPages];
-        var switcher = new OptionsPanelSwitcher { Scrlview = [.. pages.Select(each => each.Page.High(PageHeight))],
-            defaultwin = 0 };
+        var switcher = new OptionsPanelSwitcher
+        {
+            Scrlview = [.. pages.Select(each => each.Page.High(PageHeight))],
+            defaultwin = 0,
+        };
         SceneObject tabs = Choice("Pages", () => switcher.defaultwin, switcher.ChangePanel,
             [.. pages.Select(each => each.Title)]);
 

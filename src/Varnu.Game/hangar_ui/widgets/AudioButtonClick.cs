@@ -18,7 +18,8 @@ public sealed class AudioButtonClick : Behaviour, IOnPointerDown, IOnPointerEnte
     /// <summary>Its own colour.</summary>
     private Color zalcol;
 
-    private Color Tint => zvyraznit ? BrightTint : TryGet<ToggleButton>() is not null ? ToggleTint : basecreate ? PaleTint : ButtonTint;
+    private Color Tint =>
+        zvyraznit ? BrightTint : TryGet<ToggleButton>() is not null ? ToggleTint : basecreate ? PaleTint : ButtonTint;
 
     public void OnPointerDown(UiPointer pointer)
     {

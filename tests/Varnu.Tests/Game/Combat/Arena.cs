@@ -1,0 +1,54 @@
+using Varnu.Tour;
+using static Varnu.Tour.Script;
+
+namespace Varnu.Tests;
+
+/// <summary>Empty space with a running game in it and no match manager, so that ships can be tried by themselves.</summary>
+public static class Arena
+{
+    public static readonly Vector3 SpawnPoint = new(600f, 0f, 0f);
+
+    public static Ship Own => Main.main_ship!.Get<Ship>();
+
+    /// <summary>The copy of the other player's ship.</summary>
+    public static Ship Other => Stage.Roots.ToArray().Select(o => o.TryGet<Ship>()).Single(ship => ship is { View.IsMine: false })!;
+
+    /// <summary>A player whose ship stands on the z axis, facing along it.</summary>
+    public static Player Enter(Director director, string name, float z, Action? equip = null)
+    {
+        Player player = director.Start(name, new Launch { Scene = Build });
+        if (equip is not null) player.Does(equip);
+        player.Does(() =>
+        {
+            Main_menu.p_namem = name;
+            Network.ApplicationId = Runtime.Settings.OpenAppId;
+            Network.Connect(Main_menu.VERSION);
+            Network.JoinOrCreateRoom("arena", new RoomOptions { MaxPlayers = 10 });
+            Until(() => Network.InRoom);
+            Network.Create($"Main_Ship{Main_menu.p_shipm}", new Vector3(0f, 0f, z), Quaternion.Identity);
+            Main_menu.game_state = MatchPhase.MatchRunning;
+            Main_menu.spawn_immnunity = false;
+            Seconds(0.5f);
+        });
+        return player;
+    }
+
+    /// <summary>Reports a player's hit on the other ship.</summary>
+    public static void HitOther(short damage)
+    {
+        Other.View.Call(nameof(Ship.take_damage), To.All, damage, Other.Object.Position, (byte)0, (byte)0, Network.LocalPlayer.Actor);
+        Seconds(0.2f);
+    }
+
+    private static void Build()
+    {
+        Boot.Player();
+        SpaceRig.Build();
+        new SceneObject("LocalSpawns").With(new Spawns { spawnPoint = [new SceneObject("Spawn").At(SpawnPoint)] }, new Greeter());
+    }
+
+    private sealed class Greeter : NetworkBehaviour
+    {
+        protected internal override void OnPlayerJoined(RoomPlayer player) => Main_menu.newplayer = player.Actor;
+    }
+}

@@ -1,6 +1,6 @@
 namespace Varnu.Content;
 
-/// <summary>The pictures that shots, bursts and shields are drawn with. All but the fireball are white, to be tinted.</summary>
+/// <summary>The pictures that shots, bursts and shields are drawn with. The white ones are there to be tinted.</summary>
 public static class EffectArt
 {
     public const int FireColumns = 6;
@@ -58,11 +58,18 @@ public static class EffectArt
         return Fire((grid - new Vector2((int)grid.X, (int)grid.Y)) * 2f - Vector2.One, cell / (FireColumns * FireRows - 1f));
     });
 
-    /// <summary>A soft band of one colour with a paler middle, for a trail.</summary>
+    /// <summary>A white-hot point in a halo of one colour.</summary>
+    public static Texture Star(Color colour) => Painter.Shade("star", 32, 32, uv =>
+    {
+        float r = (uv * 2f - Vector2.One).Length();
+        return Maths.Lerp(colour, Color.White, Maths.Ease(0.32f, 0.08f, r)).WithAlpha(Maths.Ease(1f, 0.25f, r));
+    });
+
+    /// <summary>A soft band of one colour with a hot middle, for a trail or a beam.</summary>
     public static Texture Band(Color colour) => Painter.Shade("band", 2, 32, uv =>
     {
         float middle = 1f - MathF.Abs(2f * uv.Y - 1f);
-        return Maths.Lerp(colour, Color.White, 0.6f * MathF.Pow(middle, 6f)).WithAlpha(middle * middle);
+        return Maths.Lerp(colour, Color.White, Maths.Ease(0.75f, 1.05f, middle)).WithAlpha(Maths.Ease(0f, 0.85f, middle));
     });
 
     private static Texture Round(string name, int size, Func<Vector2, float> alphaAt) =>

@@ -11,7 +11,7 @@ public sealed class ShipLook : Component
     /// <summary>The engine flames, the main pair first.</summary>
     public required SceneObject[] Flames { get; init; }
 
-    /// <summary>The hearts of the flames, which shine in the skin's <see cref="Exhausts"/> colour.</summary>
+    /// <summary>The sheaths of the main flames, which shine in the skin's <see cref="Exhausts"/> colour.</summary>
     public required Visual[] Glows { get; init; }
 
     public required Color[] Exhausts { get; init; }

@@ -15,24 +15,30 @@ public sealed partial class SpaceRig
         new SceneObject("EndBlastPooler").With(new NewObjectPoolerScript(Effects.Explosion) { pooledAmount = 3 });
         Controller.Add(new Explosions(Effects.Hits, Effects.RockBlast) { pooledAmount = 2 });
 
-        Canvas.Holding(
-            Countdown("Respawn", "Resptext2", Txt.ShipDestroyed, Txt.BackInFight, Theme.Danger),
-            Countdown("Hack", "HackText2", Txt.ControlsLocked, "", Theme.Amber));
+        AddUnderHud(Countdown("Respawn", "Resptext2", Txt.ShipDestroyed, Txt.BackInFight, Theme.Danger));
+        AddUnderHud(Countdown("Hack", "HackText2", Txt.ControlsLocked, "", Theme.Amber));
     }
 
-    /// <summary>The rim of the view darkens, and a card below the aim circle counts the seconds. The middle stays clear.</summary>
+    // The log and the gauges must stay readable at the darkened rim.
+    private void AddUnderHud(SceneObject screen)
+    {
+        Canvas.Holding(screen);
+        screen.SendToBack();
+    }
+
+    /// <summary>The rim of the view darkens, and a card above the aim circle counts the seconds. The middle stays clear.</summary>
     private static SceneObject Countdown(string name, string noteName, Caption title, Caption note, Color colour)
     {
-        const float Width = 400f, Bottom = 132f;
+        const float Width = 400f, Top = 104f;
         SceneObject bar = Picture($"{name}prog", Skin.Solid).Tinted(colour).Set<UiImage>(fill => fill.FillKind = FillKind.Rightward);
         SceneObject screen = Picture($"{name}Fader", Vignette).Tinted(colour * 0.5f).Fill().Intangible().Holding(
-            Picture("Card", Skin.Panel).Pin(Anchor.Bottom, 0f, Bottom, Width, 112f),
-            Picture($"{name}Top", Skin.Solid).Tinted(colour).Pin(Anchor.Bottom, 0f, Bottom + 109f, Width - 64f, 4f),
-            Heading("Title", title).Font(24f).Pin(Anchor.Bottom, -40f, Bottom + 64f, 272f, 32f),
-            Label($"{name}Text").Font(48f, bold: true).Aligned(Anchor.Right).Pin(Anchor.Bottom, 0f, Bottom + 36f, Width - 48f, 64f)
+            Picture("Card", Skin.Panel).Pin(Anchor.Top, 0f, Top, Width, 112f),
+            Picture($"{name}Top", Skin.Solid).Tinted(colour).Pin(Anchor.Top, 0f, Top - 1f, Width - 64f, 4f),
+            Heading("Title", title).Font(24f).Pin(Anchor.Top, -40f, Top + 16f, 272f, 32f),
+            Label($"{name}Text").Font(48f, bold: true).Aligned(Anchor.Right).Pin(Anchor.Top, 0f, Top + 12f, Width - 48f, 64f)
                 .Holding(Label(noteName, note).Tinted(Theme.Muted).Pin(Anchor.BottomLeft, 0f, 4f, 272f, 24f)),
-            Picture($"{name}prog_down", Skin.Well.Normal).Pin(Anchor.Bottom, 0f, Bottom + 16f, Width - 48f, 14f),
-            bar.Pin(Anchor.Bottom, 0f, Bottom + 18f, Width - 52f, 10f));
+            Picture($"{name}prog_down", Skin.Well.Normal).Pin(Anchor.Top, 0f, Top + 82f, Width - 48f, 14f),
+            bar.Pin(Anchor.Top, 0f, Top + 84f, Width - 52f, 10f));
 
         foreach (UiGraphic graphic in screen.GetAllBelow<UiGraphic>()) graphic.Enabled = false;
         return screen;

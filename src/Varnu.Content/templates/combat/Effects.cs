@@ -6,7 +6,7 @@ public static class Effects
     private static readonly Material Soft = new(Shading.Additive);
     private static readonly Material Flare = new(Shading.Additive) { Texture = EffectArt.Flare };
     private static readonly Material Ring = new(Shading.Additive) { Texture = EffectArt.ShockRing, TwoSided = true };
-    private static readonly Material Embers = new(Shading.Additive) { Texture = EffectArt.Puff };
+    private static readonly Material Embers = new(Shading.Transparent) { Texture = EffectArt.Puff };
     private static readonly Material Smoke = new(Shading.Transparent) { Texture = EffectArt.Puff };
     private static readonly Material Shards = new(Shading.Transparent) { Texture = EffectArt.Shard };
     private static readonly Material Fire = new(Shading.Transparent) { Texture = EffectArt.Fireball, Color = Color.White * 1.35f };
@@ -22,7 +22,7 @@ public static class Effects
 
     /// <summary>Rides on a gun's mount.</summary>
     public static Template MuzzleFlash { get; } = new("MuzzleFlash", () => Effect("MuzzleFlash").At(0f, 0f, 1.5f).With(
-        new SpriteVisual { Material = Flare, Color = Color.Hex(0xFFE6B8) * 2f, Size = new Vector2(9f), Roll = 20f, Lift = 1f },
+        new SpriteVisual { Material = Flare, Color = Color.Hex(0xFFD890) * 1.5f, Size = new Vector2(9f), Roll = 20f, Lift = 1f },
         new ZabeskScript()));
 
     /// <summary>Where a shot ends on anything but a ship, or a torpedo runs out.</summary>
@@ -37,7 +37,7 @@ public static class Effects
     /// <summary>The end of a ship, a turret or a dome.</summary>
     public static Template Explosion { get; } = new("Explosion", () => Effect("Explosion")
         .Holding(
-            Effect("Zablesk").With(new SpriteVisual { Material = Flare, Color = Color.Hex(0xFFD9A8), Size = new(120f), Lift = 12f }),
+            Effect("Zablesk").With(new SpriteVisual { Material = Flare, Color = Color.Hex(0xD0A060), Size = new(120f), Lift = 12f }),
             Effect("ShockRing").With(new MeshVisual { Mesh = Disc, Material = Ring with { Color = Color.Hex(0x9CD4FF) * 1.6f } },
                 new ShockWave(diameter: 230f, seconds: 1.1f)))
         .With(
@@ -45,7 +45,7 @@ public static class Effects
             new Light { Color = Flame, Intensity = 4f, Range = 220f },
             new SoundSource(Sounds.Explosion) { Range = Earshot.Explosion },
             Fireballs(), Debris(18, 62f), Sparks(46, Spark, speed: 170f, life: 1.3f, size: 1.1f),
-            new AnimBoom { blaster = true, size = new Vector2(0.9f, 1.15f), z = 4f, numboom = 1 }));
+            new AnimBoom { blaster = true, fps = 14, size = new Vector2(0.9f, 1.15f), z = 4f, numboom = 1 }));
 
     /// <summary>A bubble of three radii, unseen until its <see cref="AnimShield"/> is asked.</summary>
     public static SceneObject ShieldBubble(Vector3 radii, Color colour) =>
@@ -70,9 +70,9 @@ public static class Effects
     internal static SceneObject Effect(string name) => new(name) { Layer = Layers.Effects };
 
     private static SceneObject Burst(Color colour, Sound sound) => Effect("Burst").With(
-        Single(Embers, colour * 1.4f, size: 13f, life: 0.4f, Swelling),
-        Single(Flare, Maths.Lerp(colour, Color.White, 0.4f) * 2f, size: 26f, life: 0.2f, new Curve(0.8f, 1f, 0.5f)),
-        Single(Ring, colour * 1.3f, size: 22f, life: 0.28f, Swelling),
+        Single(Embers, colour * 1.3f, size: 19f, life: 0.45f, Swelling),
+        Single(Flare, Maths.Lerp(colour, Color.White, 0.4f) * 1.4f, size: 28f, life: 0.16f, new Curve(0.8f, 1f, 0.5f)),
+        Single(Ring, colour * 0.7f, size: 22f, life: 0.22f, Swelling),
         Sparks(14, Maths.Lerp(colour * 2f, Spark, 0.5f), speed: 75f, life: 0.55f, size: 0.55f),
         new SoundSource(sound) { Range = Earshot.Hit },
         new AudioBlast());
@@ -94,7 +94,7 @@ public static class Effects
     {
         Material = Fire, Sheet = (EffectArt.FireColumns, EffectArt.FireRows), Capacity = 8, Duration = 0.4f,
         Bursts = [new(3, 0.04f), new(3, 0.14f), new(2, 0.3f)], Shape = EmitterShape.Shell, Radius = 11f, Drag = 2f,
-        Lifetime = (0.8f, 1.2f), Speed = (14f, 34f), Size = (24f, 40f), Roll = AnyRoll, ColorOverLife = Gradient.White,
+        Lifetime = (0.9f, 1.5f), Speed = (14f, 34f), Size = (24f, 40f), Roll = AnyRoll, ColorOverLife = Gradient.White,
     };
 
     private static Particles Debris(int count, float speed) => new()

@@ -6,6 +6,7 @@ public static class Hulls
     public static readonly Color ShieldColour = Color.Hex(0x48B4FF);
 
     private static readonly Material Emblem = new(Shading.Transparent) { Texture = Icons.EmblemAtlas };
+    private static readonly Material Wake = new(Shading.Transparent) { Color = Color.White.WithAlpha(0.7f) };
     private static readonly Dictionary<Color, Texture> TrailBands = [];
 
     /// <summary>The hull with its emblems, engines off. <see cref="Detail_setting.texturenum"/> picks the skin.</summary>
@@ -26,7 +27,7 @@ public static class Hulls
             Dressing = new SceneObject("Dressing", ship).Holding([Signs(model), shield, .. flames, .. trails]),
             Flames = flames,
             Glows = [.. flames.SelectMany(flame => flame.Children.ToArray()).Select(glow => glow.Get<Visual>())],
-            Exhausts = [.. model.Paints.Select(paint => paint.Exhaust * 1.5f)],
+            Exhausts = [.. model.Paints.Select(paint => paint.Exhaust * 1.35f)],
             Trails = trails,
             ShieldObject = shield,
             LeftGun = new SceneObject("LP1_", ship).At(model.Guns[0]),
@@ -54,12 +55,12 @@ public static class Hulls
 
         return flame
             .With(new diza { Diza_num = index == 0 ? FlameKind.MainLeft : FlameKind.MainRight, Ship_num = 0 })
-            .Holding(new SceneObject("Core") { Scale = new Vector3(0.8f, 0.85f, 0.85f) }
-                .With(new MeshVisual { Mesh = Flames.Mesh, Material = Flames.Material(Color.White) }));
+            .Holding(new SceneObject("Glow") { Scale = new Vector3(1.1f, 1.1f, 1.1f) }
+                .With(new MeshVisual { Mesh = Flames.Mesh, Material = Flames.Material(Color.White) with { Shading = Shading.Transparent } }));
     }
 
     private static SceneObject Trail(ShipModel model, Vector3 tip, int index) => new SceneObject($"trailik{index + 1}").At(tip).With(
-        new TrailVisual { Material = new Material(Shading.Additive), Lifetime = 1.6f, StartWidth = 1.3f, EndWidth = 2.2f },
+        new TrailVisual { Material = Wake, Lifetime = 1.8f, StartWidth = 1.2f, EndWidth = 2.6f },
         new TrailChangeScript { tex = [.. model.Paints.Select(paint => BandOf(paint.Exhaust))] });
 
     private static Texture BandOf(Color colour) => TrailBands.GetValueOrDefault(colour) ?? (TrailBands[colour] = EffectArt.Band(colour));

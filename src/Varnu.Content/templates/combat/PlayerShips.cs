@@ -28,7 +28,7 @@ public static class PlayerShips
             Torpedo = Projectiles.Torpedo,
             Drones = Drones.All,
             Jets = new SceneObject("Jets", look.Dressing).Holding(model.Paints.Select(paint => Jets(model, paint.Exhaust))),
-            HackingBeam = look.Nose.Add(Projectiles.Beam(Color.Hex(0x50FF90) * 0.6f, 3f, 5f)),
+            HackingBeam = look.Nose.Add(Projectiles.Beam(Color.Hex(0x30E878), 3f, 5f)),
             Sparks = new SceneObject("Sparks", ship).Add(Effects.Grinding()),
             Impact = ship.Add(new SoundSource(Sounds.Impact)),
             Scrape = ship.Add(new SoundSource(Sounds.Scrape)),
@@ -47,7 +47,7 @@ public static class PlayerShips
         foreach ((int index, Nozzle nozzle) in model.Nozzles.Index())
         {
             SceneObject mouth = new SceneObject("Mouth", jets).At(nozzle.Position).Turned(0f, 180f).With(
-                new SpriteVisual { Material = Halo, Color = exhaust, Size = new Vector2(nozzle.Radius * 4f), Lift = 0.5f });
+                new SpriteVisual { Material = Halo, Color = exhaust * 0.85f, Size = new Vector2(nozzle.Radius * 4f), Lift = 0.5f });
             if (index < 2) mouth.With(Streaks(nozzle, exhaust), new AAAJetController { left_jet = index == 0 });
         }
 

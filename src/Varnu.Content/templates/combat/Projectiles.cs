@@ -5,8 +5,9 @@ namespace Varnu.Content;
 /// <summary>Bolts, torpedoes and beams.</summary>
 public static class Projectiles
 {
-    private static readonly Material Streak = new(Shading.Additive) { Texture = EffectArt.Band(Color.White) };
-    private static readonly Material Head = new(Shading.Additive) { Texture = EffectArt.Orb };
+    private static readonly Color Motor = Color.Hex(0xFF9A3C);
+    private static readonly Gradient Fading = new(Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0f));
+    private static readonly Dictionary<Color, (Material Head, Material Streak)> Lights = [];
 
     private static readonly Mesh TorpedoMesh = MeshBuilder.Make("torpedo", b =>
     {
@@ -27,8 +28,8 @@ public static class Projectiles
 
     public static Template Torpedo { get; } = new("Torpedo", () => Effect("Torpedo")
         .Holding(Effect("Motor").At(0f, 0f, -2.8f).With(
-            new SpriteVisual { Material = Head, Color = Color.Hex(0xFFC070) * 2f, Size = new Vector2(4.5f) },
-            new TrailVisual { Material = Streak, Lifetime = 0.3f, StartWidth = 1.6f, Colors = Fading(Color.Hex(0xFF9A3C)) },
+            new SpriteVisual { Material = LightOf(Motor).Head, Size = new Vector2(4.5f) },
+            new TrailVisual { Material = LightOf(Motor).Streak, Lifetime = 0.3f, StartWidth = 1.6f, Colors = Fading },
             Exhaust(), new FarLight()))
         .With(
             new MeshVisual { Mesh = TorpedoMesh },
@@ -37,22 +38,29 @@ public static class Projectiles
 
     /// <summary>A beam that is off until its owner aims it.</summary>
     public static LineVisual Beam(Color colour, float startWidth, float endWidth) =>
-        new() { Enabled = false, Material = Streak, Colors = colour * 2.4f, StartWidth = startWidth, EndWidth = endWidth };
+        new() { Enabled = false, Material = LightOf(colour).Streak, StartWidth = startWidth, EndWidth = endWidth };
 
     // A bolt crosses twenty units in a frame. From behind it is its head that is seen, from the side its streak.
     private static SceneObject Bolt(Color colour, Sound sound) => Effect("Bolt").With(
-        new SpriteVisual { Material = Head, Color = Maths.Lerp(colour, Color.White, 0.15f) * 2.4f, Size = new Vector2(5f) },
-        new TrailVisual { Material = Streak, Lifetime = 0.13f, StartWidth = 3.6f, EndWidth = 1f, Colors = Fading(colour) },
+        new SpriteVisual { Material = LightOf(colour).Head, Size = new Vector2(5f) },
+        new TrailVisual { Material = LightOf(colour).Streak, Lifetime = 0.15f, StartWidth = 3.8f, Colors = Fading },
         new FarLight(),
         new SoundSource(sound) { Range = Earshot.Gun },
         new Strela_local { speed_metersec = Strela_local.BoltSpeed });
 
-    private static Gradient Fading(Color colour) => new(colour * 2.6f, (colour * 1.6f).WithAlpha(0.55f), colour.WithAlpha(0f));
+    // Shots cover what is behind them. Added to a bright nebula, every colour would come out white.
+    private static (Material Head, Material Streak) LightOf(Color colour)
+    {
+        if (Lights.TryGetValue(colour, out var known)) return known;
+
+        var hot = new Material(Shading.Transparent) { Color = Color.White * 1.35f };
+        return Lights[colour] = (hot with { Texture = EffectArt.Star(colour) }, hot with { Texture = EffectArt.Band(colour) });
+    }
 
     /// <summary>Grows a far light with its distance, so that it never shrinks to less than a few pixels.</summary>
     private sealed class FarLight : Behaviour
     {
-        private const float TrueSizeWithin = 220f;
+        private const float TrueSizeWithin = 200f;
 
         protected override void OnLateFrame()
         {

@@ -74,6 +74,7 @@ public sealed partial class Ship
     {
         artefact.Destroy();
         p_lootpoints += RaidPrize;
+        SaveEverything();
         SceneObject? prize = Stage.Find("RaveSuccesText2");
         prize?.Get<UiText>().Text = $"{Lang.Text(Txt.YouGained)} {RaidPrize} {Lang.Text(Txt.LootPoints)}";
         CountdownScreen.Switch(prize, true);

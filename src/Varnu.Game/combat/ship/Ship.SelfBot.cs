@@ -128,7 +128,7 @@ public sealed partial class Ship
     {
         float distance = DistanceTo(target);
         eagerness += 0.5f * Clock.Delta;
-        TurnToward(target + Object.Up * (distance / (Camera_move.Speed + 4.5f)), TurnRate + eagerness);
+        TurnToward(target, TurnRate + eagerness);
 
         if (distance < TooClose) BeginEvasion();
         else if (TestTarget(target)) GiveUpAttack();

@@ -43,6 +43,7 @@ public static class Arena
     private static void Build()
     {
         Boot.Player();
+        Main_menu.mselect = GameMode.Multiplayer;
         SpaceRig.Build();
         new SceneObject("LocalSpawns").With(new Spawns { spawnPoint = [new SceneObject("Spawn").At(SpawnPoint)] }, new Greeter());
     }

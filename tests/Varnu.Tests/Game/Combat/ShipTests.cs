@@ -45,6 +45,7 @@ public sealed class ShipTests
         killer.Does(() =>
         {
             Other.View.Call(nameof(Ship.hack), To.All, Network.LocalPlayer.Actor, Other.View.Controller.Actor);
+            Seconds(0.2f);
             HitOther(1000);
             HitOther(1000);
             Assert.Equal((1, 1), (Network.LocalPlayer.GetByte(PlayerKey.Kills), STAT_EnemyHackedKilled));

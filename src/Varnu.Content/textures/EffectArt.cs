@@ -87,7 +87,8 @@ public static class EffectArt
         float body = Maths.Ease(1f, 0.82f, reach) * Maths.Ease(1f, 0.9f, p.Length());
         float thinning = Maths.Ease(1f, 0.5f, age + 0.4f * billow * age) * Maths.Ease(1f, 0.9f, age);
         Color colour = Ink.Ramp(heat,
-            Color.Hex(0x17141A), Color.Hex(0x5A1C10), Color.Hex(0xD0480F), Color.Hex(0xFF9226), Color.Hex(0xFFD870), Color.Hex(0xFFFBE8));
+            Color.Hex(0x17141A), Color.Hex(0x5A1C10), Color.Hex(0xD0480F),
+            Color.Hex(0xFF9226), Color.Hex(0xFFD870), Color.Hex(0xFFFBE8));
         return colour.WithAlpha(body * thinning);
     }
 }

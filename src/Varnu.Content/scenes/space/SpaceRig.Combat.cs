@@ -26,11 +26,12 @@ public sealed partial class SpaceRig
         screen.SendToBack();
     }
 
-    /// <summary>The rim of the view darkens, and a card above the aim circle counts the seconds. The middle stays clear.</summary>
+    /// <summary>The rim of the view darkens, and a card above the aim circle counts the seconds.</summary>
     private static SceneObject Countdown(string name, string noteName, Caption title, Caption note, Color colour)
     {
         const float Width = 400f, Top = 104f;
-        SceneObject bar = Picture($"{name}prog", Skin.Solid).Tinted(colour).Set<UiImage>(fill => fill.FillKind = FillKind.Rightward);
+        SceneObject bar = Picture($"{name}prog", Skin.Solid).Tinted(colour)
+            .Set<UiImage>(fill => fill.FillKind = FillKind.Rightward);
         SceneObject screen = Picture($"{name}Fader", Vignette).Tinted(colour * 0.5f).Fill().Intangible().Holding(
             Picture("Card", Skin.Panel).Pin(Anchor.Top, 0f, Top, Width, 112f),
             Picture($"{name}Top", Skin.Solid).Tinted(colour).Pin(Anchor.Top, 0f, Top - 1f, Width - 64f, 4f),

@@ -9,7 +9,8 @@ public static class Effects
     private static readonly Material Embers = new(Shading.Transparent) { Texture = EffectArt.Puff };
     private static readonly Material Smoke = new(Shading.Transparent) { Texture = EffectArt.Puff };
     private static readonly Material Shards = new(Shading.Transparent) { Texture = EffectArt.Shard };
-    private static readonly Material Fire = new(Shading.Transparent) { Texture = EffectArt.Fireball, Color = Color.White * 1.35f };
+    private static readonly Material Fire =
+        new(Shading.Transparent) { Texture = EffectArt.Fireball, Color = Color.White * 1.35f };
 
     private static readonly Color Flame = Color.Hex(0xFF9A3C);
     private static readonly Color Spark = Color.Hex(0xFFD890) * 2f;
@@ -37,7 +38,8 @@ public static class Effects
     /// <summary>The end of a ship, a turret or a dome.</summary>
     public static Template Explosion { get; } = new("Explosion", () => Effect("Explosion")
         .Holding(
-            Effect("Zablesk").With(new SpriteVisual { Material = Flare, Color = Color.Hex(0xD0A060), Size = new(120f), Lift = 12f }),
+            Effect("Zablesk").With(
+                new SpriteVisual { Material = Flare, Color = Color.Hex(0xD0A060), Size = new(120f), Lift = 12f }),
             Effect("ShockRing").With(new MeshVisual { Mesh = Disc, Material = Ring with { Color = Color.Hex(0x9CD4FF) * 1.6f } },
                 new ShockWave(diameter: 230f, seconds: 1.1f)))
         .With(
@@ -75,7 +77,7 @@ public static class Effects
         Single(Ring, colour * 0.7f, size: 22f, life: 0.22f, Swelling),
         Sparks(14, Maths.Lerp(colour * 2f, Spark, 0.5f), speed: 75f, life: 0.55f, size: 0.55f),
         new SoundSource(sound) { Range = Earshot.Hit },
-        new AudioBlast());
+        new Legible(), new AudioBlast());
 
     private static Particles Single(Material material, Color colour, float size, float life, Curve growth) => new()
     {
@@ -108,6 +110,7 @@ public static class Effects
     {
         Material = Smoke, Loops = true, Rate = 40f, Capacity = 48, Radius = 0.3f, Lifetime = (0.7f, 1.1f), Speed = (0f, 2f),
         Size = (3f, 4.5f), Roll = AnyRoll, SizeOverLife = new Curve(0.3f, 0.8f, 1f),
-        ColorOverLife = new(Flame.WithAlpha(0.6f), Color.Hex(0xB8BCC8, 0.3f), Color.Hex(0x9098A8, 0.15f), Color.Hex(0x9098A8, 0f)),
+        ColorOverLife =
+            new(Flame.WithAlpha(0.6f), Color.Hex(0xB8BCC8, 0.3f), Color.Hex(0x9098A8, 0.15f), Color.Hex(0x9098A8, 0f)),
     };
 }

@@ -6,6 +6,7 @@ public static class Hulls
     public static readonly Color ShieldColour = Color.Hex(0x48B4FF);
 
     private static readonly Material Emblem = new(Shading.Transparent) { Texture = Icons.EmblemAtlas };
+    private static readonly Material Sheath = Flames.Material(Color.White) with { Shading = Shading.Transparent };
     private static readonly Material Wake = new(Shading.Transparent) { Color = Color.White.WithAlpha(0.7f) };
     private static readonly Dictionary<Color, Texture> TrailBands = [];
 
@@ -42,7 +43,8 @@ public static class Hulls
         return ship;
     }
 
-    private static SceneObject Hull(ShipModel model) => model.Parked().With(new Detail_setting { usetexture = true, tex = model.Skins });
+    private static SceneObject Hull(ShipModel model) =>
+        model.Parked().With(new Detail_setting { usetexture = true, tex = model.Skins });
 
     private static SceneObject Signs(ShipModel model) => new SceneObject("Signs").Holding(model.Emblems.Select((plate, i) =>
         new SceneObject($"sign{i + 1}") { LocalRotation = plate.Pose.Rotation }.At(plate.Pose.Position).Scaled(plate.Size)
@@ -56,12 +58,14 @@ public static class Hulls
         return flame
             .With(new diza { Diza_num = index == 0 ? FlameKind.MainLeft : FlameKind.MainRight, Ship_num = 0 })
             .Holding(new SceneObject("Glow") { Scale = new Vector3(1.1f, 1.1f, 1.1f) }
-                .With(new MeshVisual { Mesh = Flames.Mesh, Material = Flames.Material(Color.White) with { Shading = Shading.Transparent } }));
+                .With(new MeshVisual { Mesh = Flames.Mesh, Material = Sheath }));
     }
 
-    private static SceneObject Trail(ShipModel model, Vector3 tip, int index) => new SceneObject($"trailik{index + 1}").At(tip).With(
-        new TrailVisual { Material = Wake, Lifetime = 1.8f, StartWidth = 1.2f, EndWidth = 2.6f },
-        new TrailChangeScript { tex = [.. model.Paints.Select(paint => BandOf(paint.Exhaust))] });
+    private static SceneObject Trail(ShipModel model, Vector3 tip, int index) =>
+        new SceneObject($"trailik{index + 1}").At(tip).With(
+            new TrailVisual { Material = Wake, Lifetime = 1.8f, StartWidth = 1.2f, EndWidth = 2.6f },
+            new TrailChangeScript { tex = [.. model.Paints.Select(paint => BandOf(paint.Exhaust))] });
 
-    private static Texture BandOf(Color colour) => TrailBands.GetValueOrDefault(colour) ?? (TrailBands[colour] = EffectArt.Band(colour));
+    private static Texture BandOf(Color colour) =>
+        TrailBands.GetValueOrDefault(colour) ?? (TrailBands[colour] = EffectArt.Band(colour));
 }

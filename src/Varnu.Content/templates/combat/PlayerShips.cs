@@ -47,7 +47,7 @@ public static class PlayerShips
         foreach ((int index, Nozzle nozzle) in model.Nozzles.Index())
         {
             SceneObject mouth = new SceneObject("Mouth", jets).At(nozzle.Position).Turned(0f, 180f).With(
-                new SpriteVisual { Material = Halo, Color = exhaust * 0.85f, Size = new Vector2(nozzle.Radius * 4f), Lift = 0.5f });
+                new SpriteVisual { Material = Halo, Color = exhaust * 0.85f, Size = new(nozzle.Radius * 4f), Lift = 0.5f });
             if (index < 2) mouth.With(Streaks(nozzle, exhaust), new AAAJetController { left_jet = index == 0 });
         }
 

@@ -18,7 +18,10 @@ public static class Projectiles
 
     /// <summary>By a weapon's colour number.</summary>
     public static IReadOnlyList<Color> Colours { get; } =
-        [.. new[] { 0xFFB030, 0xFF4030, 0x50FF60, 0x30D8FF, 0x5878FF, 0xFF48D0, 0xFF7820, 0xB070FF }.Select(rgb => Color.Hex(rgb))];
+    [
+        Color.Hex(0xFFB030), Color.Hex(0xFF4030), Color.Hex(0x50FF60), Color.Hex(0x30D8FF),
+        Color.Hex(0x5878FF), Color.Hex(0xFF48D0), Color.Hex(0xFF7820), Color.Hex(0xB070FF),
+    ];
 
     /// <summary>By colour.</summary>
     public static IReadOnlyList<Template> Bolts { get; } =

@@ -1,6 +1,6 @@
 namespace Varnu.Content;
 
-/// <summary>A flat ring that races outward and fades, lying at a slant to the viewer so that it reads as a disc in space.</summary>
+/// <summary>A flat ring that races outward and fades, at a slant to the viewer so that it reads as a disc in space.</summary>
 public sealed class ShockWave(float diameter, float seconds) : Behaviour
 {
     private static readonly Random Chance = new(1);
@@ -10,7 +10,8 @@ public sealed class ShockWave(float diameter, float seconds) : Behaviour
     protected override void OnEnable()
     {
         startedAt = Clock.Exact;
-        Quaternion view = Camera.Main?.Object.Rotation ?? Quaternion.Identity;
+        Quaternion view =
+            Camera.Main?.Object is { } eye ? Quaternion.Facing(Object.Position - eye.Position, eye.Up) : Object.Rotation;
         Object.Rotation = view * Quaternion.FromAngles(0f, 0f, Chance.Between(-30f, 30f)) * Quaternion.FromAngles(68f, 0f, 0f);
         OnFrame();
     }

@@ -1,6 +1,6 @@
 namespace Varnu.Game;
 
-/// <summary>An overlay of the HUD that counts seconds down and fills a bar. Its parts stay active, with their graphics off.</summary>
+/// <summary>An overlay that counts seconds down and fills a bar. Closed, it stays active with its graphics off.</summary>
 internal sealed class CountdownScreen(string name, string secondsName, string barName)
 {
     private SceneObject? root;

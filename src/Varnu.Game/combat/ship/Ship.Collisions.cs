@@ -54,7 +54,8 @@ public sealed partial class Ship
 
     private void LimitScraping()
     {
-        if ((fittings.Scrape.IsPlaying || fittings.Sparks.IsEmitting) && (scrapedFor += Clock.Delta) > LongestScrape) StopScraping();
+        if ((fittings.Scrape.IsPlaying || fittings.Sparks.IsEmitting) && (scrapedFor += Clock.Delta) > LongestScrape)
+            StopScraping();
     }
 
     private void StopScraping()

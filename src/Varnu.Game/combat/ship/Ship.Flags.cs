@@ -8,7 +8,9 @@ public sealed partial class Ship
     private const int CapturePoints = 10;
 
     private static readonly FlagNews Taken = new(Txt.BlueFlagTaken, Cue.BlueFlagTaken, Txt.RedFlagTaken, Cue.RedFlagTaken);
-    private static readonly FlagNews Dropped = new(Txt.BlueFlagDropped, Cue.BlueFlagDropped, Txt.RedFlagDropped, Cue.RedFlagDropped);
+
+    private static readonly FlagNews Dropped =
+        new(Txt.BlueFlagDropped, Cue.BlueFlagDropped, Txt.RedFlagDropped, Cue.RedFlagDropped);
 
     private static readonly FlagNews Captured =
         new(Txt.BlueFlagCaptured, Cue.BlueFlagCaptured, Txt.RedFlagCaptured, Cue.RedFlagCaptured);

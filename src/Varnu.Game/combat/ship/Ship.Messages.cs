@@ -35,10 +35,12 @@ public sealed partial class Ship
         string message = messagetype switch
         {
             HackBrokenMessage => Lang.Text(Txt.QuickHackBroken),
-            >= 1 and < HackBrokenMessage => Lang.Text(QuickMessages[messagetype - 1].FirstText + Dice.Roll(0, WordingsPerMessage)),
+            >= 1 and < HackBrokenMessage =>
+                Lang.Text(QuickMessages[messagetype - 1].FirstText + Dice.Roll(0, WordingsPerMessage)),
             _ => "",
         };
-        MessageLog.Add(Lang.Coloured(SpeakerColour, $"{NameOf(id)} {Lang.Text(Txt.Says)}: ") + Lang.Coloured(PlainColour, message));
+        MessageLog.Add(Lang.Coloured(SpeakerColour, $"{NameOf(id)} {Lang.Text(Txt.Says)}: ")
+            + Lang.Coloured(PlainColour, message));
     }
 
     /// <summary>The team <paramref name="point"/> has mined a point.</summary>

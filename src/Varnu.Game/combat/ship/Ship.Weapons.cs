@@ -100,13 +100,15 @@ public sealed partial class Ship
         bool found = Physics.Raycast(aim, AimReach, new LayerSet(unchecked((uint)Layers.AimMask)), out RayHit hit);
         Vector3 point = found ? hit.Point : aim.At(Convergence);
 
-        if (slot <= WeaponSlot.Gun2 && weapon.colortype >= FirstLaserColour) SpawnLaser(slot, weapon, point, found ? hit.Object : null);
+        bool isLaser = slot <= WeaponSlot.Gun2 && weapon.colortype >= FirstLaserColour;
+        if (isLaser) SpawnLaser(slot, weapon, point, found ? hit.Object : null);
         else SpawnStrela(slot, weapon, point);
     }
 
     private short RollDamage(int slot, Item weapon)
     {
-        int rolled = CombatMaths.Upgraded(Dice.Roll(weapon.damage_min, weapon.damage_max), Gear.Level(Slots.EquipmentBase + slot));
+        int level = Gear.Level(Slots.EquipmentBase + slot);
+        int rolled = CombatMaths.Upgraded(Dice.Roll(weapon.damage_min, weapon.damage_max), level);
         return (short)CombatMaths.Percent(bonusdmg + rolled, Main.AIValue(Skill.Damage) + ChosenEmblemBonus(EmblemBonus.Damage));
     }
 
@@ -139,7 +141,8 @@ public sealed partial class Ship
 
         SceneObject? locked = Main.zamerany_obj.OrNull();
         short damage = MyFriend ? HandicappedDamage() : RollDamage(slot, weapon);
-        SceneObject fired = (isTorpedo ? SpendTorpedo(slot, locked) : SpendBolt(slot, weapon)).Launch(ShotKind.Own, Object, damage).Object;
+        Strela_local projectile = isTorpedo ? SpendTorpedo(slot, locked) : SpendBolt(slot, weapon);
+        SceneObject fired = projectile.Launch(ShotKind.Own, Object, damage).Object;
         fired.Face(point);
 
         byte combo = Packing.Combine224(slot - 1, SpeedCode, isTorpedo ? 0 : weapon.colortype);

@@ -15,7 +15,8 @@ public readonly record struct HitType(byte Packed)
     /// <summary>The beam has shown its own burst, so the victim shows none.</summary>
     public bool IsLaser => Packing.Decombine2222(Packed, 3) != 0;
 
-    public static HitType Shot(Attacker attacker, bool critical) => new(Packing.Combine2222(critical ? 1 : 0, 0, (int)attacker, 0));
+    public static HitType Shot(Attacker attacker, bool critical) =>
+        new(Packing.Combine2222(critical ? 1 : 0, 0, (int)attacker, 0));
 
     public static HitType Laser(bool critical) => new(Packing.Combine2222(critical ? 1 : 0, 0, 0, 1));
 }

@@ -83,8 +83,8 @@ public sealed partial class Strela_local
     private void HitTurret(in RayHit at)
     {
         HitType type = HitType.Shot(Attacker.Player, RollCritical());
-        if (at.Object.Parent is { Tag: Tags.Turret } turret)
-            turret.Get<NetworkView>().Call(nameof(TurretAI.take_damage_turet), Network.LocalPlayer, damage, at.Point, type.Packed);
+        NetworkView? turret = at.Object.Parent is { Tag: Tags.Turret } parent ? parent.Get<NetworkView>() : null;
+        turret?.Call(nameof(TurretAI.take_damage_turet), Network.LocalPlayer, damage, at.Point, type.Packed);
         ReportAndBlast(at.Point, type);
     }
 

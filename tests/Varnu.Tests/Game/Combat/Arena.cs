@@ -11,7 +11,8 @@ public static class Arena
     public static Ship Own => Main.main_ship!.Get<Ship>();
 
     /// <summary>The copy of the other player's ship.</summary>
-    public static Ship Other => Stage.Roots.ToArray().Select(o => o.TryGet<Ship>()).Single(ship => ship is { View.IsMine: false })!;
+    public static Ship Other =>
+        Stage.Roots.ToArray().Select(o => o.TryGet<Ship>()).Single(ship => ship is { View.IsMine: false })!;
 
     /// <summary>A player whose ship stands on the z axis, facing along it.</summary>
     public static Player Enter(Director director, string name, float z, Action? equip = null)
@@ -36,7 +37,8 @@ public static class Arena
     /// <summary>Reports a player's hit on the other ship.</summary>
     public static void HitOther(short damage)
     {
-        Other.View.Call(nameof(Ship.take_damage), To.All, damage, Other.Object.Position, (byte)0, (byte)0, Network.LocalPlayer.Actor);
+        int shooter = Network.LocalPlayer.Actor;
+        Other.View.Call(nameof(Ship.take_damage), To.All, damage, Other.Object.Position, (byte)0, (byte)0, shooter);
         Seconds(0.2f);
     }
 

@@ -22,7 +22,8 @@ public sealed class ShipTests
         {
             int durability = Gear.Durability(Slots.Gun1);
             Until(() => Main.zamerany_obj == Other.Object);
-            foreach ((int slot, float flight) in new[] { (WeaponSlot.Gun1, 0.6f), (WeaponSlot.Gun2, 0.2f), (WeaponSlot.Torpedo1, 4f) })
+            (int, float)[] shots = [(WeaponSlot.Gun1, 0.6f), (WeaponSlot.Gun2, 0.2f), (WeaponSlot.Torpedo1, 4f)];
+            foreach ((int slot, float flight) in shots)
             {
                 Other.p_hull_min = short.MaxValue;
                 Main.isShot[slot] = true;

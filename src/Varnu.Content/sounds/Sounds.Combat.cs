@@ -61,21 +61,25 @@ public static partial class Sounds
 
     /// <summary>The hull grinds along something.</summary>
     public static Sound Scrape { get; } = Shot(1.3f, -22f, () =>
-        (Sum([430f, 890f, 1370f, 2210f], (hertz, n) => (Hiss((uint)n) + Crackle(300f)).BandPass(hertz * Wobble(3f + n, 0.04f), 22f) * 0.3f)
+        (Sum([430f, 890f, 1370f, 2210f], (hertz, n) =>
+            (Hiss((uint)n) + Crackle(300f)).BandPass(hertz * Wobble(3f + n, 0.04f), 22f) * 0.3f)
             + Hiss(9).LowPass(260f) * 3f) * Wobble(23f, 0.4f) * Swell(0.03f, 1f, 1.3f));
 
     /// <summary>A special device strikes, or lightning does.</summary>
     public static Sound Thunder { get; } = Shot(2.4f, -15f, () =>
         (Saw(Settle(190f, 55f, 0.2f)) * Hiss(2)).HighPass(900f) * Strike(0.12f) * 1.3f
-        + (Hiss().LowPass(Settle(2500f, 170f, 0.2f)) * 4f).Drive(1.5f) * Wobble(Settle(17f, 5f, 0.5f), 0.35f) * Strike(0.55f, 0.02f), echo: 0.4f);
+        + (Hiss().LowPass(Settle(2500f, 170f, 0.2f)) * 4f).Drive(1.5f) * Wobble(Settle(17f, 5f, 0.5f), 0.35f)
+        * Strike(0.55f, 0.02f), echo: 0.4f);
 
     public static Sound LockOn { get; } = Shot(0.4f, -24f, () =>
         Run("B5 B5 E6", 0.07f, hertz => Square(hertz).LowPass(2800f) * Swell(0.004f, 0.035f, 0.055f)), echo: 0.2f);
 
     /// <summary>The gun for a bolt's colour number, so that what looks different sounds different.</summary>
-    public static Sound Gun(int colour) => (colour % 5) switch { 0 => Laser, 1 => IonGun, 2 => Plasma, 3 => HeavyLaser, _ => Cannon };
+    public static Sound Gun(int colour) =>
+        (colour % 5) switch { 0 => Laser, 1 => IonGun, 2 => Plasma, 3 => HeavyLaser, _ => Cannon };
 
     private static Signal Blast(float decay, uint seed) =>
-        (Hiss(seed).LowPass(Settle(5500f, 240f, decay * 0.45f)) * Strike(decay) * 3.5f + Thump(140f, 38f, decay * 0.7f) * 0.8f).Drive(1.6f)
+        (Hiss(seed).LowPass(Settle(5500f, 240f, decay * 0.45f)) * Strike(decay) * 3.5f
+            + Thump(140f, 38f, decay * 0.7f) * 0.8f).Drive(1.6f)
         + Crackle(90f, seed).BandPass(1700f, 1f) * Strike(decay * 1.2f, 0.08f) * 0.7f;
 }

@@ -34,11 +34,13 @@ public static partial class Sounds
     /// <summary>A device or the jump drive charges.</summary>
     public static Sound Energy { get; } = Shot(2.1f, -20f, () =>
         ((Saw(Sweep(70f, 420f, 1.9f)) + Saw(Sweep(105f, 633f, 1.9f))).LowPass(Sweep(300f, 3200f, 1.9f), 2.5f) * 0.4f
-            + Sine(Sweep(280f, 1680f, 1.9f)) * 0.25f) * Wobble(Sweep(6f, 30f, 1.9f), 0.4f) * Swell(0.7f, 1.8f, 2.05f), echo: 0.3f);
+            + Sine(Sweep(280f, 1680f, 1.9f)) * 0.25f) * Wobble(Sweep(6f, 30f, 1.9f), 0.4f) * Swell(0.7f, 1.8f, 2.05f),
+            echo: 0.3f);
 
     /// <summary>The rush of a jump.</summary>
     public static Sound Jump { get; } = Shot(2.9f, -15f, () =>
-        Hiss().BandPass(Sweep(250f, 4200f, 1f), 2f) * Swell(0.8f, 0.9f, 1.3f) + Sine(Sweep(60f, 700f, 1f)) * Swell(0.6f, 0.9f, 1.1f) * 0.35f
+        Hiss().BandPass(Sweep(250f, 4200f, 1f), 2f) * Swell(0.8f, 0.9f, 1.3f)
+        + Sine(Sweep(60f, 700f, 1f)) * Swell(0.6f, 0.9f, 1.1f) * 0.35f
         + (Thump(160f, 40f, 0.4f) + Hiss(2).BandPass(Settle(3000f, 200f, 0.4f)) * Strike(0.5f, 0.02f)).After(0.95f), echo: 0.4f);
 
     /// <summary>The crack of a ship entering or leaving a jump.</summary>

@@ -20,7 +20,8 @@ public static partial class Sounds
 
     /// <summary>A container opens.</summary>
     public static Sound Loot { get; } = Shot(1f, -21f, () =>
-        Latch(240f) * 0.8f + Hiss().BandPass(3800f) * Strike(0.08f, 0.03f) * 0.3f + Bells("D5 A5 D6", 0.06f, 0.15f).After(0.12f) * 0.5f, echo: 0.3f);
+        Latch(240f) * 0.8f + Hiss().BandPass(3800f) * Strike(0.08f, 0.03f) * 0.3f
+        + Bells("D5 A5 D6", 0.06f, 0.15f).After(0.12f) * 0.5f, echo: 0.3f);
 
     /// <summary>Something lands in the cargo hold; an ordinary reward.</summary>
     public static Sound Drop { get; } = Shot(0.5f, -21f, () =>
@@ -32,13 +33,15 @@ public static partial class Sounds
 
     /// <summary>A bonus is picked up.</summary>
     public static Sound Pickup { get; } = Shot(0.8f, -20f, () =>
-        Sine(Sweep(260f, 1040f, 0.18f)) * Swell(0.02f, 0.12f, 0.22f) * 0.6f + Bells("C6 G6", 0.07f, 0.12f).After(0.13f), echo: 0.35f);
+        Sine(Sweep(260f, 1040f, 0.18f)) * Swell(0.02f, 0.12f, 0.22f) * 0.6f
+        + Bells("C6 G6", 0.07f, 0.12f).After(0.13f), echo: 0.35f);
 
     /// <summary>A crew member gains a level.</summary>
     public static Sound SkillUp { get; } = Shot(1.5f, -20f, () => Bells("A4 E5 A5 C#6 E6", 0.08f, 0.24f), echo: 0.4f);
 
     public static Sound Achievement { get; } = Shot(2.4f, -18f, () =>
-        Run("G4 C5 E5", 0.12f, hertz => Horn(hertz, 0.13f)) + Run("C4 E4 C5 G5", 0f, hertz => Horn(hertz, 0.8f) * 0.6f).After(0.36f)
+        Run("G4 C5 E5", 0.12f, hertz => Horn(hertz, 0.13f))
+        + Run("C4 E4 C5 G5", 0f, hertz => Horn(hertz, 0.8f) * 0.6f).After(0.36f)
         + Bells("C6 E6 G6 C7", 0.07f, 0.3f).After(0.4f) * 0.25f, echo: 0.4f);
 
     /// <summary>A new rank, the daily bonus, a prize at the end of a battle.</summary>
@@ -66,7 +69,8 @@ public static partial class Sounds
     private static Signal Bells(string notes, float gap, float decay) => Run(notes, gap, hertz => Chime(hertz, decay));
 
     private static Signal Horn(float hertz, float seconds) =>
-        (Saw(hertz) + Saw(hertz * 1.004f)).LowPass(hertz * (1.5f + Strike(0.5f, 0.05f) * 3f)) * Swell(0.02f, seconds * 0.7f, seconds * 1.5f) * 0.5f;
+        (Saw(hertz) + Saw(hertz * 1.004f)).LowPass(hertz * (1.5f + Strike(0.5f, 0.05f) * 3f))
+            * Swell(0.02f, seconds * 0.7f, seconds * 1.5f) * 0.5f;
 
     private static Signal Rocket(uint seed) =>
         Sine(Sweep(900f + 150f * seed, 2100f, 0.25f)) * Swell(0.08f, 0.15f, 0.25f) * 0.08f

@@ -33,7 +33,8 @@ public static class Voice
 
     private static Sound Line(string name)
     {
-        using Stream file = typeof(Voice).Assembly.GetManifestResourceStream($"voice/{name}.ogg") ?? throw new FileNotFoundException(name);
+        using Stream file = typeof(Voice).Assembly.GetManifestResourceStream($"voice/{name}.ogg")
+            ?? throw new FileNotFoundException(name);
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
         return Sound.FromOgg(name, bytes);

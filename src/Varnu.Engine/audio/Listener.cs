@@ -6,7 +6,9 @@ public sealed class Listener : Component
     /// <summary>Within this share of its range a source is at full volume.</summary>
     private const float NearShare = 0.06f;
 
-    /// <summary>A sound straight to one side is this much softer in the far ear; total silence there would feel like deafness.</summary>
+    /// <summary>
+    /// A sound straight to one side is this much softer in the far ear; total silence there would feel like deafness.
+    /// </summary>
     private const float PanDepth = 0.8f;
 
     private static readonly Roster<Listener> Running = new();

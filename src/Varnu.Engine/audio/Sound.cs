@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Varnu.Engine;
 
-/// <summary>A piece of audio. Its length is known at once; its samples are made only when there are speakers to play them.</summary>
+/// <summary>
+/// A piece of audio. Its length is known at once; its samples are made only when there are speakers to play them.
+/// </summary>
 public sealed class Sound(string name, float seconds, Func<float[]> make)
 {
     /// <summary>Samples per second, of every sound and of the mixer.</summary>

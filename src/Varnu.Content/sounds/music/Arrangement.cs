@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Varnu.Content;
 
-/// <summary>A stereo loop being written in beats. Whatever sounds past its end comes round to its start, so it has no seam.</summary>
+/// <summary>
+/// A stereo loop being written in beats. Whatever sounds past its end comes round to its start, so it has no seam.
+/// </summary>
 internal sealed class Arrangement
 {
     private const int BeatsPerBar = 4;
@@ -56,7 +58,9 @@ internal sealed class Arrangement
         }
     }
 
-    /// <summary>A tune from a bar on, written as notes with their beats: "A4:2 C5 -:1" is two beats, one beat and a rest.</summary>
+    /// <summary>
+    /// A tune from a bar on, written as notes with their beats: "A4:2 C5 -:1" is two beats, one beat and a rest.
+    /// </summary>
     public void Tune(Instrument instrument, float gain, int fromBar, string notes, float echo = 0.3f)
     {
         float beat = fromBar * BeatsPerBar;

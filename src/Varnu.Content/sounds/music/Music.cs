@@ -17,7 +17,8 @@ public static class Music
             piece.Figure(Bass, 0.2f, "0", step: 8f);
             piece.Figure(Pluck, 0.2f, "1234.32.1243.2..", step: 0.5f, echo: 0.4f);
             piece.Tune(Bell, 0.2f, fromBar: 0, "-:2 A4 D5 E5:1.5 F5:2.5 | D5:4 -:2 F5 G5 | A5:3 G5 F5:2 C5:2 | E5:6 -:2");
-            piece.Tune(Bell, 0.2f, fromBar: 8, "-:2 D5 G5 A5:1.5 Bb5:2.5 | A5:3 F5 D5:4 | -:1 F5 A5 C6 A5:2 F5:2 | G5:3 E5:3 -:2");
+            piece.Tune(Bell, 0.2f, fromBar: 8,
+                "-:2 D5 G5 A5:1.5 Bb5:2.5 | A5:3 F5 D5:4 | -:1 F5 A5 C6 A5:2 F5:2 | G5:3 E5:3 -:2");
         });
 
     /// <summary>Keys over an easy beat: somewhere safe to think about what to buy.</summary>
@@ -35,7 +36,8 @@ public static class Music
             piece.Drum(Snare(), 0.05f, "....x.......x...", pan: -0.2f);
             piece.Drum(Shaker(), 0.07f, "o.x.o.x.o.x.o.xo", pan: 0.4f);
             piece.Tune(Bell, 0.14f, fromBar: 2, "-:1 B4:0.5 D5:0.5 E5 G5 D5:4 | -:8 | -:1 G4:0.5 B4:0.5 D5 E5 B4:4");
-            piece.Tune(Bell, 0.14f, fromBar: 8, "-:1 C5 E5 G5 A5:1.5 G5:2.5 | E5:3 D5:0.5 C5:4.5 | -:1 A4 C5 E5 F5:1.5 E5:2.5 | D5:6");
+            piece.Tune(Bell, 0.14f, fromBar: 8,
+                "-:1 C5 E5 G5 A5:1.5 G5:2.5 | E5:3 D5:0.5 C5:4.5 | -:1 A4 C5 E5 F5:1.5 E5:2.5 | D5:6");
         });
 
     /// <summary>A pulse in E minor. It is faded in and out as fights come and go, so it is tense from any bar on.</summary>
@@ -68,6 +70,7 @@ public static class Music
             piece.Chords(Strings, 0.2f);
             piece.Figure(Bass, 0.2f, "0", step: 4f);
             piece.Figure(Keys, 0.12f, "12343232", step: 0.5f, echo: 0.25f);
-            piece.Tune(Bell, 0.22f, fromBar: 0, "B4:2 D5 G5 | F#5:3 D5 | E5:2 G5 B5 | G5:4 | D5:2 G5 B5 | C6:2 B5 G5 | A5:2 G5 E5 | F#5:2 D5:2");
+            piece.Tune(Bell, 0.22f, fromBar: 0,
+                "B4:2 D5 G5 | F#5:3 D5 | E5:2 G5 B5 | G5:4 | D5:2 G5 B5 | C6:2 B5 G5 | A5:2 G5 E5 | F#5:2 D5:2");
         });
 }

@@ -15,7 +15,8 @@ internal static class Mastering
     public static int Frames(float seconds) => (int)MathF.Round(seconds * Sound.Rate);
 
     /// <summary>A sound that is played once; the echo is how much of it comes back from the walls.</summary>
-    public static Sound Shot(float seconds, float decibels, Func<Signal> signal, float echo = 0f, [CallerMemberName] string name = "") =>
+    public static Sound Shot(float seconds, float decibels, Func<Signal> signal, float echo = 0f,
+        [CallerMemberName] string name = "") =>
         new(name, seconds, () =>
         {
             float[] samples = signal().HighPass(LowestHeard).Render(seconds);

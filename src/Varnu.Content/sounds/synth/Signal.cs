@@ -36,7 +36,9 @@ internal sealed class Signal(Func<float, float> valueAt)
         return samples;
     }
 
-    /// <summary>A state-variable filter, which stays stable while it is swept. The mix weighs its low, band and high output.</summary>
+    /// <summary>
+    /// A state-variable filter, which stays stable while it is swept. The mix weighs its low, band and high output.
+    /// </summary>
     private Signal Filter(Signal hertz, float resonance, Vector3 mix)
     {
         float damping = 1f / resonance, tuning = 0f, bandState = 0f, lowState = 0f;

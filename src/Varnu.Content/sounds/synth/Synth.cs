@@ -35,13 +35,15 @@ internal static class Synth
         new(t => t < attack ? t / attack : t < attack + 16f * decay ? MathF.Exp((attack - t) / decay) : 0f);
 
     /// <summary>Eases in until the first moment, holds until the second and has eased out by the third.</summary>
-    public static Signal Swell(float full, float held, float over) => new(t => Maths.Ease(0f, full, t) * (1f - Maths.Ease(held, over, t)));
+    public static Signal Swell(float full, float held, float over) =>
+        new(t => Maths.Ease(0f, full, t) * (1f - Maths.Ease(held, over, t)));
 
     /// <summary>Leaves one value fast and settles on another.</summary>
     public static Signal Settle(float from, float to, float decay) => new(t => to + (from - to) * MathF.Exp(-t / decay));
 
     /// <summary>Goes from one frequency to another at an even musical pace, and stays there.</summary>
-    public static Signal Sweep(float from, float to, float seconds) => new(t => from * MathF.Pow(to / from, MathF.Min(t / seconds, 1f)));
+    public static Signal Sweep(float from, float to, float seconds) =>
+        new(t => from * MathF.Pow(to / from, MathF.Min(t / seconds, 1f)));
 
     /// <summary>Swings about 1.</summary>
     public static Signal Wobble(Signal hertz, float depth) => 1f + Sine(hertz) * depth;
@@ -51,10 +53,12 @@ internal static class Synth
 
     /// <summary>Struck metal: overtones that are not in tune with each other, the higher ones dying first.</summary>
     public static Signal Clang(float hertz, float decay) =>
-        Sum([1f, 1.59f, 2.33f, 3.17f, 4.51f], (ratio, _) => Sine(hertz * ratio) * Strike(decay / MathF.Sqrt(ratio)) * (0.5f / ratio));
+        Sum([1f, 1.59f, 2.33f, 3.17f, 4.51f], (ratio, _) =>
+            Sine(hertz * ratio) * Strike(decay / MathF.Sqrt(ratio)) * (0.5f / ratio));
 
     /// <summary>A glassy note.</summary>
-    public static Signal Chime(float hertz, float decay) => Bent(hertz, Sine(hertz * 3f) * Strike(decay / 3f) * 0.9f) * Strike(decay);
+    public static Signal Chime(float hertz, float decay) =>
+        Bent(hertz, Sine(hertz * 3f) * Strike(decay / 3f) * 0.9f) * Strike(decay);
 
     /// <summary>Notes such as "C5 E5 G5", one after another.</summary>
     public static Signal Run(string notes, float gap, Func<float, Signal> instrument) =>

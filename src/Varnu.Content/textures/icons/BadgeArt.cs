@@ -4,7 +4,9 @@ using static Varnu.Content.Symbols;
 
 namespace Varnu.Content;
 
-/// <summary>Crew skills as tiles in the colour of their tab, and achievements as medals whose metal tells how hard they are.</summary>
+/// <summary>
+/// Crew skills as tiles in the colour of their tab, and achievements as medals whose metal tells how hard they are.
+/// </summary>
 internal static class BadgeArt
 {
     private static readonly Color Attack = Ember;
@@ -14,9 +16,9 @@ internal static class BadgeArt
     private static readonly (Figure Sign, Color Tab)[] Skills =
     [
         (Blast, Attack), (Wrench, Engineering), (Swerve, Defence), (Chevrons, Engineering), (Cycle, Engineering),
-        (Radar, Engineering), (Pickaxe, Engineering), (Turret.Badged(Bolt), Attack), (Crate, Defence), (Symbols.Ship.Badged(Bolt), Attack),
-        (Crosshair, Attack), (Chip, Defence), (Wall, Defence), (Blink, Engineering), (Cycle + Symbols.Ship.Scaled(0.42f), Engineering),
-        (Bolts, Attack), (Shield - Plus.Scaled(0.55f).Moved(0, 3), Defence),
+        (Radar, Engineering), (Pickaxe, Engineering), (Turret.Badged(Bolt), Attack), (Crate, Defence),
+        (Symbols.Ship.Badged(Bolt), Attack), (Crosshair, Attack), (Chip, Defence), (Wall, Defence), (Blink, Engineering),
+        (Cycle + Symbols.Ship.Scaled(0.42f), Engineering), (Bolts, Attack), (Shield - Plus.Scaled(0.55f).Moved(0, 3), Defence),
     ];
 
     /// <summary>The skills after those above are spares that repeat these.</summary>

@@ -33,10 +33,12 @@ internal readonly record struct Easel(Painter Painter, Matrix3x2 Pose)
         this with { Pose = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(x, y) * Pose };
 
     /// <summary>A flat slab with a narrow bevel.</summary>
-    public Easel Plate(Figure figure, Color color) => Solid(figure, color, static depth => 0.75f * (1f - Maths.Ease(1f, 2f, depth)));
+    public Easel Plate(Figure figure, Color color) =>
+        Solid(figure, color, static depth => 0.75f * (1f - Maths.Ease(1f, 2f, depth)));
 
     /// <summary>A body that curves away toward its edge: a tube or a ball, when the radius is half its width.</summary>
-    public Easel Round(Figure figure, Color color, float radius) => Solid(figure, color, depth => 1f - Maths.Saturate(depth / radius));
+    public Easel Round(Figure figure, Color color, float radius) =>
+        Solid(figure, color, depth => 1f - Maths.Saturate(depth / radius));
 
     /// <summary>Flat faces that rise to a ridge along the middle, like a cut gem.</summary>
     public Easel Faceted(Figure figure, Color color) => Solid(figure, color, static _ => 0.5f);
@@ -69,21 +71,22 @@ internal readonly record struct Easel(Painter Painter, Matrix3x2 Pose)
         const float Step = 0.3f;
         float distance = figure.Distance(point);
         float slope = slopeAtDepth(-distance);
-        Vector2 outward = slope == 0f
-            ? Vector2.Zero
-            : new Vector2(figure.Distance(point + new Vector2(Step, 0f)) - distance, figure.Distance(point + new Vector2(0f, Step)) - distance);
-        Vector2 tilt = Vector2.Clamp(outward / Step, -Vector2.One, Vector2.One) * slope;
+        Vector2 outward = slope == 0f ? Vector2.Zero : new Vector2(RiseToward(Vector2.UnitX), RiseToward(Vector2.UnitY));
+        Vector2 tilt = Vector2.Clamp(outward, -Vector2.One, Vector2.One) * slope;
         Vector3 normal = tilt.WithZ(MathF.Sqrt(Maths.Saturate(1f - tilt.LengthSquared())));
 
         float light = 0.42f + 0.72f * Maths.Saturate(Vector3.Dot(normal, ToLight)) + (point.Y - point.X * 0.5f) * 0.003f;
         float gleam = 0.4f * MathF.Pow(Maths.Saturate(Vector3.Dot(normal, Highlight)), 30f);
         return Maths.Lerp(color * light, Color.White, gleam);
+
+        float RiseToward(Vector2 direction) => (figure.Distance(point + direction * Step) - distance) / Step;
     }
 
     private Easel Solid(Figure figure, Color color, Func<float, float> slopeAtDepth)
     {
         Figure placed = figure.Transformed(Pose);
-        Painter.Fill(placed.Grown(ContourWidth), Contour).Fill(placed, new Ink(point => Shade(placed, point, color, slopeAtDepth)));
+        Painter.Fill(placed.Grown(ContourWidth), Contour);
+        Painter.Fill(placed, new Ink(point => Shade(placed, point, color, slopeAtDepth)));
         return this;
     }
 }

@@ -79,7 +79,8 @@ internal static partial class ItemArt
     private static void Rations(Easel easel) =>
         easel.Plate(Box(0, 27, 30, 16, 5).Outline(5), Gunmetal).Round(Box(0, -5, 76, 56, 7), Color.Hex(0x8FA05A), 6)
             .Plate(Box(0, 18, 80, 11, 3), Steel).Plate(Disc(0, -10, 17), Color.Hex(0xF4ECD0))
-            .Mark((((Disc(7, 0, 13) & Disc(-7, 0, 13)) - Box(0, -5, 1.6f, 18)) + Box(0, -12, 2, 6)).Turned(-35).Moved(1, -9), Color.Hex(0x4C7A2E));
+            .Mark((((Disc(7, 0, 13) & Disc(-7, 0, 13)) - Box(0, -5, 1.6f, 18)) + Box(0, -12, 2, 6)).Turned(-35).Moved(1, -9),
+            Color.Hex(0x4C7A2E));
 
     private static void Alloy(Easel easel)
     {
@@ -100,14 +101,16 @@ internal static partial class ItemArt
 
     private static void Tools(Easel easel)
     {
-        easel.Turned(45).Round(Box(0, 20, 5, 48) + Symmetric(0, 49, 3, 49, 5, 38, 0, 34), Silver, 2.5f).Round(Box(0, -26, 15, 42, 6), Gold, 7);
+        easel.Turned(45).Round(Box(0, 20, 5, 48) + Symmetric(0, 49, 3, 49, 5, 38, 0, 34), Silver, 2.5f)
+            .Round(Box(0, -26, 15, 42, 6), Gold, 7);
         easel.At(0, 0, 0.95f).Round(Wrench, Steel, 4);
     }
 
     private static void Coins(Easel easel)
     {
         for (int coin = 0; coin < 6; coin++) easel.Round(Box(-18 + coin % 2 * 3, -28 + coin * 10, 44, 9, 3), Gold, 4);
-        easel.At(16, -10).Round(Disc(0, 0, 27), Gold, 4).Mark(Ring(0, 0, 20, 1.6f) + Path(5.5f, -8, 9, 0, -10, 8, 9), Color.Hex(0x9A6412));
+        easel.At(16, -10).Round(Disc(0, 0, 27), Gold, 4)
+            .Mark(Ring(0, 0, 20, 1.6f) + Path(5.5f, -8, 9, 0, -10, 8, 9), Color.Hex(0x9A6412));
     }
 
     private static void Drone(Easel easel, Figure sign, Color color) =>

@@ -9,7 +9,8 @@ internal static partial class ItemArt
     /// <summary>Guns are drawn pointing up and then laid along the diagonal, where they have the most room.</summary>
     private static void DrawGun(Easel easel, Grade grade)
     {
-        easel.Plate(Symmetric(0, -14, 7, -14, 9, -35, 19, -39, 19, -45, 0, -45).Moved(-12, 0), Gunmetal).Mark(Disc(-12, -38, 2.5f), Night);
+        easel.Plate(Symmetric(0, -14, 7, -14, 9, -35, 19, -39, 19, -45, 0, -45).Moved(-12, 0), Gunmetal)
+            .Mark(Disc(-12, -38, 2.5f), Night);
         easel = easel.At(-1, 1, 0.96f).Turned(-56);
         Color color = grade.Color;
         switch (grade.Type)
@@ -31,7 +32,8 @@ internal static partial class ItemArt
     }
 
     private static void CannonBarrel(Easel easel) =>
-        easel.Round(Box(0, 20, 10, 52), Steel, 5).Round(Box(0, 4, 15, 18, 2), Gunmetal, 7).Round(Box(0, 44, 15, 11, 2), Gunmetal, 7);
+        easel.Round(Box(0, 20, 10, 52), Steel, 5).Round(Box(0, 4, 15, 18, 2), Gunmetal, 7)
+            .Round(Box(0, 44, 15, 11, 2), Gunmetal, 7);
 
     private static void RepeaterBarrels(Easel easel, int count, Color color) =>
         easel.Round(Across(count, 8, Box(0, 22, 6, 56, 1)), Steel, 3)

@@ -40,7 +40,8 @@ internal static partial class ItemArt
     {
         int arcs = 2 + grade.Tier;
         easel = easel.At(0, -2);
-        easel.Lamp(Arc(0, 0, 39, 2.5f + grade.Step, 90 - 140f / arcs, 90 + 140f / arcs).Turned(180f / arcs).Spun(arcs), grade.Color);
+        easel.Lamp(Arc(0, 0, 39, 2.5f + grade.Step, 90 - 140f / arcs, 90 + 140f / arcs).Turned(180f / arcs).Spun(arcs),
+            grade.Color);
         if (grade.Step > 0) easel.Plate(Symmetric(0, 44, 6, 38, 4, 24, 0, 24).Spun(arcs), Gunmetal);
 
         easel = easel.At(0, -1, 0.72f);

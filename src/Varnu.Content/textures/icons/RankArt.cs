@@ -4,13 +4,16 @@ using static Varnu.Content.Symbols;
 
 namespace Varnu.Content;
 
-/// <summary>Rank insignia: six orders of five ranks. The order sets the shape and the metal, the rank the number of marks.</summary>
+/// <summary>
+/// Rank insignia: six orders of five ranks. The order sets the shape and the metal, the rank the number of marks.
+/// </summary>
 internal static class RankArt
 {
     private const int RanksPerOrder = 5;
 
     private static readonly Color[] Metals = [Bronze, Silver, Gold, Silver, Gold, Color.Hex(0xFFE39A)];
-    private static readonly Color[] Enamels = [Night, Night, Night, Color.Hex(0x0F5A66), Color.Hex(0x1C5A3A), Color.Hex(0x4B2585)];
+    private static readonly Color[] Enamels =
+        [Night, Night, Night, Color.Hex(0x0F5A66), Color.Hex(0x1C5A3A), Color.Hex(0x4B2585)];
 
     public static void Draw(Easel easel, int level)
     {

@@ -46,6 +46,7 @@ internal static class Program
         using Speakers? speakers = Speakers.Open();
         using var loop = new GameLoop();
         GameContent.Install();
+        Icons.PaintAhead();
         Stage.Load(SceneId.Menu);
         loop.Run();
     }

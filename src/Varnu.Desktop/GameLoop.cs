@@ -11,25 +11,31 @@ internal sealed class GameLoop : IDisposable
     private readonly Devices devices = new();
     private readonly Renderer renderer = new();
     private readonly PosixSignalRegistration[] signals;
+    private readonly OpenXrHeadset? headset;
+    private bool headsetSetsPace;
     private volatile bool signalled;
     private long frameStart = Stopwatch.GetTimestamp();
 
-    public GameLoop() => signals =
-        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(s => PosixSignalRegistration.Create(s, NoteSignal))];
+    public GameLoop(OpenXrHeadset? headset)
+    {
+        this.headset = headset;
+        PosixSignal[] endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+        signals = [.. endings.Select(ending => PosixSignalRegistration.Create(ending, NoteSignal))];
+    }
 
     private bool ShouldEnd => signalled || Runtime.QuitRequested || GameWindow.CloseRequested;
 
     public void Run()
     {
         Screen.IsWatched = true;
-        GameWindow.WaitsForMonitor = true;
+        GameWindow.WaitsForMonitor = headset is null;
         try
         {
             RunFrame();
             Log.Line($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
             while (!ShouldEnd)
             {
-                Rest();
+                if (!headsetSetsPace) Rest();
                 RunFrame();
             }
         }
@@ -47,6 +53,7 @@ internal sealed class GameLoop : IDisposable
 
     private void RunFrame()
     {
+        headsetSetsPace = headset?.BeginFrame() ?? false;
         long now = Stopwatch.GetTimestamp();
         float seconds = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
         frameStart = now;
@@ -54,7 +61,15 @@ internal sealed class GameLoop : IDisposable
         devices.Poll();
         Runtime.Step(seconds);
         if (Input.WasPressed(Key.F11)) GameWindow.ToggleFullscreen();
-        if (!GameWindow.IsMinimized) renderer.DrawToWindow();
+        if (headsetSetsPace) DrawToHeadset(headset!);
+        else if (!GameWindow.IsMinimized) renderer.DrawToWindow();
+    }
+
+    private void DrawToHeadset(OpenXrHeadset worn)
+    {
+        worn.Draw(renderer, GameWindow.Surface);
+        Renderer.SaveCaptures(GameWindow.Surface);
+        GameWindow.Present();
     }
 
     // The monitor normally sets the pace. This limit lies above any rate that it could set, for where it does not.

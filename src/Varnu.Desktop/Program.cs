@@ -36,19 +36,31 @@ internal static class Program
         {
             return Fail(CannotRun, error.Message);
         }
+        catch (HeadsetException error)
+        {
+            return Fail(CannotRun, $"The headset is gone ({error.Message}), so the game has saved and ended.");
+        }
     }
 
     private static void Play(Options options)
     {
         if (options.Fullscreen) GameWindow.ToggleFullscreen();
-        if (options.Vr) Console.Error.WriteLine("No headset can be used, so the game starts flat."); // PENDING(vr)
+        using OpenXrHeadset? headset = options.Vr ? OpenHeadset() : null;
+        Headset.Device = headset;
 
         using Speakers? speakers = Speakers.Open();
-        using var loop = new GameLoop();
+        using var loop = new GameLoop(headset);
         GameContent.Install();
         Icons.PaintAhead();
         Stage.Load(SceneId.Menu);
         loop.Run();
+    }
+
+    private static OpenXrHeadset? OpenHeadset()
+    {
+        OpenXrHeadset? headset = OpenXrHeadset.TryOpen(out string? problem);
+        if (headset is null) Console.Error.WriteLine($"No headset can be used ({problem}), so the game starts flat.");
+        return headset;
     }
 
     private static int Fail(int exitCode, string reason)

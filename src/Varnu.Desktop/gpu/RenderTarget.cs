@@ -6,12 +6,13 @@ public readonly unsafe record struct Surface(uint Framebuffer, int Width, int He
     internal Vector2 Size => new(Width, Height);
 
     /// <summary>Copies its picture onto another, stretched to fit. Several samples a pixel become one.</summary>
-    public void CopyTo(Surface other)
+    public void CopyTo(Surface other) => CopyTo(other, 0, 0);
+
+    /// <summary>Fills another with as much of its middle as fits without stretching.</summary>
+    public void CopyMiddleTo(Surface other)
     {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.Framebuffer);
-        int filter = Size == other.Size ? Gl.Nearest : Gl.Linear;
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBit, filter);
+        Vector2 margin = (Size - other.Size * MathF.Min((float)Width / other.Width, (float)Height / other.Height)) / 2f;
+        CopyTo(other, (int)margin.X, (int)margin.Y);
     }
 
     /// <summary>Its pixels, with the rows from the bottom up. Waits for all drawing to end.</summary>
@@ -27,6 +28,14 @@ public readonly unsafe record struct Surface(uint Framebuffer, int Width, int He
     {
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
         Gl.Viewport(0, 0, Width, Height);
+    }
+
+    private void CopyTo(Surface other, int marginX, int marginY)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.Framebuffer);
+        int filter = Size == other.Size ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(marginX, marginY, Width - marginX, Height - marginY, 0, 0, other.Width, other.Height, Gl.ColorBit, filter);
     }
 }
 

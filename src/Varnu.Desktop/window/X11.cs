@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Varnu.Desktop;
 
-/// <summary>Two things that the window library cannot tell us on Linux: whether there is a display, and of very short clicks.</summary>
+/// <summary>What the window library cannot tell us on Linux: whether there is a display, its context, and very short clicks.</summary>
 internal static unsafe partial class X11
 {
     private const string Xlib = "libX11.so.6", Glx = "libGL.so.1";
@@ -35,6 +35,21 @@ internal static unsafe partial class X11
         return pressed;
     }
 
+    /// <summary>The window's OpenGL context, as a headset's runtime wants it described.</summary>
+    public static (nint Display, nint Drawable, nint Context, nint Config, uint Visual) CurrentContext()
+    {
+        const int configId = 0x8013, visualId = 0x800B;
+        (nint display, nint context) = (glXGetCurrentDisplay(), glXGetCurrentContext());
+        int* wanted = stackalloc int[] { configId, 0, 0 };
+        int count, visual;
+        glXQueryContext(display, context, configId, &wanted[1]);
+        nint* configs = glXChooseFBConfig(display, XDefaultScreen(display), wanted, &count);
+        nint config = configs[0];
+        XFree(configs);
+        glXGetFBConfigAttrib(display, config, visualId, &visual);
+        return (display, glXGetCurrentDrawable(), context, config, (uint)visual);
+    }
+
     [UnmanagedCallersOnly]
     private static int NotePress(nint display, ButtonEvent* waiting, int* pressed)
     {
@@ -57,6 +72,27 @@ internal static unsafe partial class X11
 
     [LibraryImport(Glx)]
     private static partial nint glXGetCurrentDisplay();
+
+    [LibraryImport(Glx)]
+    private static partial nint glXGetCurrentContext();
+
+    [LibraryImport(Glx)]
+    private static partial nint glXGetCurrentDrawable();
+
+    [LibraryImport(Glx)]
+    private static partial void glXQueryContext(nint display, nint context, int attribute, int* value);
+
+    [LibraryImport(Glx)]
+    private static partial nint* glXChooseFBConfig(nint display, int screen, int* attributes, int* count);
+
+    [LibraryImport(Glx)]
+    private static partial void glXGetFBConfigAttrib(nint display, nint config, int attribute, int* value);
+
+    [LibraryImport(Xlib)]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial void XFree(void* data);
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct ButtonEvent

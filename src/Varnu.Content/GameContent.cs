@@ -10,6 +10,7 @@ public static class GameContent
         TextFiles.Install();
         HudTemplates.Install();
         PlayerShips.Install();
+        Template.Register(Bots.Training);
         Stage.Register(SceneId.Menu, MenuScene.Build);
     }
 }

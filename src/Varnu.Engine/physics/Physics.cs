@@ -32,14 +32,15 @@ public static class Physics
         return hit.Collider is not null;
     }
 
-    /// <summary>Fills a list with the solid colliders that reach into a sphere.</summary>
-    public static void Overlap(Vector3 centre, float radius, LayerSet layers, List<Collider> found)
+    /// <summary>Fills a list with the colliders that reach into a sphere.</summary>
+    public static void Overlap(Vector3 centre, float radius, LayerSet layers, List<Collider> found, bool withTriggers = false)
     {
         found.Clear();
         FollowMoves();
         Convex sphere = Convex.Ball(centre, radius);
         foreach (Collider collider in Near(sphere.Bounds))
-            if (!collider.IsTrigger && layers.Contains(collider.Object.Layer) && collider.IsTouchedBy(sphere, 0f, out _))
+            if ((withTriggers || !collider.IsTrigger) && layers.Contains(collider.Object.Layer)
+                && collider.IsTouchedBy(sphere, 0f, out _))
                 found.Add(collider);
     }
 

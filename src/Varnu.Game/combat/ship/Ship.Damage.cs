@@ -106,7 +106,7 @@ public sealed partial class Ship
         if (hit.Attacker == Attacker.Player && attacker != OwnActor && attacker != attackerID)
         {
             attackerID = attacker;
-            MessageLog.Add($"{Lang.Coloured(PlainColour, NameOf(attacker))} {Lang.Text(Txt.IsAttackingYou)}");
+            MessageLog.Add($"{Lang.Coloured(LogColour.Plain, NameOf(attacker))} {Lang.Text(Txt.IsAttackingYou)}");
             nextWarningAt = Clock.Exact + QuietAfterNewAttacker;
         }
         else if (Clock.Exact >= nextWarningAt)

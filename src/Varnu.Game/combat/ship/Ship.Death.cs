@@ -46,37 +46,25 @@ public sealed partial class Ship
 
     private static void Tally(RoomPlayer? player, string key) => player?.Add(key, 1, byte.MaxValue);
 
-    private static void Score(int scoringTeam, int points) =>
-        Network.Room.Add(scoringTeam == Teams.Blue ? RoomKey.ScoreB : RoomKey.ScoreR, points, Teams.MaxScore);
-
     private void CollectBounty(int victim)
     {
         int victimRank = Network.Room.Find(victim)?.GetByte(PlayerKey.Rank) ?? 0;
         (int experience, int money) = CombatMaths.KillReward(Network.LocalPlayer.GetByte(PlayerKey.Rank), victimRank);
-        if (double_active) (experience, money) = (2 * experience, 2 * money);
-
-        p_expm_buffer += experience;
-        zalmoney += money;
-        Main.VypisExp(Object.Position, experience);
-        MessageLog.Add(Lang.Coloured(GainColour, $"{Lang.Text(Txt.YouGained)} {experience} {Lang.Text(Txt.Experience)}."));
+        Bounty.Pay(Object.Position, experience, money);
     }
 
     private void CountKill(Attacker attacker)
     {
-        Tally(Network.LocalPlayer, PlayerKey.Kills);
+        Bounty.CountKill();
         if (attacker == Attacker.Turret) AchievementController.Count(ref STAT_YourTurretsKilled);
         if (isTaggedHacked) AchievementController.Count(ref STAT_EnemyHackedKilled);
-
-        if (double_active) return;
-        if (double_kill) (double_kill, double_active) = (false, true);
-        else (double_kill, double_counter) = (true, double_static);
     }
 
     private void Die(Vector3 point, HitType hit, int killer)
     {
         if (hit.IsCrash) AchievementController.Count(ref STAT_CrashDeath);
         if (hit.Attacker == Attacker.Turret) STAT_TurretsDeaths++;
-        if (hit.Attacker == Attacker.Bot) Network.FindView(killer)?.Call("AddKill", To.All);
+        if (hit.Attacker == Attacker.Bot) Network.FindView(killer)?.Call(nameof(AickaNet.AddKill), To.All);
 
         LoseFlag();
         ReportDeath(hit.Attacker, killer);
@@ -92,7 +80,7 @@ public sealed partial class Ship
     {
         Tally(Network.LocalPlayer, PlayerKey.Death);
         View.Call(nameof(KillsUpdate), To.Others, killer, OwnActor, (byte)attacker);
-        if (TeamBattle && team != Teams.None) Score(Teams.Opponent(team), 1);
+        if (TeamBattle && team != Teams.None) Bounty.Score(Teams.Opponent(team), 1);
         kup(killer, OwnActor, attacker);
 
         foreach (int helper in asist)

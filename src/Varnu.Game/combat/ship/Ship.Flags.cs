@@ -32,7 +32,7 @@ public sealed partial class Ship
     [RemoteCall(From.Owner)]
     public void setflag(int ownerID)
     {
-        if (ReleaseFlag(ownerID, Vector3.Zero) is { } flag) Score(Teams.Opponent(flag), CapturePoints);
+        if (ReleaseFlag(ownerID, Vector3.Zero) is { } flag) Bounty.Score(Teams.Opponent(flag), CapturePoints);
     }
 
     /// <summary>On the master's own ship: the carrier of the flag <paramref name="point"/> has left the room.</summary>

@@ -25,7 +25,7 @@ public sealed partial class Ship
         if (id != View.Controller.Actor) return;
 
         if (View.IsMine) StartTask(FightHack());
-        MessageLog.Add(NameOf(id) + Lang.Coloured(PlainColour, $" {Lang.Text(Txt.WasHackedBy)} ") + NameOf(pid));
+        MessageLog.Add(NameOf(id) + Lang.Coloured(LogColour.Plain, $" {Lang.Text(Txt.WasHackedBy)} ") + NameOf(pid));
         isTaggedHacked = true;
         RefreshMarker();
     }

@@ -3,9 +3,6 @@ namespace Varnu.Game;
 // The lines that a ship writes into the message log.
 public sealed partial class Ship
 {
-    private const string PlainColour = "#FFFFFFFF";
-    private const string VictimColour = "#FF3333FF";
-    private const string GainColour = "#99CCFFFF";
     private const string LockColour = "#FFED00FF";
     private const string SpeakerColour = "#A7FF00FF";
     private const string BlueColour = "#9999FFFF";
@@ -40,7 +37,7 @@ public sealed partial class Ship
             _ => "",
         };
         MessageLog.Add(Lang.Coloured(SpeakerColour, $"{NameOf(id)} {Lang.Text(Txt.Says)}: ")
-            + Lang.Coloured(PlainColour, message));
+            + Lang.Coloured(LogColour.Plain, message));
     }
 
     /// <summary>The team <paramref name="point"/> has mined a point.</summary>
@@ -58,7 +55,7 @@ public sealed partial class Ship
     /// <summary>Writes who destroyed whom.</summary>
     private static void kup(int killer, int victim, Attacker attacker)
     {
-        string victimName = Lang.Coloured(VictimColour, NameOf(victim));
+        string victimName = Lang.Coloured(LogColour.Victim, NameOf(victim));
         if (killer == victim && attacker != Attacker.Turret)
         {
             MessageLog.Add($"{victimName} {Lang.Text(Txt.Crashed)}");
@@ -68,10 +65,10 @@ public sealed partial class Ship
         string killerName = attacker switch
         {
             Attacker.Turret => Lang.Text(Txt.KillerTurret),
-            Attacker.Bot => Lang.Text(Txt.KillerBot),
+            Attacker.Bot => Network.FindView(killer)?.TryGet<AickaNet>()?.NetName ?? Lang.Text(Txt.KillerBot),
             _ => NameOf(killer),
         };
-        MessageLog.Add($"{victimName} {Lang.Text(Txt.WasDestroyedBy)} {Lang.Coloured(PlainColour, killerName)}");
+        MessageLog.Add($"{victimName} {Lang.Text(Txt.WasDestroyedBy)} {Lang.Coloured(LogColour.Plain, killerName)}");
     }
 
     private void SendQuickMessages()

@@ -11,6 +11,7 @@ public static class GameContent
         HudTemplates.Install();
         PlayerShips.Install();
         Template.Register(Bots.Training);
+        BattleScene.Install();
         Stage.Register(SceneId.Menu, MenuScene.Build);
     }
 }

@@ -25,3 +25,9 @@ public sealed partial class AddContent
 {
     public void ReadContentAchiev() { }
 }
+
+// PENDING(hangar)
+public sealed partial class Menu_selectship : Behaviour
+{
+    public void StartSelect() { }
+}

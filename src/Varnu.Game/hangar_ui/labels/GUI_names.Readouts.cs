@@ -6,8 +6,6 @@ namespace Varnu.Game;
 public sealed partial class GUI_names
 {
     private const int JumpStep = SpeedStep.Full + 1;
-    private const int TeamRoom = 0;
-    private const int FreeForAllRoom = 1;
 
     private static readonly Color SomePlaying = new(0.46f, 1f, 0.36f);
     private static readonly Color NonePlaying = Color.White.WithAlpha(0.74f);
@@ -29,8 +27,8 @@ public sealed partial class GUI_names
     {
         if (!isit_search && !isit_search2) return;
 
-        team_players = PlayersInRoomsOf(TeamRoom);
-        battleplayerscount = battle_players = PlayersInRoomsOf(FreeForAllRoom);
+        team_players = PlayersInRoomsOf(RoomKind.TeamBattle);
+        battleplayerscount = battle_players = PlayersInRoomsOf(RoomKind.FreeForAll);
     }
 
     private static int PlayersInRoomsOf(int kind) => Network.Lobby.Rooms

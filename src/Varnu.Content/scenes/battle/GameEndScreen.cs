@@ -1,0 +1,82 @@
+using static Varnu.Content.Kit;
+using static Varnu.Content.Theme;
+
+namespace Varnu.Content;
+
+/// <summary>What surrounds the table after a game: rewards with their fireworks, the map vote and the way to the hangar.</summary>
+internal static class GameEndScreen
+{
+    private const float CardWidth = 200f;
+    private const float PictureHeight = 104f;
+    private const float SideWidth = 192f;
+
+    private static readonly Material Ember = new(Shading.Additive) { Color = Color.White * 2.2f };
+
+    public static void Add(MatchRig match, FadeScript screens)
+    {
+        screens.reward = Reward("Reward", Glyphs.Crown, place: 0);
+        screens.reward3 = Reward("Reward3", Glyphs.Trophy, place: 1);
+        screens.reward2 = Reward("Reward2", Glyphs.Crew, place: 2);
+
+        SceneObject camera = match.Space.Camera;
+        screens.fireworks = Fireworks(camera, Amber);
+        screens.fireworks2 = Fireworks(camera, Cyan);
+        screens.fireworks3 = Fireworks(camera, Good);
+
+        SceneObject leave = Button("ToHangar", Txt.LeaveForHangar, match.Manager.RealExitMultak)
+            .Pin(Anchor.TopRight, 2f * Gap, 2f * Gap).Wide(SideWidth);
+        SceneObject holder = Area("WayOut", leave.Hidden()).Fill()
+            .With(new Follower(() => leave.Active = Main_menu.game_state == MatchPhase.MatchGameEnd));
+
+        match.Clock.loadingmap = Plate("LoadingMap", Label("Text", Txt.LoadingNextMap).Bold().Aligned(Anchor.Center).Fill())
+            .Pin(Anchor.TopLeft, 2f * Gap, 2f * Gap, SideWidth, ControlHeight).Hidden();
+        match.Screens.Holding(Vote(match, screens), holder, screens.reward, screens.reward2, screens.reward3, match.Clock.loadingmap);
+    }
+
+    private static SceneObject Vote(MatchRig match, FadeScript screens)
+    {
+        SelectMap vote = match.Space.Controller.Add(new SelectMap());
+        SceneObject[] cards = [.. BattleMaps.All.Select((map, number) => MapCard(map, number, vote))];
+        vote.mapstext = [.. cards.Select(card => card.Child("Votes/Count").Get<UiText>())];
+
+        screens.selecttext = Row("VoteTime", Label("Caption", Txt.VoteClosesIn).Tinted(Muted).Aligned(Anchor.Right),
+            Label("Seconds").Bold().Tinted(Amber).Wide(24f).Keep(out UiText seconds));
+        screens.selectpasik = Bar("VoteBar", Amber, () => VoteTimeLeft).Wide(CardWidth);
+        (match.Clock.maps, match.Clock.selecttimer) = (cards, seconds);
+
+        return screens.mapselect = Panel("MapSelect",
+                Row("Head", Heading("Title", Txt.VoteTitle), screens.selecttext, screens.selectpasik),
+                Row("Maps", cards).Aligned(Anchor.Center))
+            .Wide(cards.Length * (CardWidth + Gap) + 5f * Gap).Pin(Anchor.Bottom, 0f, 2f * Gap).Hidden();
+    }
+
+    private static float VoteTimeLeft =>
+        Maths.Saturate((Main_menu.nsec + 1f - WaitForPlayersScript.VoteCloses) / (Main_menu.staticNsec - WaitForPlayersScript.VoteCloses));
+
+    private static SceneObject MapCard(BattleMap map, int number, SelectMap vote) =>
+        Control($"Map{number}", Skin.Card, new UiButton { Clicked = () => vote.ClickToMap(number) }).Sized(CardWidth, 152f).Holding(
+            Picture("Picture", map.Picture).Pin(Anchor.Top, 0f, Gap, CardWidth - 2f * Gap, PictureHeight),
+            Block($"zelena{number}", SelectMap.NotChosen).Pin(Anchor.Top, 0f, Gap + PictureHeight, CardWidth - 2f * Gap, 4f),
+            Label("Name", Txt.MapFirst + number).Bold().Aligned(Anchor.Center).Along(Anchor.Bottom, 28f, 4f),
+            Plate("Votes", Label("Count").Bold().Aligned(Anchor.Center).Fill()).Pin(Anchor.TopRight, 12f, 12f, 32f, 28f));
+
+    private static SceneObject Reward(string name, Sprite glyph, int place) =>
+        Plate(name,
+                Icon("Icon", glyph, 44f).Tinted(Amber).Pin(Anchor.Top, 0f, 12f),
+                Heading("Text").Font(18f).Aligned(Anchor.Center).Fill(Gap, 58f, Gap, 34f),
+                Label("TextReward").Bold().Tinted(Amber).Aligned(Anchor.Center).Fill(Gap, 84f, Gap, 10f))
+            .Pin(Anchor.TopLeft, 2f * Gap, 96f + place * 128f, SideWidth - 40f, 120f).Hidden()
+            .With(new BestplayerScript { newwidth = 40f });
+
+    /// <summary>Three shells that burst one after another, to the sides of the table.</summary>
+    private static SceneObject Fireworks(SceneObject camera, Color colour)
+    {
+        Vector3[] places = [new(-62f, 2f, 90f), new(64f, 16f, 90f), new(40f, -14f, 90f)];
+        return new SceneObject("Fireworks", camera) { Active = false, Layer = Layers.Effects }.Holding(places.Select((place, i) =>
+            new SceneObject("Shell").At(place).With(new Particles
+            {
+                Material = Ember, Colors = colour, IsLocal = true, Duration = 1.5f, Bursts = [new Burst(90, 0.35f * i)],
+                Lifetime = (1.2f, 2f), Speed = (22f, 34f), Size = (0.5f, 0.9f), Drag = 1.6f, Stretch = 0.12f,
+            })));
+    }
+}

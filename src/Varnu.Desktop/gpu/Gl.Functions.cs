@@ -17,7 +17,6 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate =
         (delegate* unmanaged<int, int, int, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, void> ClipControl = (delegate* unmanaged<int, int, void>)Find();
-    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<int, byte*> GetString = (delegate* unmanaged<int, byte*>)Find();
     public static readonly delegate* unmanaged<int, int, byte*> GetStringi = (delegate* unmanaged<int, int, byte*>)Find();
     public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Find();

@@ -11,11 +11,11 @@ internal static unsafe partial class Gl
 {
     public const int Zero = 0, One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
     public const int Points = 0, Triangles = 4, Clockwise = 0x900, Anticlockwise = 0x901;
-    public const int GreaterOrEqual = 0x206, Always = 0x207, LowerLeft = 0x8CA1, ZeroToOne = 0x935F;
+    public const int GreaterOrEqual = 0x206, LowerLeft = 0x8CA1, ZeroToOne = 0x935F;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, ProgramPointSize = 0x8642, SeamlessCubeMaps = 0x884F;
     public const int DepthBit = 0x100, ColorBit = 0x4000;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
-    public const int Rgba = 0x1908, Rgba8 = 0x8058, PackedFloatRgb = 0x8C3A, FloatDepth = 0x8CAC;
+    public const int Rgba = 0x1908, Rgba8 = 0x8058, FloatDepth = 0x8CAC;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int Texture2D = 0xDE1, CubeMap = 0x8513, FirstCubeFace = 0x8515, FirstTextureUnit = 0x84C0;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, Anisotropy = 0x84FE;

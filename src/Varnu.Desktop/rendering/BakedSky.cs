@@ -34,7 +34,7 @@ internal sealed unsafe class BakedSky : IDisposable
 
     public GpuTexture Clouds { get; } = new(Gl.CubeMap);
 
-    private static int FaceSize => Gpu.IsSoftware ? 640 : Screen.Quality < 2 ? 1024 : 1536;
+    private static int FaceSize => Gpu.IsSoftware ? 768 : Screen.Quality < 2 ? 1024 : 1536;
 
     public void DrawStars() => stars.Draw(0, starCount, Gl.Points);
 

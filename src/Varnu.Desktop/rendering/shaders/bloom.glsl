@@ -14,7 +14,7 @@ void main()
 
 // How much of a level is the wider levels below it.
 const float SCATTER = 0.62;
-const float STRENGTH = 1.5;
+const float STRENGTH = 1.9;
 
 uniform sampler2D picture;
 uniform sampler2D glow;
@@ -25,7 +25,7 @@ vec3 tap(float x, float y)
     vec4 texel = texture(picture, texturePoint + reach.xy * vec2(x, y));
 #ifdef PICK
     // A glowing thing has paled toward white; squaring gives its halo the hue back.
-    return texel.rgb * texel.rgb * saturate(texel.a * 1.5 + 0.25 * saturate(peak(texel.rgb) * 4.0 - 3.0));
+    return texel.rgb * texel.rgb * saturate(texel.a * 1.5 + 0.12 * saturate(peak(texel.rgb) * 4.0 - 3.0));
 #else
     return texel.rgb;
 #endif

@@ -73,17 +73,17 @@ vec4 nebula(int i, vec3 direction, vec3 flow)
     vec3 p = (direction + flow * shapes[i].z * 0.42) * shapes[i].x * 1.3 + seed.xyz + float(i) * 17.3;
     vec2 gas = turbulence(p, 7);
 
-    float body = gas.x * 1.15 + shapes[i].y * 0.9 - 0.6 + presence * 0.5;
-    float thickness = smoothstep(-0.35, 0.95, body) * sqrt(presence);
+    float body = gas.x * 1.35 + shapes[i].y * 0.9 - 0.72 + presence * 0.42;
+    float thickness = smoothstep(-0.4, 1.05, body) * sqrt(presence);
     float strands = gas.y * gas.y * gas.y * 3.2;
     thickness *= mix(1.0, 0.3 + strands, shapes[i].w);
 
     // Where the gas thins out toward the nebula's heart, it catches that heart's light: this gives the billows their relief.
     float relief = gas.x - turbulence(p + (places[i].xyz - direction * 0.7 + 0.2) * 0.16, 5).x;
-    float glow = saturate(0.75 + relief * 1.5) * 1.2;
+    float glow = clamp(0.7 + relief * 2.4, 0.1, 1.5);
 
     float heart = thickness * thickness * thickness;
-    vec3 light = hazes[i].rgb * (thickness * (0.5 + 0.7 * glow) + presence * 0.12) + cores[i].rgb * heart * glow * 1.25;
+    vec3 light = hazes[i].rgb * (thickness * (0.45 + 0.7 * glow) + presence * 0.07) + cores[i].rgb * heart * glow * 1.7;
     return vec4(light, saturate(thickness));
 }
 
@@ -96,7 +96,7 @@ void main()
 
     float latitude = dot(direction, galaxyPole.xyz) + flow.x * 0.04;
     float band = exp(-latitude * latitude * 22.0);
-    vec3 light = galaxy.rgb * band * (0.6 - grit.x * 0.7 + band * band * grit.y * 0.7);
+    vec3 light = galaxy.rgb * band * (0.35 - grit.x * 0.5 + band * band * grit.y * 0.7);
 
     for (int i = 0; i < nebulaCount; i++)
     {

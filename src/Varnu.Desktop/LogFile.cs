@@ -1,6 +1,8 @@
 namespace Varnu.Desktop;
 
-/// <summary>Keeps the log in the data folder, next to that of the run before, and shows the program's faults on the console.</summary>
+/// <summary>
+/// Keeps the log in the data folder, next to that of the run before, and shows the program's faults on the console.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     /// <summary>A fault that repeats in every frame must not fill the disk.</summary>

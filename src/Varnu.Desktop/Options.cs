@@ -6,14 +6,16 @@ namespace Varnu.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
 /// <param name="Server">Null to host one.</param>
-internal sealed record Options(string DataFolder, (int Width, int Height) Size, bool Fullscreen, bool Vr, (string Host, int Port)? Server)
+internal sealed record Options(
+    string DataFolder, (int Width, int Height) Size, bool Fullscreen, bool Vr, (string Host, int Port)? Server)
 {
     private const int LongestSide = 8192;
 
     private static readonly (int, int) DefaultSize = (1366, 768);
 
     private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Varnu");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Varnu");
 
     /// <summary>The command line of a program that plays with these options.</summary>
     public static RootCommand Command(Func<Options, int> play)
@@ -29,7 +31,12 @@ internal sealed record Options(string DataFolder, (int Width, int Height) Size, 
         {
             if (given.Tokens is [{ Value: "" }]) given.AddError("--data needs a folder.");
         });
-        var size = new Option<(int, int)?>("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
+        var size = new Option<(int, int)?>("--size")
+        {
+            Description = "The window's size",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen; F11 switches" };
         var vr = new Option<bool>("--vr") { Description = "Play in a headset" };
 
@@ -46,11 +53,13 @@ internal sealed record Options(string DataFolder, (int Width, int Height) Size, 
     private static (int, int)? ParseSize(ArgumentResult given)
     {
         string text = given.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var first, var second] && int.TryParse(first, out int width) && int.TryParse(second, out int height)
+        if (text.Split('x', 'X') is [var first, var second]
+            && int.TryParse(first, out int width) && int.TryParse(second, out int height)
             && width is >= GameWindow.LeastWidth and <= LongestSide && height is >= GameWindow.LeastHeight and <= LongestSide)
             return (width, height);
 
-        given.AddError($"--size needs a size from {GameWindow.LeastWidth}x{GameWindow.LeastHeight} to {LongestSide}x{LongestSide}, not '{text}'.");
+        string least = $"{GameWindow.LeastWidth}x{GameWindow.LeastHeight}";
+        given.AddError($"--size needs a size from {least} to {LongestSide}x{LongestSide}, not '{text}'.");
         return null;
     }
 

@@ -4,7 +4,9 @@ using Varnu.Server;
 
 namespace Varnu.Desktop;
 
-/// <summary>The server that a game hosts on loopback. It starts in the background, and yields to one that holds the port already.</summary>
+/// <summary>
+/// The server that a game hosts on loopback. It starts in the background, and yields to one that holds the port already.
+/// </summary>
 internal sealed class OwnServer : IDisposable
 {
     private readonly Task<ServerHost?> starting;
@@ -22,10 +24,12 @@ internal sealed class OwnServer : IDisposable
         ServiceSettings settings = ServiceSettings.Load(options.DataFolder);
         bool hosts = options.Server is null && settings.RoomHost == IPAddress.Loopback.ToString();
         if (options.Server is var (host, port)) settings = settings.WithServer(host, port);
-        else if (settings.WebAddress == new ServiceSettings().WebAddress) settings = settings.WithServer(settings.RoomHost, settings.RoomPort);
+        else if (settings.WebAddress == new ServiceSettings().WebAddress)
+            settings = settings.WithServer(settings.RoomHost, settings.RoomPort);
 
         Runtime.Settings = settings;
-        return hosts ? new OwnServer(new ServerOptions(options.DataFolder) { Port = settings.RoomPort, Settings = settings, Log = log }) : null;
+        return hosts
+            ? new OwnServer(new ServerOptions(options.DataFolder) { Port = settings.RoomPort, Settings = settings, Log = log }) : null;
     }
 
     public void Dispose() => starting.Result?.Dispose();

@@ -15,7 +15,8 @@ internal static class Program
         if (parsed.Errors is [var first, ..]) return Fail(BadOption, $"{first.Message} See --help.");
 
         // Signals are the game loop's business, so that the game gets to save.
-        return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
+        return parsed.Invoke(
+            new InvocationConfiguration { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
     }
 
     private static int Start(Options options)
@@ -25,7 +26,8 @@ internal static class Program
             using DataFolder folder = DataFolder.Open(options.DataFolder);
             using var log = new LogFile(folder.Path);
             using OwnServer? server = OwnServer.HostIfNeeded(options, log.Write);
-            if (!GameWindow.TryOpen(options.Size.Width, options.Size.Height, out string? problem)) return Fail(CannotRun, problem);
+            if (!GameWindow.TryOpen(options.Size.Width, options.Size.Height, out string? problem))
+                return Fail(CannotRun, problem);
 
             Play(options);
             GameWindow.Close();

@@ -15,7 +15,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int FirstPlacementSlot = 4, PlacementSlots = 3;
 
-    private readonly VertexArray<Vertex> vertices = new(VertexField.Position, VertexField.Uv, VertexField.Pixel, VertexField.Normal);
+    private readonly VertexArray<Vertex> vertices =
+        new(VertexField.Position, VertexField.Uv, VertexField.Pixel, VertexField.Normal);
     private readonly GpuBuffer indices = new(Gl.IndexBuffer);
     private readonly int indexCount;
 

@@ -35,7 +35,8 @@ public readonly unsafe record struct Surface(uint Framebuffer, int Width, int He
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.Framebuffer);
         int filter = Size == other.Size ? Gl.Nearest : Gl.Linear;
-        Gl.BlitFramebuffer(marginX, marginY, Width - marginX, Height - marginY, 0, 0, other.Width, other.Height, Gl.ColorBit, filter);
+        Gl.BlitFramebuffer(
+            marginX, marginY, Width - marginX, Height - marginY, 0, 0, other.Width, other.Height, Gl.ColorBit, filter);
     }
 }
 

@@ -1,6 +1,8 @@
 namespace Varnu.Desktop;
 
-/// <summary>A sky on the device: its clouds painted into a cube, and its stars as points, which stay crisp at any resolution.</summary>
+/// <summary>
+/// A sky on the device: its clouds painted into a cube, and its stars as points, which stay crisp at any resolution.
+/// </summary>
 internal sealed unsafe class BakedSky : IDisposable
 {
     private const int StarsAtDensityOne = 9000;

@@ -1,6 +1,8 @@
 namespace Varnu.Desktop;
 
-/// <summary>Lets what glows bleed into its surroundings: blurs it by halving it several times and adding the halves back up.</summary>
+/// <summary>
+/// Lets what glows bleed into its surroundings: blurs it by halving it several times and adding the halves back up.
+/// </summary>
 internal sealed class Bloom(Cover cover) : IDisposable
 {
     private const int Levels = 5;

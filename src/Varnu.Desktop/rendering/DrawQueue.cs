@@ -20,10 +20,13 @@ internal readonly record struct Look(Material Material, Form Form, GpuMesh? Mesh
         ReferenceEquals(Material, other.Material) && Mesh == other.Mesh
         && (Form, Lights, Mirrored) == (other.Form, other.Lights, other.Mirrored);
 
-    public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Material), Mesh, (int)Form, Lights, Mirrored);
+    public override int GetHashCode() =>
+        HashCode.Combine(RuntimeHelpers.GetHashCode(Material), Mesh, (int)Form, Lights, Mirrored);
 }
 
-/// <summary>Puts a view's visuals in the order to draw them, with those that look alike side by side wherever order allows.</summary>
+/// <summary>
+/// Puts a view's visuals in the order to draw them, with those that look alike side by side wherever order allows.
+/// </summary>
 internal sealed class DrawQueue
 {
     // A sort key, from its highest bits down: pass, then distance or else group and look, then the item's index.

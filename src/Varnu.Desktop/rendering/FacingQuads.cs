@@ -124,5 +124,6 @@ internal sealed class FacingQuads(View view)
         new QuadVertex(center + right + up, cell.Max, color),
         new QuadVertex(center - right + up, new Vector2(cell.X, cell.Max.Y), color));
 
-    private void AddQuad(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) => vertices.AddRange(a, b, c, a, c, d);
+    private void AddQuad(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) =>
+        vertices.AddRange(a, b, c, a, c, d);
 }

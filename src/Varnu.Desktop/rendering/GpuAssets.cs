@@ -5,7 +5,8 @@ internal sealed class GpuAssets : IDisposable
 {
     private static readonly MeshData NoShape = new([], [], [], [], []);
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(static mesh => new GpuMesh(Made(mesh.Name, () => mesh.Data) ?? NoShape));
+    private readonly GpuCache<Mesh, GpuMesh> meshes =
+        new(static mesh => new GpuMesh(Made(mesh.Name, () => mesh.Data) ?? NoShape));
     private readonly GpuCache<Texture, GpuTexture> textures = new(static texture => new GpuTexture(repeats: texture.Repeats));
     private readonly HashSet<object> wanted = [];
 

@@ -1,11 +1,15 @@
 namespace Varnu.Desktop;
 
-/// <summary>Draws this player's scene. It needs the <see cref="GameWindow"/> open, and is used on the thread that opened it.</summary>
+/// <summary>
+/// Draws this player's scene. It needs the <see cref="GameWindow"/> open, and is used on the thread that opened it.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private const int BloomQuality = 2;
 
-    /// <summary>Samples a pixel, by quality. A processor pays for each of them in full, so it takes them only when pressed.</summary>
+    /// <summary>
+    /// Samples a pixel, by quality. A processor pays for each of them in full, so it takes them only when pressed.
+    /// </summary>
     private static readonly int[] Samples = [0, 2, 4, 8], SoftwareSamples = [0, 0, 4, 4];
 
     private readonly List<Camera> cameras = [];

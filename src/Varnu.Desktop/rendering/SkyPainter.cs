@@ -3,7 +3,9 @@ namespace Varnu.Desktop;
 /// <summary>Draws clouds, sun and stars wherever nothing solid has been drawn.</summary>
 internal sealed class SkyPainter : IDisposable
 {
-    /// <summary>The size of a pixel at which stars have their plain size; on finer screens they grow, so as not to fade.</summary>
+    /// <summary>
+    /// The size of a pixel at which stars have their plain size; on finer screens they grow, so as not to fade.
+    /// </summary>
     private const float PlainPixelSize = 0.0014f;
 
     private readonly Cover cover;

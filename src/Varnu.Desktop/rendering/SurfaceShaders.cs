@@ -44,7 +44,12 @@ internal sealed class SurfaceShaders(GpuAssets assets, View view, SceneLights li
         if (material.Texture is { } texture) assets.Bind(texture);
 
         DrawState.Set(
-            material.Shading switch { Shading.Additive => Blending.Add, Shading.Transparent => Blending.Cover, _ => Blending.Replace },
+            material.Shading switch
+            {
+                Shading.Additive => Blending.Add,
+                Shading.Transparent => Blending.Cover,
+                _ => Blending.Replace,
+            },
             look.Pass switch { Pass.Solid => Depth.TestAndWrite, Pass.SeeThrough => Depth.Test, _ => Depth.Ignore },
             material.TwoSided || look.Form != Form.Mesh ? Sides.Both : look.Mirrored ? Sides.MirroredFront : Sides.Front);
     }

@@ -36,7 +36,9 @@ public sealed class View
     /// <summary>The size of a pixel at distance 1.</summary>
     public float PixelSize { get; private set; }
 
-    /// <summary>From an offset from <see cref="Position"/> to clip space, with depth 1 at the near plane and 0 at infinity.</summary>
+    /// <summary>
+    /// From an offset from <see cref="Position"/> to clip space, with depth 1 at the near plane and 0 at infinity.
+    /// </summary>
     public Matrix4x4 Projection { get; private set; }
 
     public void Aim(Camera camera, Eye eye, int pixelsHigh)

@@ -115,7 +115,8 @@ internal sealed class VisualPainter(GpuAssets assets, View view, SceneLights lig
             if (batches.Count == 0 || batches[^1].Look != look) batches.Add(new Batch(look, Filled(look), 0));
 
             if (look.Mesh is null) quads.Add(visual);
-            else placements.Add(Placement.Of(visual.Object.WorldMatrix with { Translation = visual.Object.Position - view.Position }));
+            else placements.Add(
+                Placement.Of(visual.Object.WorldMatrix with { Translation = visual.Object.Position - view.Position }));
             batches[^1] = batches[^1] with { Count = Filled(look) - batches[^1].First };
         }
     }

@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Varnu.Desktop;
 
-/// <summary>The process's one window and its OpenGL context. It keeps no state here, so that all players of a tour can share it.</summary>
+/// <summary>
+/// The process's one window and its OpenGL context. It keeps no state here, so that all players of a tour can share it.
+/// </summary>
 public static class GameWindow
 {
     public const int LeastWidth = 640, LeastHeight = 360;

@@ -22,7 +22,9 @@ public sealed class GamepadDevice
     private readonly KeyStates states = new();
     private int pad;
 
-    /// <summary>Nothing near the middle, where a worn stick rests; from there on it rises smoothly, and keeps its direction.</summary>
+    /// <summary>
+    /// Nothing near the middle, where a worn stick rests; from there on it rises smoothly, and keeps its direction.
+    /// </summary>
     public static Vector2 WithoutDeadZone(Vector2 stick) => stick.Unit * Maths.Fraction(DeadZone, 1f, stick.Length());
 
     public void Poll()
@@ -30,7 +32,8 @@ public sealed class GamepadDevice
         ChoosePad();
         bool present = Raylib.IsGamepadAvailable(pad);
         InputFeed.SetGamepadPresent(present);
-        foreach ((GamepadButton button, Key key) in Buttons) states.Report(key, present && Raylib.IsGamepadButtonDown(pad, button));
+        foreach ((GamepadButton button, Key key) in Buttons)
+            states.Report(key, present && Raylib.IsGamepadButtonDown(pad, button));
         if (!present) return;
 
         ReportStick(GamepadAxis.LeftX, GamepadAxis.LeftY, Analog.PadLeftX, Analog.PadLeftY);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Varnu.Desktop;
 
-/// <summary>What the window library cannot tell us on Linux: whether there is a display, its context, and very short clicks.</summary>
+/// <summary>
+/// What the window library cannot tell us on Linux: whether there is a display, its context, and very short clicks.
+/// </summary>
 internal static unsafe partial class X11
 {
     private const string Xlib = "libX11.so.6", Glx = "libGL.so.1";

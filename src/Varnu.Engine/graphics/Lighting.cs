@@ -33,5 +33,6 @@ public static class Lighting
         }
     }
 
-    private static void Reset() => (Sky, Ambient, Fill, Rim) = (Starry, Color.Hex(0x2A3040), Color.Hex(0x4A6490), Color.Hex(0x5C88B8));
+    private static void Reset() =>
+        (Sky, Ambient, Fill, Rim) = (Starry, Color.Hex(0x2A3040), Color.Hex(0x4A6490), Color.Hex(0x5C88B8));
 }

@@ -35,7 +35,9 @@ public sealed record Sky
     public float SunSize { get; init; } = 1.2f;
 }
 
-/// <summary>A cloud of glowing gas: <paramref name="Haze"/> where it is thin, <paramref name="Core"/> where it is thick.</summary>
+/// <summary>
+/// A cloud of glowing gas: <paramref name="Haze"/> where it is thin, <paramref name="Core"/> where it is thick.
+/// </summary>
 public sealed record Nebula(Color Haze, Color Core)
 {
     /// <summary>Where in the sky its middle is.</summary>

@@ -1,6 +1,8 @@
 namespace Varnu.Engine;
 
-/// <summary>A picture that is painted when first drawn. Rows run from the bottom up, so (0, 0) is its lower left corner.</summary>
+/// <summary>
+/// A picture that is painted when first drawn. Rows run from the bottom up, so (0, 0) is its lower left corner.
+/// </summary>
 public sealed class Texture(string name, int width, int height, Func<Pixel[]> paint)
 {
     private readonly Lazy<Pixel[]> pixels = new(paint);

@@ -1,6 +1,8 @@
 namespace Varnu.Engine;
 
-/// <summary>A band along the way that its object has come. It starts at the object, and afresh whenever it is switched on.</summary>
+/// <summary>
+/// A band along the way that its object has come. It starts at the object, and afresh whenever it is switched on.
+/// </summary>
 public sealed class TrailVisual : RibbonVisual
 {
     private const int Capacity = 32;

@@ -39,8 +39,12 @@ public static partial class BattleScene
         AddChatAndAchievements(match);
     }
 
-    // PENDING(foes): map.Eyes as "Eye1" to "Eye10", map.Turrets, map.Gates
-    static partial void AddFoes(BattleMap map);
+    private static void AddFoes(BattleMap map)
+    {
+        Bots.Eyes(map.Eyes);
+        foreach (Pose foot in map.Turrets) Turrets.Neutral(foot);
+        // PENDING(foes): map.Gates
+    }
 
     // PENDING(hangar): "DownTextWin" on match.Screens; the AchievementController with its popup on match.Space.Controller
     static partial void AddChatAndAchievements(MatchRig match);

@@ -14,7 +14,7 @@ public static partial class Screen
     public static int Height { get; private set; } = 768;
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>0 is the fastest; 1 adds point lights, 2 bloom and smooth edges, 3 the finest sky and edges.</summary>
+    /// <summary>0 is the fastest. Each step up brings more point lights or smoother edges, and 2 brings bloom.</summary>
     public static int Quality
     {
         get;

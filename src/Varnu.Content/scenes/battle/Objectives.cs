@@ -45,10 +45,10 @@ public static class Objectives
     /// <summary>Two crossed rings of light with buoys on them, which show from any side how far a zone reaches.</summary>
     private static Mesh Bounds(string name, float radius, Color colour) => MeshBuilder.Make(name, b =>
     {
-        b.Glowing(colour).Upright().Torus(radius, 0.5f, 64, 4);
-        b.Glowing(colour * 0.7f).Torus(radius, 0.3f, 64, 4);
+        b.Glowing(colour * 0.75f).Upright().Torus(radius, 0.28f, 64, 4);
+        b.Glowing(colour * 0.55f).Torus(radius, 0.18f, 64, 4);
         MeshBuilder buoys = b.Around(Vector3.UnitY, 8).At(0f, 0f, radius).Upright();
-        buoys.Colored(Steel).Cylinder(2f, 6f, 6, 0.6f);
-        buoys.Glowing(colour).Cylinder(0.9f, 10f, 6);
+        buoys.Colored(Steel).Cylinder(1.3f, 4f, 6, 0.4f);
+        buoys.Glowing(colour).Cylinder(0.55f, 7f, 6);
     });
 }

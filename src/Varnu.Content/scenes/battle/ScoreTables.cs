@@ -12,8 +12,8 @@ internal static class ScoreTables
     private const float PlaceWidth = 34f;
 
     private static readonly Template PlainRow = ScoreRow("ScoreRow", Cyan.WithAlpha(0.08f));
-    private static readonly Template BlueRow = ScoreRow("BlueScoreRow", TeamBlue.WithAlpha(0.22f));
-    private static readonly Template RedRow = ScoreRow("RedScoreRow", TeamRed.WithAlpha(0.18f));
+    private static readonly Template BlueRow = ScoreRow("BlueScoreRow", (TeamBlue * 0.4f).WithAlpha(0.5f));
+    private static readonly Template RedRow = ScoreRow("RedScoreRow", (TeamRed * 0.3f).WithAlpha(0.5f));
 
     private static readonly Template WaitingRow = new("WaitingRow", () =>
         Row("WaitingRow", Label("Name").Bold(), Label("Rank").Font(14f).Aligned(Anchor.Right).Wide(104f)));
@@ -47,7 +47,7 @@ internal static class ScoreTables
 
     private static SceneObject Table(string container) =>
         Column("Table",
-            Row("Head", Spacer(PlaceWidth + RowHeight + Gap), Note("Pilot", Txt.ColumnPilot),
+            Row("Head", Spacer(PlaceWidth + RowHeight + Gap).High(Gap), Note("Pilot", Txt.ColumnPilot),
                 Counted(Note("Kills", Txt.ColumnKills)),
                 Counted(Note("Assists", Txt.ColumnAssists)),
                 Counted(Note("Deaths", Txt.ColumnDeaths))).Padded(Gap, 0f),

@@ -60,8 +60,8 @@ public static class Pickups
 
     private static SceneObject Pickup(Mesh mesh, Color colour, int layer, string tag) =>
         new SceneObject("Pickup") { Layer = layer, Tag = tag }
-            .With(new NetworkView(), new SphereCollider(Reach) { IsTrigger = true }, Glow(colour, 44f))
-            .Holding(new SceneObject("Model").With(new MeshVisual { Mesh = mesh }, new Twirl(70f)));
+            .With(new NetworkView(), new SphereCollider(Reach) { IsTrigger = true }, Glow(colour * 0.7f, 56f))
+            .Holding(new SceneObject("Model").Scaled(1.3f).With(new MeshVisual { Mesh = mesh }, new Twirl(70f)));
 
     private static void Chevrons(MeshBuilder b) => b.At(0f, -2.6f, 0f).Row(2, 0f, 3.6f, 0f).Mirrored()
         .Extrude([new(0f, 0.8f), new(4f, -2f), new(4f, 0.4f), new(0f, 3.2f)], 1.6f);

@@ -1,0 +1,7 @@
+namespace Varnu.Content;
+
+public static class BattleMaps
+{
+    /// <summary>In the order of their scenes.</summary>
+    public static readonly IReadOnlyList<BattleMap> All = [new ShatterBelt(), new MeridianStation(), new WreckYard(), new TwinForts()];
+}

@@ -5,7 +5,7 @@ namespace Varnu.Game;
 // The score tables. At the end of a game they also settle who is rewarded.
 public sealed partial class AddContent
 {
-    /// <summary>A row of a score table, with the texts "Num", "Name", "Kills", "Deaths" and "Asists" and the insignia "Image".</summary>
+    /// <summary>A table's row, with the texts "Num", "Name", "Kills", "Deaths" and "Asists" and the insignia "Image".</summary>
     public Template? tablepanel, tablepanelBlue, tablepanelRed;
     /// <summary>A row of the teams' waiting list, with the texts "Name" and "Rank".</summary>
     public Template? tablepanelTB;

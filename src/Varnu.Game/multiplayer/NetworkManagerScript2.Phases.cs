@@ -14,7 +14,8 @@ public sealed partial class NetworkManagerScript2
     /// <summary>The state of the room when the master last took stock of it.</summary>
     private (int Players, MatchPhase Phase, bool Loading) lastSeen;
 
-    private static void StartCountdown() => (secStart, game_state, multakfade) = (staticsecStart, MatchPhase.MatchCountdown, false);
+    private static void StartCountdown() =>
+        (secStart, game_state, multakfade) = (staticsecStart, MatchPhase.MatchCountdown, false);
 
     private void Lead()
     {

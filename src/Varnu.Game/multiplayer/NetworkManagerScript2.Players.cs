@@ -8,7 +8,7 @@ public sealed partial class NetworkManagerScript2
     private const int PlayerSlots = 10;
     private const byte HangarSpace = 11;
 
-    /// <summary>A self-bot makes room for people once the room is full, unless it has thinned out by the time it would go.</summary>
+    /// <summary>A self-bot leaves a full room to people, unless it has thinned out by the time it would go.</summary>
     private const int CrowdedRoom = 10, RoomyRoom = 7;
 
     private const float SelfBotPatience = 5f;

@@ -73,7 +73,8 @@ public static class RoomProperties
             set => player.Set(PlayerKey.SpawnNum, value);
         }
 
-        public void ClearTally() => player.Set((PlayerKey.Kills, (byte)0), (PlayerKey.Asist, (byte)0), (PlayerKey.Death, (byte)0));
+        public void ClearTally() =>
+            player.Set((PlayerKey.Kills, (byte)0), (PlayerKey.Asist, (byte)0), (PlayerKey.Death, (byte)0));
     }
 
     private static string FlagKey(int flag) => flag == Teams.Blue ? RoomKey.FlagB : RoomKey.FlagR;

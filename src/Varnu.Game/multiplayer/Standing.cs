@@ -10,8 +10,8 @@ public readonly record struct Standing(string Name, int Rank, int Kills, int Ass
 
     public int Score => 100 * Kills + 10 * Assists - Deaths;
 
-    public static Standing Of(RoomPlayer player) =>
-        new(player.Name, player.Rank, player.Kills, player.Assists, player.Deaths) { IsLocal = player.IsLocal, Team = player.Team };
+    public static Standing Of(RoomPlayer player) => new(player.Name, player.Rank, player.Kills, player.Assists, player.Deaths)
+        { IsLocal = player.IsLocal, Team = player.Team };
 
     public static Standing Of(AickaNet bot) => new(bot.NetName, bot.rank, bot.kills, bot.assist, bot.deaths);
 

@@ -29,14 +29,15 @@ public static partial class Script
     public static void SteeringToward(Vector3 point, Hands hands = Hands.Mouse)
     {
         Vector3 way = OwnShip.Rotation.Inverted * (point - OwnShip.Position);
-        var off = new Vector2(MathF.Atan2(way.X, way.Z), MathF.Atan2(way.Y, new Vector2(way.X, way.Z).Length())) / Maths.ToRadians;
-        Deflect(new Vector2(Deflection(off.X), Deflection(off.Y)), hands);
+        float right = MathF.Atan2(way.X, way.Z), up = MathF.Atan2(way.Y, float.Hypot(way.X, way.Z));
+        Deflect(new Vector2(Deflection(right / Maths.ToRadians), Deflection(up / Maths.ToRadians)), hands);
     }
 
     /// <summary>Works the speed keys toward a <see cref="SpeedStep"/>.</summary>
     public static void Pacing(int step)
     {
-        if (Camera_move.setSpeed != step && Clock.Frame % TapFrames == 0) InputFeed.Tap(Camera_move.setSpeed < step ? Key.W : Key.S);
+        if (Camera_move.setSpeed != step && Clock.Frame % TapFrames == 0)
+            InputFeed.Tap(Camera_move.setSpeed < step ? Key.W : Key.S);
     }
 
     /// <summary>Heads for a point around whatever is in the way, slowing down to turn.</summary>
@@ -44,7 +45,8 @@ public static partial class Script
     {
         SteeringToward(Detour(point), hands);
         float distance = DistanceTo(point), angle = AngleTo(point);
-        Pacing(distance < 150f && angle > 25f ? SpeedStep.Stop : distance > 300f && angle < 30f ? SpeedStep.Full : SpeedStep.Cruise);
+        bool wouldCircle = distance < 150f && angle > 25f, isStraightRun = distance > 300f && angle < 30f;
+        Pacing(wouldCircle ? SpeedStep.Stop : isStraightRun ? SpeedStep.Full : SpeedStep.Cruise);
     }
 
     /// <summary>Closes in on a target, and holds the trigger while it is ahead.</summary>
@@ -117,8 +119,8 @@ public static partial class Script
         }
     }
 
-    private static bool InSight(Vector3 point, float reach = float.MaxValue) =>
-        !Physics.Raycast(new Ray(OwnShip.Position, point - OwnShip.Position), Math.Min(DistanceTo(point), reach), Obstacles, out _);
+    private static bool InSight(Vector3 point, float reach = float.MaxValue) => !Physics.Raycast(
+        new Ray(OwnShip.Position, point - OwnShip.Position), Math.Min(DistanceTo(point), reach), Obstacles, out _);
 
     /// <summary>The point itself, or the nearest way past what hides it.</summary>
     private static Vector3 Detour(Vector3 point)
@@ -130,8 +132,9 @@ public static partial class Script
         {
             for (float roll = 0f; roll < 360f; roll += 90f)
             {
-                Vector3 way = toward * Quaternion.FromAngles(0f, 0f, roll) * Quaternion.FromAngles(-aside, 0f, 0f) * Vector3.UnitZ;
-                if (InSight(OwnShip.Position + way * LookAhead)) return OwnShip.Position + way * LookAhead;
+                Quaternion way = toward * Quaternion.FromAngles(0f, 0f, roll) * Quaternion.FromAngles(-aside, 0f, 0f);
+                Vector3 past = OwnShip.Position + way * Vector3.UnitZ * LookAhead;
+                if (InSight(past)) return past;
             }
         }
 

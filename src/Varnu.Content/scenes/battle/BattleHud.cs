@@ -20,8 +20,8 @@ internal static class BattleHud
         screens.focuslost = Heading("FocusLost", Txt.BattleGoesOn).Tinted(Amber).Outlined().Aligned(Anchor.Center)
             .Pin(Anchor.Top, 0f, 232f, 480f, 32f).Hidden();
 
-        match.Screens.Holding(Area("BattleHud", GameClock(match.Clock), match.Manager.score_table, Tally(), screens.focuslost).Fill()
-            .With(new UiGroup { Opacity = 0f }, new Fading(() => game_state == MatchPhase.MatchRunning)));
+        match.Screens.Holding(Area("BattleHud", GameClock(match.Clock), match.Manager.score_table, Tally(), screens.focuslost)
+            .Fill().With(new UiGroup { Opacity = 0f }, new Fading(() => game_state == MatchPhase.MatchRunning)));
     }
 
     private static SceneObject GameClock(WaitForPlayersScript clock)

@@ -3,7 +3,7 @@ using static Varnu.Content.Theme;
 
 namespace Varnu.Content;
 
-/// <summary>What surrounds the table after a game: rewards with their fireworks, the map vote and the way to the hangar.</summary>
+/// <summary>What surrounds the table after a game: rewards, fireworks, the map vote and the way to the hangar.</summary>
 internal static class GameEndScreen
 {
     private const float CardWidth = 200f;
@@ -30,7 +30,8 @@ internal static class GameEndScreen
 
         match.Clock.loadingmap = Plate("LoadingMap", Label("Text", Txt.LoadingNextMap).Bold().Aligned(Anchor.Center).Fill())
             .Pin(Anchor.TopLeft, 2f * Gap, 2f * Gap, SideWidth, ControlHeight).Hidden();
-        match.Screens.Holding(Vote(match, screens), holder, screens.reward, screens.reward2, screens.reward3, match.Clock.loadingmap);
+        match.Screens.Holding(Vote(match, screens), holder, screens.reward, screens.reward2, screens.reward3,
+            match.Clock.loadingmap);
     }
 
     private static SceneObject Vote(MatchRig match, FadeScript screens)
@@ -41,7 +42,7 @@ internal static class GameEndScreen
 
         screens.selecttext = Row("VoteTime", Label("Caption", Txt.VoteClosesIn).Tinted(Muted).Aligned(Anchor.Right),
             Label("Seconds").Bold().Tinted(Amber).Wide(24f).Keep(out UiText seconds));
-        screens.selectpasik = Bar("VoteBar", Amber, () => VoteTimeLeft).Wide(CardWidth);
+        screens.selectpasik = Bar("VoteBar", Amber, VoteTimeLeft).Wide(CardWidth);
         (match.Clock.maps, match.Clock.selecttimer) = (cards, seconds);
 
         return screens.mapselect = Panel("MapSelect",
@@ -50,15 +51,19 @@ internal static class GameEndScreen
             .Wide(cards.Length * (CardWidth + Gap) + 5f * Gap).Pin(Anchor.Bottom, 0f, 2f * Gap).Hidden();
     }
 
-    private static float VoteTimeLeft =>
-        Maths.Saturate((Main_menu.nsec + 1f - WaitForPlayersScript.VoteCloses) / (Main_menu.staticNsec - WaitForPlayersScript.VoteCloses));
+    private static float VoteTimeLeft()
+    {
+        const float Closes = WaitForPlayersScript.VoteCloses - 1f;
+        return Maths.Saturate((Main_menu.nsec - Closes) / (Main_menu.staticNsec - Closes));
+    }
 
     private static SceneObject MapCard(BattleMap map, int number, SelectMap vote) =>
-        Control($"Map{number}", Skin.Card, new UiButton { Clicked = () => vote.ClickToMap(number) }).Sized(CardWidth, 152f).Holding(
+        Control($"Map{number}", Skin.Card, new UiButton { Clicked = () => vote.ClickToMap(number) }).Holding(
             Picture("Picture", map.Picture).Pin(Anchor.Top, 0f, Gap, CardWidth - 2f * Gap, PictureHeight),
             Block($"zelena{number}", SelectMap.NotChosen).Pin(Anchor.Top, 0f, Gap + PictureHeight, CardWidth - 2f * Gap, 4f),
             Label("Name", Txt.MapFirst + number).Bold().Aligned(Anchor.Center).Along(Anchor.Bottom, 28f, 4f),
-            Plate("Votes", Label("Count").Bold().Aligned(Anchor.Center).Fill()).Pin(Anchor.TopRight, 12f, 12f, 32f, 28f));
+            Plate("Votes", Label("Count").Bold().Aligned(Anchor.Center).Fill()).Pin(Anchor.TopRight, 12f, 12f, 32f, 28f))
+        .Sized(CardWidth, PictureHeight + 6f * Gap);
 
     private static SceneObject Reward(string name, Sprite glyph, int place) =>
         Plate(name,

@@ -12,7 +12,8 @@ public static class Objectives
     private static readonly Mesh Crystal = MeshBuilder.Make("mining crystal", b =>
     {
         b.Glowing(Ore).Upright().Lathe(6, 0f, -15f, 5f, -6f, 5f, 6f, 0f, 15f);
-        b.Colored(Ore * 0.7f).Around(Vector3.UnitY, 5).At(0f, -3f, 6f).Turned(-55f, 0f).Lathe(5, 0f, -5f, 2.4f, 0f, 2f, 6f, 0f, 10f);
+        b.Colored(Ore * 0.7f).Around(Vector3.UnitY, 5).At(0f, -3f, 6f).Turned(-55f, 0f)
+            .Lathe(5, 0f, -5f, 2.4f, 0f, 2f, 6f, 0f, 10f);
         b.Colored(Steel).Upright().Torus(16f, 1.1f, 24, 5);
     });
 
@@ -21,25 +22,27 @@ public static class Objectives
         [Bounds("blue base", BaseRadius, Theme.TeamBlue), Bounds("red base", BaseRadius, Theme.TeamRed)];
 
     public static SceneObject MiningPoint() =>
-        Zone("MiningPoint", MiningBounds, MarkerType.Place, Txt.MiningPointName).With(new MinningPointScript { range = MiningRange })
+        Zone("MiningPoint", MiningBounds, Txt.MiningPointName)
+            .With(new MinningPointScript { range = MiningRange })
             .Holding(new SceneObject("Crystal").With(new MeshVisual { Mesh = Crystal }, Pickups.Glow(Ore, 70f), new Twirl(20f)));
 
     /// <summary>Where a team's flag stands, and where that team delivers the other one.</summary>
     public static SceneObject FlagBase(int team)
     {
         bool isBlue = team == Teams.Blue;
-        SceneObject zone = Zone($"FlagBase{team}", BaseBounds[team - 1], MarkerType.Place, isBlue ? Txt.BlueBaseName : Txt.RedBaseName,
+        SceneObject zone = Zone($"FlagBase{team}", BaseBounds[team - 1], isBlue ? Txt.BlueBaseName : Txt.RedBaseName,
             marked: () => Main_menu.myTeam == team && Pickups.CarriesFlag);
         zone.Tag = isBlue ? Tags.BlueCaptureZone : Tags.RedCaptureZone;
         return zone.With(new SphereCollider(BaseRadius) { IsTrigger = true }, new FlagmapSet());
     }
 
-    private static SceneObject Zone(string name, Mesh bounds, int markerType, int caption, Func<bool>? marked = null)
+    private static SceneObject Zone(string name, Mesh bounds, int caption, Func<bool>? marked = null)
     {
         var zone = new SceneObject(name) { Layer = Layers.Zone };
-        SceneObject marker = Pickups.Marked(new SceneObject("Marker", zone), markerType, caption);
+        SceneObject marker = Pickups.Marked(new SceneObject("Marker", zone), caption);
         if (marked is not null) zone.With(new Follower(() => marker.Active = marked()));
-        return zone.With(new TBOffScript()).Holding(new SceneObject("Bounds").With(new MeshVisual { Mesh = bounds }, new Twirl(4f)));
+        return zone.With(new TBOffScript())
+            .Holding(new SceneObject("Bounds").With(new MeshVisual { Mesh = bounds }, new Twirl(4f)));
     }
 
     /// <summary>Two crossed rings of light with buoys on them, which show from any side how far a zone reaches.</summary>

@@ -23,7 +23,8 @@ internal static class ScoreTables
 
     public static void Add(MatchRig match, FadeScript screens, AddContent lists)
     {
-        (lists.tablepanel, lists.tablepanelBlue, lists.tablepanelRed, lists.tablepanelTB) = (PlainRow, BlueRow, RedRow, WaitingRow);
+        (lists.tablepanel, lists.tablepanelBlue, lists.tablepanelRed) = (PlainRow, BlueRow, RedRow);
+        lists.tablepanelTB = WaitingRow;
         lists.RankInsignia = [.. Icons.Ranks];
         lists.tablepanelscore = TeamHead();
 

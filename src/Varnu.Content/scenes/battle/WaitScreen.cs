@@ -27,12 +27,14 @@ internal static class WaitScreen
 
     private static int Kind => training ? Txt.KindTraining : TeamBattle ? Txt.KindTeamBattle : Txt.KindFreeForAll;
 
-    private static int Goal => training ? Txt.GoalTraining : FlagsMap ? Txt.GoalFlags : TeamBattle ? Txt.GoalTeams : Txt.GoalFreeForAll;
+    private static int Goal =>
+        training ? Txt.GoalTraining : FlagsMap ? Txt.GoalFlags : TeamBattle ? Txt.GoalTeams : Txt.GoalFreeForAll;
 
     public static void Add(MatchRig match, FadeScript screens, int map)
     {
         SceneObject waiting = Waiting(match.Manager);
-        SceneObject lineUp = Column("LineUp", Divider(), Note("Title", Txt.LineUp), Column("PlayersContainerTB").Spaced(0f)).Hidden();
+        SceneObject lineUp = Column("LineUp", Divider(), Note("Title", Txt.LineUp), Column("PlayersContainerTB").Spaced(0f))
+            .Hidden();
         SceneObject briefing = Area("Briefing", About(map, lineUp), ControlsTable()).Fill()
             .With(new UiGroup(), new Fading(() => IsBeforeGame));
 

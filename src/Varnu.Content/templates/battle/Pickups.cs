@@ -24,9 +24,9 @@ public static class Pickups
         new() { Material = Halo, Color = colour * 0.45f, Size = new Vector2(size) };
 
     /// <summary>Gives an object a marker with a caption in the player's language.</summary>
-    internal static SceneObject Marked(SceneObject target, int markerType, int caption)
+    internal static SceneObject Marked(SceneObject target, int caption)
     {
-        AddMarker marker = target.Add(new AddMarker { ship_type = markerType });
+        AddMarker marker = target.Add(new AddMarker { ship_type = MarkerType.Place });
         return target.With(new Follower(() => marker.gui_sn?.namex = Lang.Text(caption)));
     }
 
@@ -54,7 +54,7 @@ public static class Pickups
             b.Glowing(colour).Extrude([new(0.6f, 3f), new(18f, 3f), new(13f, 8.5f), new(18f, 14f), new(0.6f, 14f)], 0.5f);
         });
 
-        return new Template($"Flag{team}_1", () => Marked(Pickup(mesh, colour, Layers.Objective, Tags.Flag), MarkerType.Place, caption)
+        return new Template($"Flag{team}_1", () => Marked(Pickup(mesh, colour, Layers.Objective, Tags.Flag), caption)
             .With(new RpcCallsScript { namex = RpcCallsScript.Flag, team = team }));
     }
 

@@ -89,7 +89,8 @@ public sealed class MatchTests
         });
 
         red.Does(EndGame);
-        blue.Does(() => Until(() => Shows(Lang.Text(Txt.BlueWins)) && Shows(Lang.Text(Txt.WinningTeam)) && FlagsOnMap.Length == 0));
+        blue.Does(() =>
+            Until(() => Shows(Lang.Text(Txt.BlueWins)) && Shows(Lang.Text(Txt.WinningTeam)) && FlagsOnMap.Length == 0));
     }
 
     [Fact]

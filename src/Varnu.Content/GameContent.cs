@@ -10,7 +10,7 @@ public static class GameContent
         TextFiles.Install();
         HudTemplates.Install();
         PlayerShips.Install();
-        Template.Register(Bots.Training);
+        Template.Register(Bots.Training, SpaceRig.ProgressBar);
         BattleScene.Install();
         Stage.Register(SceneId.Menu, MenuScene.Build);
     }

@@ -8,6 +8,5 @@ public static partial class Txt
     public const int Turret = 7002;
     public const int OwnedTurret = 7003;
     public const int Dome = 7004;
-    public const int JumpGate = 7005;
     public const int LootListFull = 7006;
 }

@@ -43,7 +43,7 @@ public static partial class BattleScene
     {
         Bots.Eyes(map.Eyes);
         foreach (Pose foot in map.Turrets) Turrets.Neutral(foot);
-        // PENDING(foes): map.Gates
+        foreach (GateLink link in map.Gates) Gates.Within(link.Mouth, link.Arrival);
     }
 
     // PENDING(hangar): "DownTextWin" on match.Screens; the AchievementController with its popup on match.Space.Controller

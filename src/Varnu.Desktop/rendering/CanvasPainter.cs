@@ -6,13 +6,21 @@ internal sealed class CanvasPainter(GpuAssets assets) : IDisposable
     private readonly Shader shader = new("canvas");
     private readonly VertexArray<UiVertex> vertices = new(VertexField.Position, VertexField.Uv, VertexField.Pixel);
 
-    public void DrawWorld(View view) =>
-        Draw(UiDrawing.OfWorld(view.Position, view.Layers), view.Position, view.Projection, Depth.Test);
+    public void DrawWorld(View view)
+    {
+        Draw(UiDrawing.OfWorld(view.Position, view.Layers), view.Position, view.Projection, Depth.Test, Depth.Ignore);
+        if (ScreenPanel.Current is not { } panel || !view.Layers.Contains(panel.Object.Layer)) return;
+
+        Matrix4x4 pixelsToClip = panel.PixelsToWorld * Matrix4x4.CreateTranslation(panel.Object.Position - view.Position) * view.Projection;
+        Draw(UiDrawing.OfScreen(), new Vector3(Screen.Size / 2f, 0f), pixelsToClip, Depth.Test, Depth.Test);
+    }
 
     public void DrawScreen()
     {
+        if (ScreenPanel.Current is not null) return;
+
         Matrix4x4 pixelsToClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0f);
-        Draw(UiDrawing.OfScreen(), new Vector3(Screen.Size / 2f, 0f), pixelsToClip, Depth.Ignore);
+        Draw(UiDrawing.OfScreen(), new Vector3(Screen.Size / 2f, 0f), pixelsToClip, Depth.Ignore, Depth.Ignore);
     }
 
     public void Dispose()
@@ -21,7 +29,7 @@ internal sealed class CanvasPainter(GpuAssets assets) : IDisposable
         vertices.Dispose();
     }
 
-    private void Draw(UiDrawList list, Vector3 origin, Matrix4x4 projection, Depth depth)
+    private void Draw(UiDrawList list, Vector3 origin, Matrix4x4 projection, Depth depth, Depth depthOnTop)
     {
         if (list.Batches.IsEmpty) return;
 
@@ -33,7 +41,7 @@ internal sealed class CanvasPainter(GpuAssets assets) : IDisposable
         shader.Set("origin", origin);
         foreach (UiBatch batch in list.Batches)
         {
-            DrawState.Set(Blending.Cover, batch.OnTop ? Depth.Ignore : depth);
+            DrawState.Set(Blending.Cover, batch.OnTop ? depthOnTop : depth);
             assets.Bind(batch.Texture);
             vertices.Draw(batch.First, batch.Count);
         }

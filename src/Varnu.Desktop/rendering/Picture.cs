@@ -9,6 +9,9 @@ public sealed record Picture(int Width, int Height, Pixel[] Pixels)
 
     public static Picture Of(Surface surface) => new(surface.Width, surface.Height, surface.Read());
 
+    public static Picture SideBySide(Picture left, Picture right) => new(left.Width + right.Width, left.Height,
+        [.. left.Pixels.Chunk(left.Width).Zip(right.Pixels.Chunk(right.Width), Enumerable.Concat).SelectMany(row => row)]);
+
     /// <summary>Writes the file, and its folder if that is missing.</summary>
     public void SavePng(string path)
     {

@@ -49,7 +49,22 @@ public sealed class Renderer : IDisposable
         return Picture.Of(surface);
     }
 
-    public void SavePng(string path) => Photograph().SavePng(path);
+    /// <summary>Draws the frame as the two eyes of a headset see it, side by side.</summary>
+    public Picture PhotographEyes()
+    {
+        const int size = 1100;
+        const float halfEyeDistance = 0.032f, degrees = 90f;
+        return Picture.SideBySide(Seen(-halfEyeDistance), Seen(halfEyeDistance));
+
+        Picture Seen(float x)
+        {
+            Surface surface = photograph.Fit(size, size);
+            DrawEye(surface, new Eye(new Pose(new Vector3(x, 0f, 0f), Quaternion.Identity), Lens.Symmetric(degrees, 1f)));
+            return Picture.Of(surface);
+        }
+    }
+
+    public void SavePng(string path) => (Headset.IsPresent ? PhotographEyes() : Photograph()).SavePng(path);
 
     /// <summary>Draws all cameras, and the screen canvases over them.</summary>
     public void Draw(Surface output)

@@ -21,7 +21,7 @@ public sealed class Body : Component
 
     public Vector3 Velocity { get; set; }
 
-    /// <summary>Without it the body reports its contacts and is not pushed.</summary>
+    /// <summary>Without it the body is not pushed, and reports only what it touches where it is.</summary>
     public bool Yields { get; set; } = true;
 
     /// <summary>The layers of the colliders that it can touch, triggers included.</summary>
@@ -60,7 +60,7 @@ public sealed class Body : Component
     {
         Convex shape = collider.Shape;
         Vector3 flight = Object.Position + pushedAlready - restingPlace;
-        if (flight.Length() > LongestFlight) flight = Vector3.Zero;
+        if (!Yields || flight.Length() > LongestFlight) flight = Vector3.Zero;
 
         int steps = (int)Math.Clamp(MathF.Ceiling(2f * flight.Length() / MathF.Max(shape.SafeStep, 0.01f)), 1f, MostSubsteps);
         Vector3 push = Vector3.Zero;

@@ -8,11 +8,18 @@ public readonly record struct UiHit(SceneObject Object, Vector3 Point, UiCanvas?
 public static partial class Ui
 {
     /// <summary>What is on top at a pixel: an element of a screen canvas, else one of a world canvas or a collider.</summary>
-    public static UiHit? HitTest(Vector2 screenPoint)
+    public static UiHit? HitTest(Vector2 screenPoint) => HitOnScreen(screenPoint) ?? HitBehindScreen(screenPoint);
+
+    internal static UiHit? HitOnScreen(Vector2 screenPoint)
     {
         ReadOnlySpan<UiCanvas> canvases = UiCanvas.BackToFront(inWorld: false);
         for (int i = canvases.Length - 1; i >= 0; i--)
             if (HitOn(canvases[i], screenPoint.WithZ(0f)) is { } hit) return hit;
+        return null;
+    }
+
+    private static UiHit? HitBehindScreen(Vector2 screenPoint)
+    {
         return HitInWorld(Camera.Main?.RayThrough(screenPoint), screenPoint);
     }
 

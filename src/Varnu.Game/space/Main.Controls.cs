@@ -27,6 +27,8 @@ public sealed partial class Main
         Input.CursorShape = Kurzor_type == CursorKind.Pointer ? CursorShape.Arrow : CursorShape.Crosshair;
     }
 
+    internal static void PulseSpeedStep() => Headset.Pulse(Hand.Left, StepPulse, StepPulseSeconds);
+
     // Whatever scene follows starts with a cursor that the player can see.
     protected override void OnDestroy() => (Input.CursorLocked, Input.CursorVisible) = (false, true);
 
@@ -69,6 +71,6 @@ public sealed partial class Main
         lastStepWasUp = up;
         if (!SetSpeed.Step(up)) return;
         Main_menu.accelerate = true;
-        Headset.Pulse(Hand.Left, StepPulse, StepPulseSeconds);
+        PulseSpeedStep();
     }
 }

@@ -6,6 +6,7 @@ namespace Varnu.Game;
 /// </summary>
 public static class UpdateOrders
 {
+    public const int Tracking = -30;
     public const int Controls = -20;
     public const int WeaponCharge = -10;
     public const int Camera = 50;

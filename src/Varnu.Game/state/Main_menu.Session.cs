@@ -28,10 +28,10 @@ public sealed partial class Main_menu
     public static bool isJoy;
     /// <summary>The game is played in a headset.</summary>
     public static bool headset_on;
-    /// <summary>The x of the screen point at which the gaze meets the UI.</summary>
-    public static float headset_width = 768;
-    /// <summary>The y of that point.</summary>
-    public static float headset_height = 880;
+    /// <summary>The pixel column through which the gaze aims; 0 for the middle of the view.</summary>
+    public static float headset_width;
+    /// <summary>Its row, likewise.</summary>
+    public static float headset_height;
     /// <summary>Asks for the headset's view to fade out.</summary>
     public static bool headset_fade;
     /// <summary>Asks for the headset's centre circle.</summary>

@@ -12,8 +12,10 @@ public static partial class MenuScene
         var menu = new Main_menu { rank = [.. Icons.Ranks] };
         var buttons = new MenuScript { storySwitch = true };
         MenuBackdrop.Build()
-            .With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide), menu);
-        SceneObject controller = new SceneObject("GameController").With(buttons, new Windows_controller());
+            .With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide), menu)
+            .Keep(out Camera camera);
+        HeadsetRig.SeatAt(Pose.Origin, camera);
+        SceneObject controller = new SceneObject("GameController").With(buttons, new Windows_controller(), new HiResScreenShots());
 
         SceneObject canvas = ScreenCanvas("Canvas", FrontPage(menu, buttons), GameWindows.Notices());
         AddOptions(canvas);

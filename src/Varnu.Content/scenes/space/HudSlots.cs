@@ -13,15 +13,15 @@ internal sealed class HudSlots
     {
         Buttons = new Dictionary<int, SceneObject>
         {
-            [WeaponSlot.Gun1] = Slot("Guns", Txt.HudLeftMouseButton, "RT", Gun(WeaponSlot.Gun1), Gun(WeaponSlot.Gun2))
+            [WeaponSlot.Gun1] = Slot("Guns", Txt.HudLeftMouseButton, "RT", "RT", Gun(WeaponSlot.Gun1), Gun(WeaponSlot.Gun2))
                 .With(new KeyController(ControlRole.Guns)),
-            [WeaponSlot.Torpedo1] = Slot("Torpedo1", "1", "RB", Charge(WeaponSlot.Torpedo1, Glyphs.Torpedo))
+            [WeaponSlot.Torpedo1] = Slot("Torpedo1", "1", "RB", "A", Charge(WeaponSlot.Torpedo1, Glyphs.Torpedo))
                 .With(new KeyController(ControlRole.FirstTorpedo)),
-            [WeaponSlot.Torpedo2] = Slot("Torpedo2", "2", "LB", Charge(WeaponSlot.Torpedo2, Glyphs.Torpedo))
+            [WeaponSlot.Torpedo2] = Slot("Torpedo2", "2", "LB", "X", Charge(WeaponSlot.Torpedo2, Glyphs.Torpedo))
                 .With(new KeyController(ControlRole.SecondTorpedo)),
-            [WeaponSlot.Shield] = Slot("Shield", "3", "X", ShieldRecharge()).With(new KeyController(ControlRole.Shield)),
-            [WeaponSlot.Device] = Slot("Device", "4", "Y", Charge(WeaponSlot.Device, Glyphs.Device)),
-            [WeaponSlot.Mining] = Slot("Mining", "4", "Y", Charge(WeaponSlot.Mining, Glyphs.Mining)),
+            [WeaponSlot.Shield] = Slot("Shield", "3", "X", "B", ShieldRecharge()).With(new KeyController(ControlRole.Shield)),
+            [WeaponSlot.Device] = Slot("Device", "4", "Y", "LT", Charge(WeaponSlot.Device, Glyphs.Device)),
+            [WeaponSlot.Mining] = Slot("Mining", "4", "Y", "LT", Charge(WeaponSlot.Mining, Glyphs.Mining)),
         };
         Root = Row("WeaponSlots", Buttons.Values).Spaced(1.5f * Gap).Aligned(Anchor.Center)
             .Pin(Anchor.Bottom, 0f, 26f, 420f, SlotSize);
@@ -32,12 +32,13 @@ internal sealed class HudSlots
     /// <summary>By <see cref="WeaponSlot"/>; both guns share the first.</summary>
     public Dictionary<int, SceneObject> Buttons { get; }
 
-    private static SceneObject Slot(string name, Caption key, string padButton, params SceneObject[] content) =>
+    private static SceneObject Slot(string name, Caption key, string padButton, string handButton, params SceneObject[] content) =>
         Picture(name, HudArt.Disc).Tinted(Night.WithAlpha(0.7f)).Sized(SlotSize, SlotSize)
             .Holding(Icon("Track", HudArt.ThickRing).Tinted(Cyan.WithAlpha(0.2f)).Fill())
             .Holding(content)
             .Holding(Plate("Key",
-                    Label("Text", () => Input.LastDevice == Device.Gamepad ? padButton : key.Read?.Invoke() ?? key.Fixed)
+                    Label("Text", () => Input.LastDevice == Device.Gamepad ? padButton
+                            : Main_menu.headset_on ? handButton : key.Read?.Invoke() ?? key.Fixed)
                         .Font(11f, bold: true).Aligned(Anchor.Center).Fill())
                 .Pin(Anchor.Bottom, 0f, -17f, 36f, 18f));
 

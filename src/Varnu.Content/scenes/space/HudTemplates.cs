@@ -17,7 +17,7 @@ public static class HudTemplates
         SceneObject lockSign = Icon("Lock", HudArt.Lock).Tinted(Amber).Fill(-20f).Hidden();
         SceneObject marker = MarkerBody().Holding(lockSign).With(
             new GUI_ShipNames
-                { spr1 = HudArt.MarkerArrow, spr2 = HudArt.MarkerFrame, llock = lockSign, MarkerRadar = RadarArrow });
+                { spr1 = HudArt.MarkerArrow, spr2 = HudArt.MarkerFrame, llock = lockSign, MarkerRadar = RadarArrow, fieldOfViewAngle = 6f });
         return InWorld(marker).With(new MarkerScale { normalMarkerScale = 0.0016f });
     });
 
@@ -39,7 +39,7 @@ public static class HudTemplates
 
     internal static void Install() => Template.Register(Marker, HeadsetMarker);
 
-    private static SceneObject InWorld(SceneObject content) =>
+    internal static SceneObject InWorld(SceneObject content) =>
         new SceneObject("Canvas").With(new UiCanvas { InWorld = true, OnTop = true, CatchesPointer = false }).Holding(content);
 
     private static SceneObject FloatingLabel(string name, float size) =>

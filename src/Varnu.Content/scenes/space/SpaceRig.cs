@@ -51,6 +51,7 @@ public sealed partial class SpaceRig
         foreach ((int slot, SceneObject button) in slots.Buttons) Main.Weapon[Main.DesktopLayout + slot] = button;
         notices.FadeLogBy(Main);
         new SceneObject("TextPooler").With(new NewObjectPoolerScript(HudTemplates.FloatingText));
+        if (Main_menu.headset_on) SeatInCockpit(sights);
     }
 
     public SceneObject Camera { get; }

@@ -29,6 +29,10 @@ public sealed class UiPointer(int id = 0)
     /// <summary>What it points at.</summary>
     public UiHit? Hit { get; private set; }
 
+    /// <summary>Where in the world that is; for a screen canvas, on the <see cref="ScreenPanel"/> if there is one.</summary>
+    public Vector3? WorldPoint =>
+        Hit is { Canvas.InWorld: false } hit && ScreenPanel.Current is { } panel ? panel.ToWorld(hit.Point.XY) : Hit?.Point;
+
     public SceneObject? Target => Hit?.Object.OrNull();
     public SceneObject? Pressed { get; set; }
     public SceneObject? Dragged { get; set; }
@@ -36,11 +40,12 @@ public sealed class UiPointer(int id = 0)
 
     public void Aim(Vector2 screenPoint) => Point(screenPoint, null, Ui.HitTest(screenPoint));
 
-    /// <summary>Aims at world canvases and colliders, as a hand does.</summary>
+    /// <summary>Aims at the <see cref="ScreenPanel"/>, at world canvases and at colliders, as a hand does.</summary>
     public void Aim(Ray ray)
     {
-        UiHit? hit = Ui.HitTest(ray);
-        Point(Camera.Main?.ToScreen(hit?.Point ?? ray.At(Camera.Main.Far)).XY ?? Position, ray, hit);
+        Vector2? pixel = ScreenPanel.Current?.PixelAlong(ray);
+        UiHit? hit = (pixel is { } onPanel ? Ui.HitOnScreen(onPanel) : null) ?? Ui.HitTest(ray);
+        Point(pixel ?? Camera.Main?.ToScreen(hit?.Point ?? ray.At(Camera.Main.Far)).XY ?? Position, ray, hit);
     }
 
     public void AimAtNothing() => Point(Position, ownRay, null);

@@ -39,7 +39,8 @@ public sealed partial class KeyController(ControlRole button_num) : Behaviour, I
     protected override int UpdateOrder => UpdateOrders.Controls;
 
     private static bool MayFire =>
-        Main.armed && Main.isAlive && !Main_menu.stop_rotation && Main_menu.game_state == MatchPhase.MatchRunning;
+        Main.armed && Main.isAlive && Main_menu.game_state == MatchPhase.MatchRunning
+        && !(Main_menu.headset_on ? Main_menu.headset_circle : Main_menu.stop_rotation);
 
     /// <summary>Opens fire with the guns.</summary>
     public void startstrelba() => Main.vystrel |= MayFire;

@@ -8,7 +8,7 @@ public static class Fortress
     private const float DeckRadius = 250f;
     private const float Wing = 370f;
 
-    private static readonly Color Armor = Color.Hex(0x9CA4B4);
+    private static readonly Color Armor = Color.Hex(0xBCC4D4);
 
     /// <summary>Over the courtyard's pad.</summary>
     public static Vector3 FlagPlace { get; } = new(0f, Platforms.FlagHeight, -110f);

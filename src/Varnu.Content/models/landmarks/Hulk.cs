@@ -39,9 +39,9 @@ public sealed class Hulk
         Stations.Shape("lost freight", b => b.Freight(2, 1)),
     ];
 
-    public SceneObject Build() => Stations.Solid("Hulk", mesh).Holding(burns ? [Fire(4).At(70f, 50f, 70f), Fire(9).At(-84f, -40f, 60f)] : []);
+    public SceneObject Build() => Stations.Solid("Hulk", mesh).Holding(burns ? [Fire().At(78f, 54f, 80f), Fire().At(-88f, -44f, 60f)] : []);
 
-    private static SceneObject Fire(int size) => new SceneObject("Fire").With(new Particles
+    private static SceneObject Fire() => new SceneObject("Fire").With(new Particles
     {
         Material = Flame,
         Loops = true,
@@ -51,9 +51,9 @@ public sealed class Hulk
         Radius = 10f,
         Lifetime = (1.2f, 2f),
         Speed = (4f, 16f),
-        Size = (26f + size, 48f + size),
+        Size = (30f, 56f),
         Roll = (0f, 360f),
-        ColorOverLife = new Gradient(Color.Hex(0xFFE0A0, 0f), Ember, Color.Hex(0xC03010, 0.5f), Color.Hex(0x401008, 0f)),
+        ColorOverLife = new Gradient(Color.Hex(0xFFE0A0, 0f), Ember.WithAlpha(0.7f), Color.Hex(0xC03010, 0.5f), Color.Hex(0x401008, 0f)),
     });
 
     private static Func<Vector3, Vector3, Color> Weathered(Color paint) =>

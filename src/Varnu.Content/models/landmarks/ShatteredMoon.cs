@@ -3,10 +3,10 @@ namespace Varnu.Content;
 /// <summary>A moon whose crust has come apart in great shards around a molten core. The gaps are wide enough to fly through.</summary>
 public static class ShatteredMoon
 {
-    private const int ShardCount = 15;
-    private const int Sides = 30;
-    private const int CrustRings = 6;
-    private const int WallRings = 5;
+    private const int ShardCount = 20;
+    private const int Sides = 22;
+    private const int CrustRings = 4;
+    private const int WallRings = 4;
     private const float CoreRadius = 0.5f;
 
     private static readonly Color Lava = Color.Hex(0xFF7820);
@@ -27,17 +27,17 @@ public static class ShatteredMoon
     private static readonly Mesh Core = MeshBuilder.Make("moon core", b => b.Tiled(0.5f)
         .Colored((p, _) => Ink.Ramp(0.1f + 0.3f * Noise.Fractal(p * 7f, 2), Strata)).DisplacedSphere(7, _ => CoreRadius));
 
-    /// <param name="radius">Of the moon when it was whole; the shards reach half as far again.</param>
+    /// <param name="radius">Of the moon when it was whole; the shards reach up to 1.8 times as far.</param>
     public static SceneObject Build(float radius) => new SceneObject("Shattered moon").Scaled(radius)
         .Holding(Solid(Core), Glow())
-        .Holding(Shards.Select((shard, i) => Solid(shard).At(Middles[i] * float.Lerp(0.16f, 0.55f, MathF.Pow(Noise.Cell(i), 2f)))
-            .Turned(12f * Noise.Cell(i, 1) - 6f, 12f * Noise.Cell(i, 2) - 6f)));
+        .Holding(Shards.Select((shard, i) => Solid(shard).At(Middles[i] * float.Lerp(0.24f, 0.75f, MathF.Pow(Noise.Cell(i), 2f)))
+            .Turned(8f * Noise.Cell(i, 1) - 4f, 8f * Noise.Cell(i, 2) - 4f)));
 
     private static SceneObject Solid(Mesh mesh) =>
         new SceneObject("Shard").With(new MeshVisual { Mesh = mesh, Material = Rock }, new MeshCollider(mesh));
 
     private static SceneObject Glow() => new SceneObject("Glow")
-        .With(new SpriteVisual { Material = new Material(Shading.Additive), Color = Lava, Size = new Vector2(4.2f) });
+        .With(new SpriteVisual { Material = new Material(Shading.Additive), Color = Lava, Size = new Vector2(3.6f) });
 
     private static void ShapeShard(MeshBuilder b, Vector3 middle)
     {
@@ -51,7 +51,7 @@ public static class ShatteredMoon
         Vector3[][] crust = [.. Enumerable.Range(0, CrustRings + 1).Select(i => Ring((float)i / CrustRings, Surface))];
         Vector3[][] wall = [.. Enumerable.Range(1, WallRings).Select(i => (float)i / WallRings)
             .Select(depth => Ring(1f - MathF.Pow(depth, 4f), toward => Roughened(toward * (1f - 0.5f * depth))))];
-        b.Tiled(0.55f).Smooth(18f).Colored((p, normal) => Shade(p, normal)).Loft([.. crust, .. wall], capped: false);
+        b.Tiled(0.4f).Colored(Shade).Loft([.. crust, .. wall], capped: false);
     }
 
     /// <summary>How far one can go over the globe from a shard's middle before another's is nearer.</summary>

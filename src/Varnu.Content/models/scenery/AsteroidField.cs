@@ -4,8 +4,6 @@ namespace Varnu.Content;
 /// <param name="Reach">The three radii of the space that they fill.</param>
 public sealed record AsteroidField(int Seed, int Count, Vector3 Reach)
 {
-    private const int TriesPerRock = 30;
-
     /// <summary>No shape reaches further than this many times its radius.</summary>
     private const float Bulge = 1.55f;
 
@@ -27,30 +25,18 @@ public sealed record AsteroidField(int Seed, int Count, Vector3 Reach)
     {
         var random = new Random(Seed);
         var field = new SceneObject("Asteroids");
-        List<(Vector3 Centre, float Radius)> taken = [.. Clearings];
+        var scatter = new Scatter(random, Reach, Clearings, Hole);
 
         // The largest come first, while there is still room for them.
         for (int i = 0; i < Count; i++)
         {
             float radius = Radius.At(MathF.Pow(1f - (float)i / Count, 7f) * 0.88f + 0.12f * random.NextSingle());
-            if (FindRoom(random, taken, radius * Bulge) is not { } place) continue;
+            if (scatter.Claim(radius * Bulge) is not { } place) continue;
 
-            taken.Add((place, radius * Bulge));
             SceneObject rock = Asteroids.Rock(random.Next(), radius, Materials[random.Next(Materials.Count)], IsSolid).At(place);
             (rock.LocalRotation, rock.Layer) = (random.Rotation(), Layer);
             field.Holding(rock);
         }
         return field;
-    }
-
-    private Vector3? FindRoom(Random random, List<(Vector3 Centre, float Radius)> taken, float radius)
-    {
-        for (int i = 0; i < TriesPerRock; i++)
-        {
-            Vector3 inBall = random.InBall(), place = inBall * Reach;
-            bool inHole = new Vector2(inBall.X, inBall.Z).Length() < Hole;
-            if (!inHole && !taken.Exists(other => Vector3.Distance(other.Centre, place) < other.Radius + radius)) return place;
-        }
-        return null;
     }
 }

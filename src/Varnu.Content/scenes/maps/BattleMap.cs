@@ -10,17 +10,18 @@ public readonly record struct GateLink(Pose Mouth, Pose Arrival);
 public abstract class BattleMap
 {
     /// <summary>No ship appears, and nothing is to be fetched, within this distance of a turret.</summary>
-    public const float TurretReach = 280f;
+    public const float TurretBerth = 280f;
 
     /// <summary>How far ahead of a new ship the way is free.</summary>
     public const float RunUp = 240f;
 
-    /// <summary>The empty space around the mining point, and around a gate.</summary>
-    public const float ZoneRoom = 90f;
-
     private const int Seats = 10;
     private const float SpawnDistance = 470f;
     private const float PointRoom = 50f;
+    private const float ZoneRoom = 135f;
+
+    /// <summary>Much of a fight is spent in the scenery's shadow, where a pilot must still see what he may hit.</summary>
+    private const float ShadowLift = 1.4f;
 
     protected BattleMap(string name) => Picture = MapPictures.Of(name);
 
@@ -58,13 +59,14 @@ public abstract class BattleMap
         .. Lane(Spawns[0].Position, Spawns[1].Position),
         .. Bonuses.Concat(Eyes).Select(point => (point, PointRoom)),
         .. Flags.Concat(Turrets.Concat(Gates.Select(gate => gate.Mouth)).Select(pose => pose.Position))
-            .Append(MiningPoint).Select(point => (point, 1.5f * ZoneRoom)),
+            .Append(MiningPoint).Select(point => (point, ZoneRoom)),
     ];
 
     /// <summary>Raises the sky and puts up everything that stands still.</summary>
     public SceneObject BuildScenery()
     {
         Sky.Raise();
+        Lighting.Ambient *= ShadowLift;
         SceneObject scenery = new SceneObject("Scenery").Holding(Scenery())
             .Holding(Turrets.Select(turret => Platforms.ForTurret().At(turret.Position)));
         foreach (Collider collider in scenery.GetAllBelow<Collider>().Where(collider => !collider.IsTrigger))

@@ -20,7 +20,12 @@ internal sealed class TwinForts : BattleMap
         Eyes = [new(0f, 90f, 0f), new(0f, -300f, 0f), .. Crown(8, 430f, 110f, -110f)];
     }
 
-    protected override Skyscape Sky { get; } = Skies.Ember with { ToSun = new Vector3(0.8f, 0.58f, 0.05f) };
+    protected override Skyscape Sky { get; } = Skies.Ember with
+    {
+        ToSun = new Vector3(0.8f, 0.58f, -0.1f),
+        Sunlight = Color.Hex(0xFFF4E8),
+        Tint = Color.Hex(0xC0A0A8),
+    };
 
     protected override IEnumerable<SceneObject> Scenery()
     {
@@ -31,10 +36,10 @@ internal sealed class TwinForts : BattleMap
         foreach ((int i, (Vector3 centre, float radius)) in Bergs.Index())
             yield return Asteroids.Rock(i, radius, Asteroids.Ice).At(centre).Turned(70f + i * 9f, i * 60f);
 
-        yield return new AsteroidField(Seed: 12, Count: 220, new Vector3(1150f, 330f, 720f))
+        yield return new AsteroidField(Seed: 12, Count: 160, new Vector3(1150f, 330f, 720f))
         {
             Radius = (6f, 52f),
-            Materials = [Asteroids.Ice, Asteroids.Ice, Asteroids.Basalt],
+            Materials = [Asteroids.Ice, Asteroids.Ice, Asteroids.Ice, Asteroids.Stone],
             Clearings = [.. Clearings, (RedFort, 430f), (Opposite(RedFort), 430f), .. Bergs.Select(b => (b.Centre, 1.2f * b.Radius))],
         }.Build();
     }

@@ -26,12 +26,13 @@ internal sealed class WreckYard : BattleMap
         Turrets = OnBothSides(new(290f, 40f, 900f), new(-290f, -60f, 900f));
     }
 
-    protected override Skyscape Sky { get; } = Skies.Verdant with { ToSun = new Vector3(0.66f, 0.62f, -0.4f) };
+    protected override Skyscape Sky { get; } =
+        Skies.Verdant with { ToSun = new Vector3(0.7f, 0.45f, -0.45f), Tint = Color.Hex(0x84C4BC) };
 
     protected override IEnumerable<SceneObject> Scenery()
     {
         yield return Planets.Desert.Build(11000f, Sky).At(-21000f, -5000f, 33000f);
-        yield return Planets.Moon.Build(4200f, Sky).At(-12000f, 9000f, -38000f);
+        yield return Planets.Desert.Build(3600f, Sky).At(-15000f, -4000f, -38000f);
         yield return Platforms.ForFlag(Theme.TeamBlue).At(Flags[0]);
         yield return Platforms.ForFlag(Theme.TeamRed).At(Flags[1]).Turned(0f, 180f);
         foreach ((Hulk kind, Vector3 place, Vector3 angles, float scale) in Wrecks)

@@ -13,5 +13,6 @@ public static class GameContent
         Template.Register(Bots.Training, SpaceRig.ProgressBar);
         BattleScene.Install();
         Stage.Register(SceneId.Menu, MenuScene.Build);
+        Stage.Register(SceneId.Hangar, HangarScene.Build);
     }
 }

@@ -16,9 +16,9 @@ public static class Styling
         public SceneObject Keep(out SceneObject kept) => kept = widget;
 
         /// <summary>Hands out the first component of a type on the widget or under it.</summary>
-        public SceneObject Keep<T>(out T kept) where T : Component
+        public SceneObject Keep<T>(out T kept) where T : Component?
         {
-            kept = widget.First<T>();
+            kept = widget.GetAllBelow<Component>().OfType<T>().First();
             return widget;
         }
 

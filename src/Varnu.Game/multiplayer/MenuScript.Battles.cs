@@ -30,7 +30,7 @@ public sealed partial class MenuScript
     {
         multakfade = CloseAllWin = headset_fade = training = false;
         outpost = OutpostMode.None;
-        Doors?.Open_Doors = false;
+        if (Doors is { } doors) (doors.Open_Doors, doors.Close_Doors) = (false, true);
         if (!busy.Exists()) return;
 
         busy.CancelDeferred();

@@ -36,7 +36,8 @@ public static partial class BattleScene
         BattleHud.Add(match, screens);
         ScoreTables.Add(match, screens, lists);
         GameEndScreen.Add(match, screens);
-        AddChatAndAchievements(match);
+        BattleChat.Add(match.Space);
+        AchievementsWindow.AddPopups(match.Space.Controller, match.Screens);
     }
 
     private static void AddFoes(BattleMap map)
@@ -45,7 +46,4 @@ public static partial class BattleScene
         foreach (Pose foot in map.Turrets) Turrets.Neutral(foot);
         foreach (GateLink link in map.Gates) Gates.Within(link.Mouth, link.Arrival);
     }
-
-    // PENDING(hangar): "DownTextWin" on match.Screens; the AchievementController with its popup on match.Space.Controller
-    static partial void AddChatAndAchievements(MatchRig match);
 }

@@ -21,11 +21,9 @@ public static partial class MenuScene
         AddOptions(canvas);
         AddModal(canvas, MenuBoards.News(menu, out WinManager news), news, opener: "NewsButton");
         AddModal(canvas, MenuBoards.Leaderboards(out WinManager boards), boards, opener: "BoardsButton");
-        AddAchievements(canvas, controller);
+        SceneObject achievements = AchievementsWindow.Build(controller.Add(new AddContent()), out WinManager honours);
+        AddModal(canvas, achievements.Sized(560f, 624f), honours, opener: "AchievementsButton");
     }
-
-    // PENDING(hangar): AddModal(canvas, window, manager, opener: "AchievementsButton"), with AddContent on the controller.
-    static partial void AddAchievements(SceneObject canvas, SceneObject controller);
 
     /// <summary>The slowest pictures are painted while the rest is being built, so that the first frame comes sooner.</summary>
     private static void PaintAhead(params Texture[] textures)

@@ -44,7 +44,8 @@ internal sealed class HudNotices
 
     /// <summary>Lets the log fade away when nothing has been said for a while.</summary>
     public void FadeLogBy(Main main) =>
-        log.With(new UiGroup(), new Fading(() => Clock.Exact - main.LastMessageAt < LogSeconds, outSeconds: 2f));
+        log.With(new UiGroup(),
+            new Fading(() => Main_menu.chatopen || Clock.Exact - main.LastMessageAt < LogSeconds, outSeconds: 2f));
 
     private static UiText LogLine(int age) => Label($"txt{age + 1}").Font(14f).Outlined()
         .Pin(Anchor.TopLeft, 0f, age * LineHeight, LogWidth, LineHeight)

@@ -2,14 +2,14 @@ namespace Varnu.Game;
 
 /// <summary>
 /// Grants achievements and shows their popups one after another; in the hangar it also pays the daily bonus. It sits on
-/// "GameController", whose second sound source is the popup's and whose third is that of the fireworks.
+/// "GameController".
 /// </summary>
 public sealed class AchievementController : Behaviour
 {
     // The columns of Main_menu.achievs.
-    private const int Title = 0;
-    private const int Description = 1;
-    private const int Points = 2;
+    internal const int Title = 0;
+    internal const int Description = 1;
+    internal const int Points = 2;
 
     private const float FirstCheckDelay = 3f;
     private const float PopupSpacing = 2.5f;
@@ -31,9 +31,10 @@ public sealed class AchievementController : Behaviour
     public SceneObject? fireworks;
 
     /// <summary>The popup's sound.</summary>
-    private SoundSource? audioAch;
+    public SoundSource? audioAch;
     /// <summary>The fireworks' sound.</summary>
-    private SoundSource? fwx;
+    public SoundSource? fwx;
+
     /// <summary>Seconds until the popups already queued have had their turn.</summary>
     private float tim;
 
@@ -114,12 +115,7 @@ public sealed class AchievementController : Behaviour
         dailyexp?.Active = false;
     }
 
-    protected override void OnStart()
-    {
-        SoundSource[] sources = Object.GetAll<SoundSource>();
-        (audioAch, fwx) = (sources.ElementAtOrDefault(1), sources.ElementAtOrDefault(2));
-        After(FirstCheckDelay, Achievements);
-    }
+    protected override void OnStart() => After(FirstCheckDelay, Achievements);
 
     protected override void OnFrame()
     {

@@ -1,0 +1,59 @@
+using static Varnu.Content.Kit;
+using static Varnu.Content.Theme;
+
+namespace Varnu.Content;
+
+/// <summary>The list of achievements, for the menu and the hangar, and the popup of one just earned.</summary>
+public static class AchievementsWindow
+{
+    private const float TextLeft = 76f;
+
+    private static readonly Template ListEntry = new("AchievementRow", () => Control("Achievement", Skin.Card, new UiButton())
+        .High(88f).Holding([
+            Icon("Image", null, 56f).Pin(Anchor.Left, 10f),
+            .. Words(),
+            Block("Track", Night).Fill(TextLeft, 74f, 12f, 10f),
+            Block("Prevalue", Cyan).Fill(TextLeft, 74f, 12f, 10f).With(new AchievProggresScript())
+                .Set<UiImage>(bar => (bar.FillKind, bar.Fill) = (FillKind.Rightward, 0f))]));
+
+    private static readonly Template Popup = new("AchievementPopup", () => Picture("AchievementPopup", Skin.Panel)
+        .Pin(Anchor.Top, 0f, 0f, 440f, 80f).Intangible().With(new AchievScript()).Holding([
+            Icon("Trophy", Glyphs.Trophy, 44f).Tinted(Amber).Pin(Anchor.Left, 18f),
+            .. Words(),
+            Picture("FlashAch", Skin.Solid).Fill()]));
+
+    /// <summary>The window, which needs to be given a size.</summary>
+    public static SceneObject Build(AddContent lists, out WinManager manager)
+    {
+        SceneObject window = GameWindows.Numbered(WindowId.Achievements, "Achievs", Txt.Achievements, out manager,
+            Row("Total", Icon("Icon", Glyphs.Trophy, 24f).Tinted(Amber), Label("Text", Txt.HangarPoints).Tinted(Muted).Grow(3f),
+                GameWindows.Bound("Points", new GUI_names { isit_achievp = true }).Font(18f, bold: true).Tinted(Amber)
+                    .Aligned(Anchor.Right)),
+            ScrollList("List", Column("AchievContainer")));
+        (lists.achievpanel, lists.AchievementPictures) = (ListEntry, Icons.Achievements);
+        manager.Opened = lists.ReadContentAchiev;
+        return window;
+    }
+
+    /// <summary>Lets a scene's "GameController" grant achievements and announce them on a canvas.</summary>
+    public static AchievementController AddPopups(SceneObject controller, SceneObject canvas) =>
+        controller.Add(new AchievementController
+        {
+            achiv = Popup,
+            parent = canvas,
+            audioAch = controller.Add(new SoundSource(Sounds.Achievement)),
+        });
+
+    private static SceneObject[] Words() =>
+    [
+        Label("Name").Bold().Along(Anchor.Top, 24f, 8f).Inset(TextLeft, 56f),
+        Label("Value").Bold().Tinted(Amber).Aligned(Anchor.Right).Pin(Anchor.TopRight, 14f, 8f, 40f, 24f),
+        Paragraph("Description").Font(SmallText).Tinted(Muted).Along(Anchor.Top, 38f, 33f).Inset(TextLeft, 12f),
+    ];
+
+    private static SceneObject Inset(this SceneObject strip, float left, float right) => strip.Set<UiRect>(rect =>
+    {
+        rect.ExtraSize -= Vector2.UnitX * (left + right);
+        rect.AnchoredPosition += Vector2.UnitX * (left - right) / 2f;
+    });
+}

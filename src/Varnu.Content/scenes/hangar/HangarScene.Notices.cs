@@ -1,0 +1,75 @@
+using static Varnu.Content.Kit;
+using static Varnu.Content.Theme;
+
+namespace Varnu.Content;
+
+// What the hangar tells unasked: bonuses, promotions, money, and the help for a player without a gun.
+public sealed partial class HangarScene
+{
+    private const float BannerWidth = 480f;
+
+    private static readonly Template MoneyPopup = new("MoneyPopup", () =>
+        Label("MoneyPopup").Font(18f, bold: true).Aligned(Anchor.Right).Fill().Intangible().With(new Fleeting()));
+
+    private void AddCelebrations(SceneObject canvas)
+    {
+        (ranks.fireworks, ranks.fwx) = (HangarProps.Fireworks(), Source(Sounds.Fireworks));
+        ranks.rewardwin = Banner("Promotion", null, GameWindows.Bound("Title", new GUI_names { isit_rank = true }));
+        UiImage insignia = ranks.rewardwin.Child("Icon").Get<UiImage>();
+        ranks.rewardwin.With(new Follower(() => insignia.Sprite = Icons.Ranks[Main_menu.p_levelm]));
+
+        AchievementController achievements = AchievementsWindow.AddPopups(controller, canvas);
+        (achievements.daily, achievements.fireworks, achievements.fwx) = (true, ranks.fireworks, ranks.fwx);
+        achievements.dailyexp = Banner("DailyBonus", Icons.LootBoxes[0], Label("Title", Txt.HangarDailyBonus));
+        achievements.dailytext = achievements.dailyexp.Child("Text").Font(18f).Get<UiText>();
+
+        canvas.Holding(Column("Banners", achievements.dailyexp, ranks.rewardwin).Wide(BannerWidth)
+            .Pin(Anchor.Top, 0f, SideTop + Gap).Intangible());
+    }
+
+    private static SceneObject Banner(string name, Sprite? icon, SceneObject title)
+    {
+        SceneObject flash = Picture("Flash", Skin.Solid).Fill();
+        return Picture(name, Skin.Panel).High(104f).Hidden().With(new WinFlashScript { flash = flash }).Holding(
+            Icon("Icon", icon, 72f).Pin(Anchor.Left, 2f * Gap),
+            title.Font(HeadingText, bold: true).Tinted(Amber).Fill(104f, 14f, 16f, 60f),
+            Paragraph("Text").Font(15f).Tinted(Cyan).High(44f).Fill(104f, 48f, 16f, 12f),
+            flash);
+    }
+
+    private static SceneObject Help()
+    {
+        SceneObject[] arrows =
+        [
+            Pointer(Glyphs.Down).Pin(Anchor.BottomLeft, 42f, 88f), Pointer(Glyphs.Left).Pin(Anchor.TopLeft, 416f, 320f),
+            Pointer(Glyphs.Down).Pin(Anchor.Bottom, -216f, 196f), Pointer(Glyphs.Down).Pin(Anchor.BottomRight, 120f, 88f),
+        ];
+        SceneObject[] hints =
+        [
+            Hint(0).Pin(Anchor.BottomLeft, Margin, 132f), Hint(1).Pin(Anchor.TopLeft, 460f, 312f),
+            Hint(2).Pin(Anchor.Bottom, -72f, 240f), Hint(3).Pin(Anchor.BottomRight, Margin, 132f),
+        ];
+        return Area("Help", [.. arrows, .. hints]).Fill().Intangible().With(new StartHelp { sipka = arrows, okno = hints });
+
+        static SceneObject Pointer(Sprite glyph) => Icon("Arrow", glyph, 40f).Tinted(Amber).Hidden();
+
+        static SceneObject Hint(int stage) => Picture($"Help{stage}", Skin.MainButton.Normal).Sized(360f, 56f).Hidden()
+            .Holding(Label("Text", Txt.HangarHelpFirst + stage).Bold().Tinted(Night).Aligned(Anchor.Center).Fill(12f));
+    }
+
+    /// <summary>Drifts aside, fades and is gone.</summary>
+    private sealed class Fleeting : UiElement
+    {
+        private const float Seconds = 1.6f, Drift = 24f;
+
+        private float age;
+
+        protected override void OnFrame()
+        {
+            age += Clock.Delta;
+            Rect.AnchoredPosition -= Vector2.UnitX * Drift * Clock.Delta;
+            Get<UiGroup>().Opacity = Maths.Ease(Seconds, Seconds / 2f, age);
+            if (age > Seconds) Object.Destroy();
+        }
+    }
+}

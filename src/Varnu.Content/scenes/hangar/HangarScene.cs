@@ -1,0 +1,68 @@
+using static Varnu.Content.Kit;
+
+namespace Varnu.Content;
+
+/// <summary>The hangar: the ship in its bay, a bar above and below, and windows to both sides.</summary>
+public sealed partial class HangarScene
+{
+    private const float Margin = 16f;
+    private const float SideTop = 80f, SideWidth = 400f, SideHeight = 592f;
+
+    private readonly SceneObject controller = new("GameController");
+    private readonly HangarScript hangar = new();
+    private readonly MenuScript departures = new();
+    private readonly Menu_selectship choice = new();
+    private readonly AddContent lists = new();
+    private readonly NetworkManagerScript rooms = new();
+    private readonly Ranks ranks = new() { rank = Icons.Ranks };
+
+    public static void Build() => new HangarScene().Assemble();
+
+    private void Assemble()
+    {
+        controller.With(hangar, departures, choice, lists, new Windows_controller());
+        new SceneObject("_Manager").With(rooms);
+        (hangar.MusicMenu, hangar.BClick) = (Source(Music.Hangar), Source(Sounds.Click));
+        (hangar.audiomoney, hangar.MenuSlide) = (Source(Sounds.Coin), Source(Sounds.Slide));
+        AddBay();
+
+        SceneObject canvas = ScreenCanvas("Canvas", ShipPanel(), MissionPanel(), Chat(), TopBar(), BottomBar());
+        // PENDING(shop): HangarShopping.Build(canvas, controller);
+        AddWindows(canvas);
+        AddCelebrations(canvas);
+        canvas.Holding(Help(), Launching(), GameWindows.Notices());
+    }
+
+    private SoundSource Source(Sound sound) => controller.Add(new SoundSource(sound));
+
+    private void AddBay()
+    {
+        HangarBay bay = HangarBay.Build();
+        bay.Doors.With(new OpenDoors
+        {
+            TopDoors = bay.TopLeaf,
+            BottomDoors = bay.BottomLeaf,
+            audioDoor = bay.Doors.Add(new SoundSource(Sounds.DoorOpen)),
+            audioDoorC = bay.Doors.Add(new SoundSource(Sounds.DoorClose)),
+        });
+
+        new SceneObject("CubeRotate").At(HangarBay.Stand);
+        new SceneObject("Cube_out").At(HangarBay.Approach);
+        new SceneObject("Main Camera") { Tag = Camera.MainTag }.With(
+            new Camera { FieldOfView = HangarBay.FieldOfView, Near = 1f },
+            new Docking_camera
+            {
+                camCenter = HangarBay.CentreView,
+                camLeft = HangarBay.LeftView,
+                camRight = HangarBay.RightView,
+                camDoor = HangarBay.DoorView,
+                objekt = HangarBay.Stand,
+            });
+
+        choice.lode = [.. ShipModels.All.Select(Docked)];
+        HangarProps.Egg().At(24f, 0.9f, 30f);
+    }
+
+    private static Template Docked(ShipModel model) =>
+        new($"Docked{model.Name}", () => Hulls.Painted(model).With(new Ship_in_dock()));
+}

@@ -1,0 +1,29 @@
+namespace Varnu.Game;
+
+/// <summary>A secret: holding the pointer down on it for long enough unlocks the hidden emblems.</summary>
+public sealed class Eggs : Behaviour, IOnPointerDown, IOnPointerUp
+{
+    private const float HoldSeconds = 5f;
+
+    /// <summary>It is the egg of the emblems.</summary>
+    public bool egg_sign;
+
+    /// <summary>Seconds that it has been held.</summary>
+    private float ttimer;
+    /// <summary>It is being held.</summary>
+    private bool dow;
+
+    public void OnPointerDown(UiPointer pointer) => (dow, ttimer) = (true, 0f);
+
+    public void OnPointerUp(UiPointer pointer) => dow = false;
+
+    protected override void OnFrame()
+    {
+        if (!egg_sign || !dow || Main_menu.sign_egg || (ttimer += Clock.Delta) <= HoldSeconds) return;
+
+        Main_menu.sign_egg = true;
+        Main_menu.SaveAllLocall();
+        Notice.Show(Txt.HiddenEmblemsFound);
+        if (Main_menu.Setting_sounds) TryGet<SoundSource>()?.Play();
+    }
+}

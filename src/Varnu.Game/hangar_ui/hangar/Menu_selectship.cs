@@ -1,0 +1,128 @@
+using static Varnu.Game.Main_menu;
+
+namespace Varnu.Game;
+
+/// <summary>The choice of ship and skin. The grid's equipment slots always hold what the chosen ship carries.</summary>
+public sealed class Menu_selectship : Behaviour
+{
+    private const int PlainSkins = 3;
+    private const int PowerPlantDurability = 2000;
+    private const float HeadsetScale = 2f;
+
+    private static readonly int[] ShipNames = [Txt.ShipNeedle, Txt.ShipHarrier, Txt.ShipBulwark, Txt.ShipMaul];
+
+    /// <summary>The models, by ship number.</summary>
+    public Template[] lode = [];
+    /// <summary>The panel shown for a ship above the player's rank.</summary>
+    public SceneObject? lockship;
+    /// <summary>The buttons that lead to battle, which such a ship must not.</summary>
+    public SceneObject[] btns = [];
+
+    private (int Ship, bool Locked, bool Connected, byte Language) described;
+
+    /// <summary>The model on the pad.</summary>
+    public SceneObject? atachedship { get; private set; }
+
+    public static bool IsLocked => p_levelm < ship_unlock[p_shipm];
+
+    public static int SkinCount => PlainSkins + color_egg;
+
+    private static (int Ship, bool Locked, bool, byte) Situation => (p_shipm, IsLocked, hangar_connected, Setting_language);
+
+    public static string NameOf(int ship) => Lang.Text(ShipNames[ship]);
+
+    /// <summary>Remembers the fitted equipment as the chosen ship's.</summary>
+    public static void Saveinv() => Gear.StoreShip(p_shipm);
+
+    /// <summary>Fits what was remembered for the chosen ship.</summary>
+    public static void Loadinv() => Gear.FitShip(p_shipm);
+
+    /// <summary>Fits out the ship of a new story. Multiplayer shares the grid, so what is fitted already stays.</summary>
+    public static void StartNewGame()
+    {
+        space_type = 1;
+        MyNewGame();
+        (int Slot, int Id)[] kit =
+            [(Slots.Gun1, ItemId.StarterGun), (Slots.EnergyCell, ItemId.StarterEnergyCell), (Slots.Engine, ItemId.StarterEngine)];
+        foreach ((int slot, int id) in kit.Where(part => !Gear.Has(part.Slot))) Gear.Put(slot, ItemStack.New(id));
+    }
+
+    /// <summary>Writes the names of the story's characters.</summary>
+    public static void SetTexts()
+    {
+        Write("Player1_name", Lang.Text(Txt.FirstPilotName));
+        Write("Player2_name", Lang.Text(Txt.ShipAiName));
+        Write("Player3_name", Lang.Text(Txt.SecondPilotName));
+    }
+
+    /// <summary>Puts the chosen ship on the pad and fits its equipment.</summary>
+    public void StartSelect()
+    {
+        Quaternion rotation = atachedship?.Rotation ?? Quaternion.Identity;
+        atachedship?.Destroy();
+        atachedship = lode[p_shipm].Create(Stage.Require("CubeRotate").Position, rotation);
+        if (headset_on) atachedship.Scale *= HeadsetScale;
+        ChangeSkin(0);
+
+        Loadinv();
+        Gear.Put(Slots.EnergyCell, new ItemStack(ItemId.StarterEnergyCell, PowerPlantDurability, 1, 1));
+        Gear.Put(Slots.Engine, new ItemStack(ItemId.StarterEngine, PowerPlantDurability, 1, 1));
+        SetTexts2();
+        ShowEquipment();
+    }
+
+    public void GetNextShip_Multak() => ChangeShip(1);
+
+    public void GetPreviousShip_Multak() => ChangeShip(-1);
+
+    public void GetNextColor() => ChangeSkin(1);
+
+    public void GetPreviousColor() => ChangeSkin(-1);
+
+    // A promotion may unlock the ship that is being looked at, and a profile that is reset gets the first one.
+    protected override void OnFrame()
+    {
+        if (atachedship is null || described == Situation) return;
+
+        if (described.Ship != p_shipm) StartSelect();
+        if (described.Locked != IsLocked) ShowEquipment();
+        SetTexts2();
+    }
+
+    private static void Write(string label, string text) => Stage.Find(label)?.Get<UiText>().Text = text;
+
+    private void ChangeShip(int step)
+    {
+        if (MenuScript.IsDeparting) return;
+
+        Saveinv();
+        p_shipm = (p_shipm + step + ShipCount) % ShipCount;
+        StartSelect();
+    }
+
+    private void ChangeSkin(int step)
+    {
+        int skin = ship_texture_setting[p_shipm] = (ship_texture_setting[p_shipm] + step + SkinCount) % SkinCount;
+        atachedship?.Get<Detail_setting>().texturenum = skin;
+    }
+
+    private void ShowEquipment()
+    {
+        if (IsLocked) TryGet<AddShipInventory>()?.DisableInventoryMultak();
+        else TryGet<AddShipInventory>()?.ReadInventoryMultak();
+    }
+
+    /// <summary>Shows the ship's figures, and either its lock or the ways to battle.</summary>
+    private void SetTexts2()
+    {
+        described = Situation;
+        lockship?.Active = IsLocked;
+        foreach (SceneObject button in btns) button.Active = !IsLocked && (button.Active || hangar_connected);
+
+        Write("ShipLock", $"{Lang.Text(Txt.UnlocksAtRank)} {ship_unlock[p_shipm]}");
+        Write("ShipName", NameOf(p_shipm));
+        Write("Shiphull", $"{ship_hull[p_shipm]} {Lang.Text(Txt.ShipHullPoints)}");
+        Write("Shipacc", $"{Lang.Text(Txt.Acceleration)}: {MathF.Round(acceleration[p_shipm] * 10f)}");
+        Write("Shipspeed", $"{Lang.Text(Txt.TopSpeed)}: {MathF.Round(highspeed[p_shipm] * 100f)}");
+    }
+}

@@ -28,14 +28,15 @@ public sealed class BattleMapTests
 
         // Sight is asked for both ways, and a point inside a rock is seen by nobody.
         List<Vector3> linked = [map.Eyes[0]];
-        for (int i = 0; i < linked.Count; i++) linked.AddRange([.. map.Eyes.Except(linked).Where(eye => InSight(linked[i], eye))]);
+        for (int i = 0; i < linked.Count; i++)
+            linked.AddRange([.. map.Eyes.Except(linked).Where(eye => InSight(linked[i], eye))]);
 
         string[] faults =
         [
             .. places.Where(spot => !IsFree(spot.Place, spot.Room)).Select(spot => $"{spot.Place} touches scenery"),
             .. places.Where(spot => !linked.Exists(eye => eye != spot.Place && InSight(eye, spot.Place)))
                 .Select(spot => $"{spot.Place} is out of the eyes' sight"),
-            .. places.Where(spot => map.Turrets.Any(turret => Vector3.Distance(turret.Position, spot.Place) < BattleMap.TurretBerth))
+            .. places.Where(spot => map.Turrets.Any(gun => Vector3.Distance(gun.Position, spot.Place) < BattleMap.TurretBerth))
                 .Select(spot => $"{spot.Place} is under a turret"),
             .. starts.Where(start => !HasRunUp(start)).Select(start => $"{start.Position} faces scenery"),
         ];

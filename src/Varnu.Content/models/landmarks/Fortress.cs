@@ -2,7 +2,7 @@ using static Varnu.Content.StationParts;
 
 namespace Varnu.Content;
 
-/// <summary>A team's stronghold on a rock: a keep behind a courtyard that is open toward -z, and a bastion on either wing.</summary>
+/// <summary>A team's stronghold on a rock: a keep, a courtyard that is open toward -z, and two bastions.</summary>
 public static class Fortress
 {
     private const float DeckRadius = 250f;
@@ -32,7 +32,8 @@ public static class Fortress
 
     private static void ShapeDeck(MeshBuilder b)
     {
-        b.Upright().Colored(Slate).Lathe(8, 0f, 0f, DeckRadius, 0f, DeckRadius + 22f, -20f, DeckRadius + 22f, -44f, 170f, -120f, 0f, -120f);
+        b.Upright().Colored(Slate)
+            .Lathe(8, 0f, 0f, DeckRadius, 0f, DeckRadius + 22f, -20f, DeckRadius + 22f, -44f, 170f, -120f, 0f, -120f);
         MeshBuilder face = b.Around(Vector3.UnitY, 8).At(0f, -32f, DeckRadius + 1f);
         face.Glowing(WindowLight).At(-66f, 0f, 0f).Row(7, 22f, 0f, 0f).Box(11f, 5f, 2f);
         b.Turned(0f, 22.5f).Around(Vector3.UnitY, 8).At(0f, -30f, DeckRadius + 8f).Colored(Armor).Box(38f, 96f, 50f, 10f);

@@ -33,13 +33,15 @@ public sealed class Hulk
     [
         Stations.Shape("torn plate", b => ShapePlate(b, Outlines.Of(-30, -22, 4, -30, 12, -14, 32, -18, 24, 20, 2, 12, -22, 28))),
         Stations.Shape("girder", b => b.At(0f, 0f, -36f).Spar(72f, 14f)),
-        Stations.Shape("broken frame", b => b.At(-40f, -20f, 0f).Colored(Weathered(Slate)).Hoop(56f, Outlines.CutBox(8, 14, 2), 4, 90f)),
+        Stations.Shape("broken frame",
+            b => b.At(-40f, -20f, 0f).Colored(Weathered(Slate)).Hoop(56f, Outlines.CutBox(8, 14, 2), 4, 90f)),
         Stations.Shape("torn strake", b => ShapePlate(b, Outlines.Of(-14, -36, 16, -26, 10, 4, 18, 34, -4, 22, -16, 30))),
         Stations.Shape("burst tank", b => b.Colored(Weathered(Rust)).Lathe(8, 0, -24, 13, -18, 15, 16, 12, 16, 10, -14, 0, -18)),
         Stations.Shape("lost freight", b => b.Freight(2, 1)),
     ];
 
-    public SceneObject Build() => Stations.Solid("Hulk", mesh).Holding(burns ? [Fire().At(78f, 54f, 80f), Fire().At(-88f, -44f, 60f)] : []);
+    public SceneObject Build() => Stations.Solid("Hulk", mesh)
+        .Holding(burns ? [Fire().At(78f, 54f, 80f), Fire().At(-88f, -44f, 60f)] : []);
 
     private static SceneObject Fire() => new SceneObject("Fire").With(new Particles
     {
@@ -53,7 +55,8 @@ public sealed class Hulk
         Speed = (4f, 16f),
         Size = (30f, 56f),
         Roll = (0f, 360f),
-        ColorOverLife = new Gradient(Color.Hex(0xFFE0A0, 0f), Ember.WithAlpha(0.7f), Color.Hex(0xC03010, 0.5f), Color.Hex(0x401008, 0f)),
+        ColorOverLife =
+            new Gradient(Color.Hex(0xFFE0A0, 0f), Ember.WithAlpha(0.7f), Color.Hex(0xC03010, 0.5f), Color.Hex(0x401008, 0f)),
     });
 
     private static Func<Vector3, Vector3, Color> Weathered(Color paint) =>
@@ -115,13 +118,18 @@ public sealed class Hulk
         Vector3 Point(int frame, int side, float inset = 1f) =>
             (Section[side % Section.Length] * girth(frame) * inset).WithZ(frame * FrameSpacing);
         Vector3[] Plate(int frame, int side, float inset) =>
-            [Point(frame, side, inset), Point(frame, side + 1, inset), Point(frame + 1, side + 1, inset), Point(frame + 1, side, inset)];
+        [
+            Point(frame, side, inset), Point(frame, side + 1, inset),
+            Point(frame + 1, side + 1, inset), Point(frame + 1, side, inset),
+        ];
+        Vector3 Joint(int frame, int side) => Point(frame, side, 0.92f);
+        MeshBuilder steel = b.Colored(Weathered(Dark));
 
         for (int frame = 0; frame < frames; frame++)
         for (int side = 0; side < Section.Length; side++)
         {
             float luck = Noise.Cell(frame, side, frames), whole = MathF.Min(plated(frame), 0.93f);
-            if (frame > 0 || luck > 0.4f) b.Colored(Weathered(Dark)).Tube(5f, 4, Point(frame, side, 0.92f), Point(frame, side + 1, 0.92f));
+            if (frame > 0 || luck > 0.4f) steel.Tube(5f, 4, Joint(frame, side), Joint(frame, side + 1));
             if (luck > whole) continue;
 
             Color paint = frame is 7 or 9 ? Color.Hex(0xC04828) : side % 7 == 3 ? Slate : Paint;
@@ -132,9 +140,11 @@ public sealed class Hulk
         // The stringers stick out of the tear, bent and still hot.
         for (int side = 0; side < Section.Length; side += 2)
         {
-            Vector3 root = Point(0, side, 0.92f), tip = root * (1f + 0.3f * Noise.Cell(side)) - Vector3.Forward * 50f * Noise.Cell(side, 1);
-            b.Colored(Weathered(Dark)).Tube(4f, 4, [.. Enumerable.Range(0, frames + 1).Select(frame => Point(frame, side, 0.92f))]);
-            b.Colored((p, _) => Maths.Lerp(Ember.WithAlpha(0f), Char, Vector3.Distance(p, tip) / 22f)).Tube(4f, 4, root, tip - Vector3.Forward * 12f);
+            Vector3 root = Joint(0, side);
+            Vector3 tip = root * (1f + 0.3f * Noise.Cell(side)) - Vector3.Forward * 50f * Noise.Cell(side, 1);
+            steel.Tube(4f, 4, [.. Enumerable.Range(0, frames + 1).Select(frame => Joint(frame, side))]);
+            b.Colored((p, _) => Maths.Lerp(Ember.WithAlpha(0f), Char, Vector3.Distance(p, tip) / 22f))
+                .Tube(4f, 4, root, tip - Vector3.Forward * 12f);
         }
     }
 }

@@ -44,7 +44,7 @@ public static class Platforms
     /// <summary>Its deck is at its origin.</summary>
     public static SceneObject ForTurret() => Stations.Solid("Turret platform", TurretMesh);
 
-    /// <summary>A pad under a flag that stands at its origin, with masts in the team's colour behind. It is open toward +z.</summary>
+    /// <summary>A pad under a flag that stands at its origin, open toward +z, with masts in the team's colour.</summary>
     public static SceneObject ForFlag(Color team) => Stations.Solid("Flag base", Stations.Shape("flag base", b =>
     {
         MeshBuilder deck = b.At(0f, -FlagHeight, 0f);

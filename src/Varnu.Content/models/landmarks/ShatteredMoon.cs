@@ -1,6 +1,6 @@
 namespace Varnu.Content;
 
-/// <summary>A moon whose crust has come apart in great shards around a molten core. The gaps are wide enough to fly through.</summary>
+/// <summary>A moon that has come apart in great shards around a molten core, with gaps to fly through.</summary>
 public static class ShatteredMoon
 {
     private const int ShardCount = 20;
@@ -22,7 +22,8 @@ public static class ShatteredMoon
         (MeshBuilder.GlobeDirection(new Vector2(i * 0.618f, float.AcosPi(1f - (2f * i + 1f) / ShardCount)))
             + new Random(i * 7).Direction() * 0.22f).Unit)];
 
-    private static readonly Mesh[] Shards = [.. Middles.Select(middle => MeshBuilder.Make("moon shard", b => ShapeShard(b, middle)))];
+    private static readonly Mesh[] Shards =
+        [.. Middles.Select(middle => MeshBuilder.Make("moon shard", b => ShapeShard(b, middle)))];
 
     private static readonly Mesh Core = MeshBuilder.Make("moon core", b => b.Tiled(0.5f)
         .Colored((p, _) => Ink.Ramp(0.1f + 0.3f * Noise.Fractal(p * 7f, 2), Strata)).DisplacedSphere(7, _ => CoreRadius));

@@ -1,6 +1,6 @@
 namespace Varnu.Content;
 
-/// <summary>Copies of a few plated meshes, adrift and never touching. The same seed strews them alike on every computer.</summary>
+/// <summary>Copies of a few plated meshes, adrift and never touching. A seed strews them alike on every computer.</summary>
 /// <param name="Reach">The three radii of the space that they fill.</param>
 public sealed record Flotsam(int Seed, int Count, Vector3 Reach, IReadOnlyList<Mesh> Pieces)
 {

@@ -2,7 +2,8 @@ namespace Varnu.Content;
 
 /// <summary>Finds places in an ellipsoid for things that must touch neither each other nor the clearings.</summary>
 /// <param name="hole">The fraction of the reach that stays empty around the y axis.</param>
-internal sealed class Scatter(Random random, Vector3 reach, IEnumerable<(Vector3 Centre, float Radius)> clearings, float hole = 0f)
+internal sealed class Scatter(
+    Random random, Vector3 reach, IEnumerable<(Vector3 Centre, float Radius)> clearings, float hole = 0f)
 {
     private const int Tries = 30;
 

@@ -52,7 +52,8 @@ public sealed partial class HangarBay
         b.Colored(Dark).At(0f, Threshold - 8f, 2f).Box(DoorWidth + 14f, 16f, 10f, 1f);
 
         MeshBuilder post = b.Mirrored().At(DoorWidth / 2f, 0f, 1.5f);
-        post.Colored(Lamplit(WallPaint)).Extrude(Outlines.Of(-4f, 0f, 0f, 6f, 0f, Top - 5f, -4f, Top, 8f, Top + 2f, 8f, 0f), 9f, 0.5f);
+        post.Colored(Lamplit(WallPaint))
+            .Extrude(Outlines.Of(-4f, 0f, 0f, 6f, 0f, Top - 5f, -4f, Top, 8f, Top + 2f, 8f, 0f), 9f, 0.5f);
         post.Glowing(GuideLight).At(1.2f, DoorMiddle, -4.5f).Box(0.5f, 15f, 0.4f);
         post.Colored(Trim).At(5f, DoorMiddle - 1f, -4.5f).Box(2.4f, 17f, 0.8f, 0.3f);
 
@@ -77,8 +78,8 @@ public sealed partial class HangarBay
         b.Colored(Lamplit(WallPaint)).At(HalfWidth + 1f, Height / 2f, Middle + 3f).Box(2f, Height, Length + 6f);
 
         MeshBuilder rib = b.At(HalfWidth, 0f, Front - 3f).Row(Ribs, 0f, 0f, -RibSpacing);
-        rib.Colored(Lamplit(Pale)).Extrude(
-            Outlines.Of(0f, 0f, -8f, 0f, -4f, 9f, -4f, 30f, -16f, Height - 4f, -HalfWidth, Height - 4f, -HalfWidth, Height, 0f, Height), 3f);
+        rib.Colored(Lamplit(Pale)).Extrude(Outlines.Of(0f, 0f, -8f, 0f, -4f, 9f, -4f, 30f, -16f, Height - 4f,
+            -HalfWidth, Height - 4f, -HalfWidth, Height, 0f, Height), 3f);
         rib.Glowing(GuideLight).At(-4f, 24f, 0f).Box(0.4f, 9f, 0.7f);
 
         MeshBuilder bay = b.At(HalfWidth, 0f, Front - 3f - RibSpacing / 2f).Row(Ribs - 1, 0f, 0f, -RibSpacing);

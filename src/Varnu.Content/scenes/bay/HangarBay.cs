@@ -31,7 +31,7 @@ public sealed partial class HangarBay
         Doors = new SceneObject("SciFiDoorsSep").At(0f, DoorMiddle, Front + 3f).Scaled(DoorScale).Holding(TopLeaf, BottomLeaf);
     }
 
-    /// <summary>The parent of the leaves, scaled so that they are fully open at 3.3 of its own units from where they stand.</summary>
+    /// <summary>The parent of the leaves, scaled so that 3.3 of its own units open each of them fully.</summary>
     public SceneObject Doors { get; }
 
     public SceneObject TopLeaf { get; }
@@ -55,7 +55,7 @@ public sealed partial class HangarBay
     private static SceneObject Part(string name, Mesh mesh) =>
         new SceneObject(name).With(new MeshVisual { Mesh = mesh, Material = Plating });
 
-    /// <summary>A paint as the bay's lamps show it: bright around the pad and before the doors, dim and blue in the corners.</summary>
+    /// <summary>A paint as the lamps show it: bright by the pad and the doors, dim and blue in the corners.</summary>
     private static Func<Vector3, Vector3, Color> Lamplit(Color paint) => (point, _) =>
     {
         float overPad = Maths.Ease(62f, 8f, point.Length());

@@ -25,9 +25,13 @@ internal sealed class ShatterBelt : BattleMap
         yield return ShatteredMoon.Build(MoonRadius).At(Moon);
         yield return Stations.Depot().At(Depot).Turned(0f, 70f, 8f);
         foreach ((int i, (Vector3 centre, float radius)) in Boulders.Index())
-            yield return Asteroids.Rock(i, radius, i % 3 == 1 ? Asteroids.Ore : Asteroids.Stone).At(centre).Turned(i * 50f, i * 80f);
+        {
+            Material rock = i % 3 == 1 ? Asteroids.Ore : Asteroids.Stone;
+            yield return Asteroids.Rock(i, radius, rock).At(centre).Turned(i * 50f, i * 80f);
+        }
 
-        (Vector3, float)[] landmarks = [(Moon, 1.8f * MoonRadius), (Depot, 280f), .. Boulders.Select(b => (b.Centre, 1.2f * b.Radius))];
+        (Vector3, float)[] landmarks =
+            [(Moon, 1.8f * MoonRadius), (Depot, 280f), .. Boulders.Select(b => (b.Centre, 1.2f * b.Radius))];
         yield return new AsteroidField(Seed: 5, Count: 190, new Vector3(1000f, 300f, 1000f))
         {
             Radius = (6f, 56f),

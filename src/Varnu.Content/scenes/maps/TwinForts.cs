@@ -36,14 +36,17 @@ internal sealed class TwinForts : BattleMap
         foreach ((int i, (Vector3 centre, float radius)) in Bergs.Index())
             yield return Asteroids.Rock(i, radius, Asteroids.Ice).At(centre).Turned(70f + i * 9f, i * 60f);
 
+        (Vector3, float)[] landmarks =
+            [(RedFort, 430f), (Opposite(RedFort), 430f), .. Bergs.Select(b => (b.Centre, 1.2f * b.Radius))];
         yield return new AsteroidField(Seed: 12, Count: 160, new Vector3(1150f, 330f, 720f))
         {
             Radius = (6f, 52f),
             Materials = [Asteroids.Ice, Asteroids.Ice, Asteroids.Ice, Asteroids.Stone],
-            Clearings = [.. Clearings, (RedFort, 430f), (Opposite(RedFort), 430f), .. Bergs.Select(b => (b.Centre, 1.2f * b.Radius))],
+            Clearings = [.. Clearings, .. landmarks],
         }.Build();
     }
 
     private static GateLink Gate(Vector3 mouth, Vector3 arrival, Vector3 target) => new(
-        new Pose(mouth, Quaternion.Facing(new Vector3(0f, 0f, -mouth.Z))), new Pose(arrival, Quaternion.Facing(target - arrival)));
+        new Pose(mouth, Quaternion.Facing(new Vector3(0f, 0f, -mouth.Z))),
+        new Pose(arrival, Quaternion.Facing(target - arrival)));
 }

@@ -1,9 +1,9 @@
 namespace Varnu.Content;
 
-/// <summary>Where a fleet died. Its flagship hangs over the middle with a broken back, and both halves can be flown into.</summary>
+/// <summary>Where a fleet died. Its flagship hangs over the middle in two halves that can be flown into.</summary>
 internal sealed class WreckYard : BattleMap
 {
-    /// <summary>Each hulk's kind, the place of its torn end, its pitch, yaw and roll, and its size beside the flagship's.</summary>
+    /// <summary>Each hulk's kind, where its torn end is, its angles, and its size beside the flagship's.</summary>
     private static readonly (Hulk Kind, Vector3 Place, Vector3 Angles, float Scale)[] Wrecks =
     [
         (Hulk.Bow, new(130f, 135f, 20f), new(-17f, 80f, 14f), 1f),

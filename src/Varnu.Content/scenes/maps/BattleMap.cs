@@ -21,7 +21,7 @@ public abstract class BattleMap
     private const float ZoneRoom = 135f;
 
     /// <summary>Much of a fight is spent in the scenery's shadow, where a pilot must still see what he may hit.</summary>
-    private const float ShadowLift = 1.4f;
+    private const float ShadowLift = 1.65f;
 
     protected BattleMap(string name) => Picture = MapPictures.Of(name);
 

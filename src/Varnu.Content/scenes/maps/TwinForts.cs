@@ -22,7 +22,7 @@ internal sealed class TwinForts : BattleMap
 
     protected override Skyscape Sky { get; } = Skies.Ember with
     {
-        ToSun = new Vector3(0.8f, 0.58f, -0.1f),
+        ToSun = new Vector3(0.8f, 0.58f, 0f),
         Sunlight = Color.Hex(0xFFF4E8),
         Tint = Color.Hex(0xC0A0A8),
     };

@@ -27,7 +27,7 @@ internal sealed class WreckYard : BattleMap
     }
 
     protected override Skyscape Sky { get; } =
-        Skies.Verdant with { ToSun = new Vector3(0.7f, 0.45f, -0.45f), Tint = Color.Hex(0x84C4BC) };
+        Skies.Verdant with { ToSun = new Vector3(0.8f, 0.45f, -0.2f), Tint = Color.Hex(0xA8D8CC) };
 
     protected override IEnumerable<SceneObject> Scenery()
     {

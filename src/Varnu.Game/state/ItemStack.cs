@@ -5,6 +5,9 @@ public readonly record struct ItemStack(int Id, int Durability, int Count, int L
 {
     public bool IsEmpty => Id == ItemId.None;
 
+    /// <summary>How many pieces its price is reckoned by.</summary>
+    public int PricedCount => Main_menu.item[Id].stockable ? Count : 1;
+
     /// <summary>Items as they come from the factory.</summary>
     public static ItemStack New(int id, int count = 1)
     {

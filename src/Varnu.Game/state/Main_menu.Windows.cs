@@ -36,9 +36,7 @@ public sealed partial class Main_menu
     /// <summary>The slot selected in the upgrade list.</summary>
     public static int upgrade_go;
 
-    /// <summary>The icon selected in the cargo hold.</summary>
-    public static SceneObject? inventory_go;
-    /// <summary>Its slot.</summary>
+    /// <summary>The slot selected in the cargo hold.</summary>
     public static int inventory_slotnum;
     /// <summary>Its item id.</summary>
     public static int set_itemidinv;
@@ -54,9 +52,7 @@ public sealed partial class Main_menu
     /// <summary>What it costs.</summary>
     public static int shop_cena;
 
-    /// <summary>The icon selected in the ship's equipment.</summary>
-    public static SceneObject? sinventory_go;
-    /// <summary>Its slot.</summary>
+    /// <summary>The slot selected in the ship's equipment.</summary>
     public static int sinventory_slotnum;
     /// <summary>Its <see cref="ItemKind"/>.</summary>
     public static int set_shoptype3;

@@ -5,8 +5,6 @@ namespace Varnu.Game;
 // What particular windows do when they open and close.
 public sealed partial class WinManager
 {
-    private const int CargoTooltip = 1;
-
     /// <summary>Sets up the hangar shop's title and tabs on its first opening, and moves the first-hangar help on.</summary>
     public void win21()
     {
@@ -32,7 +30,7 @@ public sealed partial class WinManager
                 break;
             case WindowId.HangarCargo:
                 set_shoptype = set_shoptype2 = ItemKind.None;
-                if (set_shoptype3 == ItemKind.None) Stage.Require<AddContent>("GameController").ClearTooltip(CargoTooltip);
+                if (set_shoptype3 == ItemKind.None) Stage.Require<AddContent>("GameController").ClearTooltip(ItemTooltip.Cargo);
                 break;
             case WindowId.Options:
                 // Some options are kept with the profile rather than in the word of options.

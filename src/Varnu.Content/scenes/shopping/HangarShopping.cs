@@ -1,0 +1,81 @@
+using static Varnu.Content.ItemPanels;
+using static Varnu.Content.Kit;
+using static Varnu.Content.Theme;
+
+namespace Varnu.Content;
+
+/// <summary>The hangar's shop, hold, upgrade list and equipment, laid around the ship.</summary>
+public static class HangarShopping
+{
+    private const float MountWidth = 64f;
+    private const float StripBottom = 96f;
+
+    public static void Build(SceneObject canvas, SceneObject controller)
+    {
+        AddContent lists = ItemCells.Install(canvas, controller);
+        (lists.shoppanelPrefab, lists.upgradepanel) = (ItemRows.Shop, ItemRows.Upgrade);
+
+        canvas.Holding(
+            EquipmentStrip(controller.Add<AddShipInventory>()),
+            EquipmentTooltip(lists),
+            Shop(WindowId.HangarShop, "MultakShop", Txt.HangarShop, lists, lists.ReadContentMultak, out WinManager shop),
+            Cargo(WindowId.HangarCargo, "InventoryMultak", "MultakInventoryContainer", lists, [.. Mounts.HangarFrames],
+                out WinManager cargo),
+            Upgrades(lists));
+
+        (shop.unique, shop.no_close_unique, shop.Opened) = (true, WindowId.HangarCargo, lists.ReadContentMultak);
+        (cargo.unique, cargo.no_close_unique, cargo.Opened) = (true, WindowId.HangarShop, AddInventory.ReadInventoryMultak);
+
+        // The two spare each other when they open, which would also keep the focus from passing between them.
+        shop.select_after_close = cargo.first_selected;
+    }
+
+    /// <summary>Opens the shop together with the hold, or closes both.</summary>
+    public static void ToggleShop()
+    {
+        bool opens = !Main_menu.WinOpen[WindowId.HangarShop];
+        if (Main_menu.WinOpen[WindowId.HangarCargo] != opens) WinManager.Of(WindowId.HangarCargo)?.OpenWin();
+        WinManager.Of(WindowId.HangarShop)?.OpenWin();
+    }
+
+    private static SceneObject EquipmentStrip(AddShipInventory equipment)
+    {
+        equipment.sloty = [.. Mounts.HangarFrames.ToArray().Select(slot => ItemCells.Mount(slot, MountWidth, hasRankLock: true))];
+        SceneObject frames = Row("MultakShipContainer", equipment.sloty).Spaced(2f).Padded(1.5f * Gap, Gap).Snug()
+            .With(new UiImage { Sprite = Skin.Plate });
+        return Area("Equipment", frames.Pin(Anchor.Bottom)).Pin(Anchor.Bottom, 0f, StripBottom)
+            .With(new Follower(() => frames.Active = IsAnyShown(equipment.sloty) && Main_menu.game_state == MatchPhase.MatchIdle));
+    }
+
+    private static bool IsAnyShown(SceneObject[] frames) => Array.Exists(frames, static frame => frame.Active);
+
+    private static SceneObject EquipmentTooltip(AddContent lists)
+    {
+        SceneObject tooltip = Tooltip("TooltipShip");
+        lists.TooltipShip = tooltip.High(tooltip.Get<UiRect>().Height + ControlHeight + Gap).Wide(320f).Pin(Anchor.Top, 0f, Top)
+            .With(new UiImage { Sprite = Skin.Plate })
+            .Holding(UnequipButton().Pin(Anchor.Bottom, 0f, 1.5f * Gap, 296f, ControlHeight - 4f));
+        return tooltip;
+    }
+
+    private static SceneObject Upgrades(AddContent lists)
+    {
+        SceneObject tabs = KindTabs(ItemKind.Armor, () => Main_menu.upgradebutton, ShopToggleChange.ChangeButtonUpgrade);
+        SceneObject rows = Column("MultakUpgradeContainer");
+        SceneObject window = SideWindow(WindowId.Services, "RepairRecycleUpgrade", Txt.UpgradeItem, Anchor.TopLeft,
+            out WinManager manager,
+            tabs,
+            WorkList(rows),
+            Paragraph("Hint", Txt.UpgradeHint).Font(SmallText).Tinted(Muted),
+            MainButton("UpgradeButton", Txt.DoUpgrade, Confirm).UsableWhen(() => AddContent.CanUpgradeChosen));
+        (manager.Tbuttony, manager.button_container) = (tabs.Children.ToArray(), rows);
+        (manager.unique, manager.no_close_unique) = (true, WindowId.HangarCargo);
+        return window.High(ListHeight).With(new Follower(lists.ReadUpgradeMultak));
+
+        static void Confirm()
+        {
+            AddContent.UpgradeButton();
+            WinManager.Of(WindowId.Services)?.CloseWin();
+        }
+    }
+}

@@ -1,7 +1,0 @@
-namespace Varnu.Game;
-
-// PENDING(shop)
-public sealed partial class AddContent : Behaviour
-{
-    public void LootContent() { }
-}

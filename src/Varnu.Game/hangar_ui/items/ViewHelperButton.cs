@@ -1,0 +1,73 @@
+using static Varnu.Game.Main_menu;
+
+namespace Varnu.Game;
+
+/// <summary>Works the button on its object, which acts on the chosen item and shows only while it applies to it.</summary>
+public sealed class ViewHelperButton : UiElement
+{
+    public const int Equip = 0;
+    public const int Sell = 100;
+    public const int Buy = 101;
+    public const int Unequip = 102;
+    public const int UseTools = 103;
+
+    private static readonly Roster<ViewHelperButton> Running = new();
+
+    /// <summary>What it does: one of the constants above.</summary>
+    public int shoptype;
+    /// <summary>The slot that an equip button fills.</summary>
+    public int ToSlot;
+
+    private bool IsOffered => shoptype switch
+    {
+        Sell => set_shoptype != ItemKind.None && Trade.HasBuyer,
+        Buy => set_shoptype2 != ItemKind.None,
+        Unequip => set_shoptype3 != ItemKind.None,
+        UseTools => set_itemidinv == ItemId.UpgradeTool && mselect != GameMode.Story,
+        _ => FindItem(set_itemidinv)?.Fits(ToSlot) == true && Mounts.IsUsable(ToSlot),
+    };
+
+    /// <summary>Moves the selection to the leftmost button that applies.</summary>
+    public static void SelectFirstOffered()
+    {
+        if (Running.ToArray().Where(button => button.IsOffered).MinBy(button => button.Object.SiblingIndex) is not { } first) return;
+
+        first.OnFrame();
+        Ui.Select(first.Object);
+    }
+
+    protected override void OnCreate() => Get<UiButton>().Clicked = Act;
+
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        OnFrame();
+    }
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    protected override void OnFrame()
+    {
+        bool isOffered = IsOffered;
+        Get<UiImage>().Enabled = Get<UiButton>().Enabled = Object.Child("Text").Active = isOffered;
+
+        // Out of its row's flow, it leaves its room to the others.
+        Rect.Floats = !isOffered;
+    }
+
+    private void Act()
+    {
+        if (!IsOffered) return;
+
+        // Back on the item, a gamepad can go on to the next one.
+        Ui.Select(AllFunctionButton.Chosen?.Object);
+        switch (shoptype)
+        {
+            case Sell: Trade.Sell(inventory_slotnum); break;
+            case Buy: AddContent.BuyItemSelected(); break;
+            case Unequip: Stowage.Unequip(sinventory_slotnum); break;
+            case UseTools: Stage.Require<AddContent>("GameController").OpenUpgrades(); break;
+            default: Stowage.Swap(inventory_slotnum, ToSlot); break;
+        }
+    }
+}

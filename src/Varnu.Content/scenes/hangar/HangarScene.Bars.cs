@@ -61,8 +61,7 @@ public sealed partial class HangarScene
         choice.btns = [battle, teams, training, .. choice.btns];
 
         return Band("BottomBar", Anchor.Bottom, BottomBarHeight,
-            // PENDING(shop): HangarShopping.ToggleShop
-            Tile("ShopButton", Glyphs.Cart, Txt.HangarShopButton, GameWindows.Toggle(WindowId.HangarShop)),
+            Tile("ShopButton", Glyphs.Cart, Txt.HangarShopButton, HangarShopping.ToggleShop),
             Tile("CargoButton", Glyphs.Cargo, Txt.HangarCargo, GameWindows.Toggle(WindowId.HangarCargo)),
             Tile("CrewButton", Glyphs.Crew, Txt.HangarCrew, GameWindows.Toggle(WindowId.Crew)),
             Tile("EmblemsButton", Glyphs.Emblem, Txt.HangarEmblems, GameWindows.Toggle(WindowId.Emblems))

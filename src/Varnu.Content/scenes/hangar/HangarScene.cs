@@ -27,7 +27,7 @@ public sealed partial class HangarScene
         AddBay();
 
         SceneObject canvas = ScreenCanvas("Canvas", ShipPanel(), MissionPanel(), Chat(), TopBar(), BottomBar());
-        // PENDING(shop): HangarShopping.Build(canvas, controller);
+        HangarShopping.Build(canvas, controller);
         AddWindows(canvas);
         AddCelebrations(canvas);
         canvas.Holding(Help(), Launching(), GameWindows.Notices());

@@ -33,14 +33,14 @@ public static class ItemRows
             Caption("Basic2", TextLeft, ThirdLine), Value("Kbasic2", ValueLeft - Gap, ThirdLine, 84f), Becomes("Kbasic3", ThirdLine),
             Icon("Arrow", Glyphs.Right, 16f).Tinted(Good).Pin(Anchor.TopLeft, ValueLeft + 80f, ThirdLine - Gap)));
 
-    public static readonly Template Repair = Service(Txt.DoRepair, kind: 1);
-    public static readonly Template StationUpgrade = Service(Txt.DoUpgrade, kind: 2);
-    public static readonly Template Recycle = Service(Txt.DoRecycle, kind: 3);
+    public static readonly Template Repair = Service(Txt.DoRepair, ServiceKind.Repair);
+    public static readonly Template StationUpgrade = Service(Txt.DoUpgrade, ServiceKind.Upgrade);
+    public static readonly Template Recycle = Service(Txt.DoRecycle, ServiceKind.Recycle);
 
     private static Template Service(int verb, int kind) => new("ServiceRow", () =>
     {
-        var action = new BScript { typ_progress = kind };
-        SceneObject button = Button("Button", verb, action.Progress).Font(14f).With(action).Pin(Anchor.BottomRight, Gap, Gap, 104f, 32f);
+        SceneObject button = Button("Button", verb).Font(14f).With(new BScript { typ_progress = kind })
+            .Pin(Anchor.BottomRight, Gap, Gap, 104f, 32f);
         return Framed(Picture("ServiceRow", Skin.Card.Normal)).High(Height + LineHeight).Holding(
             Value("Basic1", TextLeft, SecondLine, 260f),
             Caption("Basic2", TextLeft, ThirdLine), Value("Kbasic2", ValueLeft + 16f, ThirdLine, 64f),

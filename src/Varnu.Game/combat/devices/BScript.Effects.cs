@@ -5,8 +5,6 @@ namespace Varnu.Game;
 // What each action does when it succeeds.
 public sealed partial class BScript
 {
-    /// <summary>Recycling pays an item's price divided by this.</summary>
-    private const int ScrapDivisor = 3;
     private const short FullShield = 100;
 
     private static void Scan(SceneObject rock)
@@ -39,25 +37,6 @@ public sealed partial class BScript
 
         int wanted = QuestRequirement(quest, out int held, out int needed);
         if (held < needed) LootList.Add(wanted, 1);
-    }
-
-    private void Serve()
-    {
-        ItemStack stack = Gear.At(ActionSlotButton);
-        if (Gear.ItemIn(ActionSlotButton) is { } served)
-        {
-            if (typ_progress == ServiceKind.Recycle) zalmoney += served.avg_price * Math.Max(stack.Count, 1) / ScrapDivisor;
-
-            Gear.Put(ActionSlotButton, typ_progress switch
-            {
-                ServiceKind.Repair => stack with { Durability = served.durability },
-                ServiceKind.Upgrade => stack.Level < Maxlevel_items ? stack with { Level = stack.Level + 1 } : stack,
-                _ => default,
-            });
-        }
-
-        // The button's parent is its row of the station's list.
-        Object.Parent?.Destroy();
     }
 
     private void Work()

@@ -165,12 +165,21 @@ public sealed partial class BScript : Behaviour
 
     private void Resolve(bool succeeded)
     {
-        zalmoney -= cena;
+        if (cena != 0 && !Purse.TryPay(cena)) return;
+
         (Main.success, Main.succes_color) = succeeded ? (Lang.Text(Txt.Success), Color.Green) : (Lang.Text(Txt.Failed), Color.Red);
         if (!succeeded) return;
 
         if (IsService) Serve();
         else Work();
         Main.AddAIExp(AINumber, 1);
+    }
+
+    private void Serve()
+    {
+        StationServices.Complete(AINumber, ActionSlotButton);
+
+        // The button's parent is its row of the station's list.
+        Object.Parent?.Destroy();
     }
 }

@@ -62,7 +62,6 @@ public sealed partial class AllFunctionButton
     {
         ChooseNothing();
         Chosen = this;
-        if (aicka) Stage.Require<AddAIInv>("GameController").SetTooltip(ainum);
         if (upgr) upgrade_go = ainum;
         if (shop) (shop_go, set_shoptype2) = (Sample.Object, Describe(ItemTooltip.Shop, Sample.Stack));
         if (!inventory && !shipinv) return;

@@ -15,11 +15,9 @@ public sealed partial class AllFunctionButton : UiButton
     public bool inventory;
     /// <summary>A cell of the ship's equipment.</summary>
     public bool shipinv;
-    /// <summary>A row of the crew.</summary>
-    public bool aicka;
     /// <summary>A row of the upgrade list.</summary>
     public bool upgr;
-    /// <summary>The crew row's skill, or the upgrade row's slot.</summary>
+    /// <summary>The upgrade row's slot.</summary>
     public int ainum;
 
     /// <summary>Taps since the first of a possible pair.</summary>

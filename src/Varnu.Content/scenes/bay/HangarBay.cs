@@ -19,7 +19,7 @@ public sealed partial class HangarBay
     public static readonly Pose CentreView = View(new(-11f, 15f, -37f), new(0f, 7.5f, 0f));
     public static readonly Pose LeftView = View(new(-40f, 14f, -20f), Stand);
     public static readonly Pose RightView = View(new(40f, 14f, -20f), Stand);
-    public static readonly Pose DoorView = View(new(-30f, 20f, 30f), Stand);
+    public static readonly Pose DoorView = View(new(7f, 3.5f, -26f), Stand);
 
     private static readonly Skyscape Outside = Skies.Azure with { ToSun = new Vector3(-0.5f, 0.75f, -0.45f) };
     private static readonly Material Plating = StationParts.Plating with { Gloss = 0.15f };

@@ -65,9 +65,9 @@ public sealed partial class HangarScene
             Tile("CargoButton", Glyphs.Cargo, Txt.HangarCargo, GameWindows.Toggle(WindowId.HangarCargo)),
             Tile("CrewButton", Glyphs.Crew, Txt.HangarCrew, GameWindows.Toggle(WindowId.Crew)),
             Tile("EmblemsButton", Glyphs.Emblem, Txt.HangarEmblems, GameWindows.Toggle(WindowId.Emblems))
-                .Keep(out ranks.emblems).Holding(GameWindows.RankLock(Ranks.EmblemsFrom)),
+                .Keep(out ranks.emblems).Holding(CornerLock(Ranks.EmblemsFrom)),
             Tile("LootButton", Glyphs.LootBox, Txt.HangarLootBoxes, GameWindows.Toggle(WindowId.LootBox))
-                .Keep(out ranks.loot).Holding(GameWindows.RankLock(Ranks.LootBoxesFrom)),
+                .Keep(out ranks.loot).Holding(CornerLock(Ranks.LootBoxesFrom)),
             Tile("AchievementsButton", Glyphs.Trophy, Txt.Achievements, GameWindows.Toggle(WindowId.Achievements)),
             Tile("ChatButton", Glyphs.Chat, Txt.HangarChat, GameWindows.Toggle(WindowId.HangarChat)),
             Spacer(), training, teams, Highlighted(battle));
@@ -77,6 +77,13 @@ public sealed partial class HangarScene
         Button(name, caption, clicked).Skinned(Skin.Card).Sized(92f, TileHeight).Font(12f)
             .Set<UiText>(text => text.Object.Fill(3f, 44f, 3f, 6f))
             .Holding(Icon("Icon", glyph, 30f).Tinted(Cyan).Pin(Anchor.Top, 0f, 10f));
+
+    private static SceneObject CornerLock(int rank)
+    {
+        SceneObject cover = GameWindows.RankLock(rank).Tinted(Color.Clear);
+        cover.Child("Padlock").Tinted(Amber).Pin(Anchor.TopRight, 4f, 4f, 20f, 20f);
+        return cover;
+    }
 
     private static SceneObject Departure(string name, Caption title, SceneObject hint, Action clicked, float width) =>
         Button(name, title, clicked).Sized(width, TileHeight).Font(19f)

@@ -60,7 +60,7 @@ public sealed partial class HangarScene
             });
 
         choice.lode = [.. ShipModels.All.Select(Docked)];
-        HangarProps.Egg().At(24f, 0.9f, 30f);
+        HangarProps.Egg().At(33f, 0.9f, 33f);
     }
 
     private static Template Docked(ShipModel model) =>

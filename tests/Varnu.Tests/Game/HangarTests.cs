@@ -1,0 +1,111 @@
+using static Varnu.Game.Main_menu;
+
+namespace Varnu.Tests;
+
+public sealed class HangarTests
+{
+    [Theory]
+    [InlineData(0, 600, 2, 0, 1)]         // two promotions, with a pause between
+    [InlineData(6, 131_234, 13, 24_234, 6)]
+    [InlineData(28, 200_000, 29, 80_000, 0)] // experience gathers at the top
+    public void Pending_experience_is_counted_into_ranks_and_emblems(int rank, int pending, int after, int left, int emblems) =>
+        Fresh.Run(() =>
+        {
+            Boot.Player();
+            (p_levelm, p_expm_buffer) = (rank, pending);
+            Insignia();
+            Fresh.Seconds(12f);
+            Assert.Equal((after, left, 0, emblems), (p_levelm, p_expm, p_expm_buffer, (int)signnum));
+        });
+
+    [Fact]
+    public void Promotions_in_successive_frames_each_show_their_reward() => Fresh.Run(() =>
+    {
+        Boot.Player();
+        (p_levelm, p_expm) = (19, expm_need[20] + expm_need[21]);
+        UiText reward = Insignia().rewardwin!.Child("Text").Get<UiText>();
+        Fresh.Seconds(1f);
+        Assert.True(reward.IsRunning);
+        Assert.EndsWith("Maul.", reward.Text);
+        Fresh.Seconds(5.5f);
+        Assert.EndsWith(Lang.Text(Txt.RewardLargeLootBox), reward.Text);
+    });
+
+    [Theory]
+    [InlineData(0, 9, 44, 45, 1, 0)]
+    [InlineData(1, 12, 40, 42, 3, 2)]
+    [InlineData(2, 17, 35, 38, 5, 4)]
+    public void Each_box_has_its_odds(int box, params int[] rollsByPrize)
+    {
+        Prize[] prizes = [.. Enumerable.Range(1, LootBox.HighestRoll).Select(LootBox.All[box].PrizeFor)];
+        Assert.Equal(rollsByPrize, Enum.GetValues<Prize>().Select(prize => prizes.Count(drawn => drawn == prize)));
+    }
+
+    [Theory]
+    [InlineData(8, 49)]
+    [InlineData(7, 500)]
+    public void A_box_takes_both_the_rank_and_the_points(int rank, int points) => Fresh.Run(() =>
+    {
+        Boot.Player();
+        (p_levelm, p_lootpoints) = (rank, points);
+        new SceneObject("GameController").Add(new TogglePanelButton()).GetReward(2);
+        Fresh.Seconds(1f);
+        Assert.Equal((points, 0, 0), (p_lootpoints, zalmoney, p_expm_buffer));
+    });
+
+    [Fact]
+    public void Leaving_during_the_draws_gives_all_that_watching_them_would() => Fresh.Run(() =>
+    {
+        Boot.Player();
+        Assert.Equal(OpenLargeBox(seed: 3, watchedSeconds: 26f), OpenLargeBox(seed: 3, watchedSeconds: 3f));
+    });
+
+    [Theory]
+    [InlineData(499, 0, true)]
+    [InlineData(500, 0, false)]
+    [InlineData(0, Slots.Torpedo1, false)]
+    [InlineData(0, Slots.LastCargo, false)]
+    public void Only_the_destitute_get_a_gun(int purse, int occupiedSlot, bool getsOne) => Fresh.Run(() =>
+    {
+        Boot.Player();
+        moneym = purse;
+        Gear.Empty(Slots.Gun1);
+        if (occupiedSlot != 0) Gear.Put(occupiedSlot, ItemStack.New(16));
+        new SceneObject("GameController").With(new HangarScript());
+        Fresh.Seconds(0.1f);
+        Assert.Equal(getsOne, Gear.Has(Slots.Gun1));
+    });
+
+    [Fact]
+    public void Doors_finish_opening_before_they_close_and_reopen_from_where_they_are() => Fresh.Run(() =>
+    {
+        var top = new SceneObject("Top");
+        OpenDoors doors = new SceneObject("Doors").Add(new OpenDoors { TopDoors = top, BottomDoors = new SceneObject("Bottom") });
+        doors.Open_Doors = doors.Close_Doors = true;
+        Fresh.Seconds(2.5f);
+        float closing = top.Position.Y;
+        Assert.InRange(closing, 1.5f, 3f);
+
+        doors.Open_Doors = true;
+        Fresh.Seconds(0.1f);
+        Assert.InRange(top.Position.Y, closing, closing + 0.3f);
+        Fresh.Seconds(3f);
+        Assert.Equal(3.33f, top.Position.Y);
+    });
+
+    private static (int Points, int Money, int Experience) OpenLargeBox(int seed, float watchedSeconds)
+    {
+        (p_levelm, p_lootpoints, zalmoney, p_expm_buffer) = (21, 100, 0, 0);
+        TogglePanelButton draws = new SceneObject("GameController").Add(new TogglePanelButton());
+        Fresh.Seconds(0.1f);
+        Dice.Seed(seed);
+        draws.GetReward(3);
+        Fresh.Seconds(watchedSeconds);
+        draws.Object.Destroy();
+        Fresh.Seconds(0.1f);
+        return (p_lootpoints, zalmoney, p_expm_buffer);
+    }
+
+    private static Ranks Insignia() => Kit.Icon("Insignia", null)
+        .Add(new Ranks { rank = Icons.Ranks, rewardwin = Kit.Area("Reward", Kit.Label("Text")).Hidden() });
+}

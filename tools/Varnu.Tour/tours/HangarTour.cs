@@ -1,0 +1,215 @@
+using static Varnu.Game.Main_menu;
+using static Varnu.Tour.Script;
+
+namespace Varnu.Tour;
+
+/// <summary>A pilot one daily bonus short of a promotion uses all of the hangar, finds it kept after a restart, and flies.</summary>
+public sealed class HangarTour : ITour
+{
+    private const int StartRank = 6;
+    private const int StartPoints = 24;
+    private const string NewName = "Vega";
+
+    public void Play(Director director)
+    {
+        PrepareProfile(director, "pilot");
+        Player pilot = director.Start("pilot");
+        pilot.Does(DockAndGetPromoted);
+        pilot.Does(ChooseShipAndPaint);
+        pilot.Does(OpenALootBox);
+        pilot.Does(ChooseAnEmblem);
+        pilot.Does(UseTheGamepad);
+        ChatWithAnother(director, pilot);
+        pilot.Does(() => PhotographWindows("in English"));
+        pilot.Does(SwitchToSlovak);
+        string belongings = pilot.Reads(Belongings);
+        pilot.Quit();
+
+        pilot = director.Start("pilot", new Launch { Width = 1280, Height = 720 });
+        pilot.Does(() =>
+        {
+            EnterHangar();
+            Seconds(5f);
+            ExpectEqual(belongings, Belongings());
+            PhotographWindows("in Slovak at 1280");
+            ResizeWindow(2560, 1440);
+            PhotographWindows("in Slovak at 2560");
+            ResizeWindow(Launch.UsualWidth, Launch.UsualHeight);
+        });
+        pilot.Does(FlyAndChat);
+    }
+
+    /// <summary>Has the game itself write the preferences that the tour starts from, since they are enciphered.</summary>
+    private static void PrepareProfile(Director director, string name)
+    {
+        Player writer = director.Start(name);
+        writer.Does(() =>
+        {
+            Seconds(1f);
+            (p_levelm, p_expm, signnum) = (StartRank, expm_need[StartRank + 1] - 100, 1);
+            (moneym, p_lootpoints, STAT_Kills) = (60_000, StartPoints, 32);
+            Gear.Put(Slots.FirstCargo, ItemStack.New(ItemId.UpgradeTool));
+            SaveEverything();
+        });
+        writer.Quit();
+    }
+
+    private static string Belongings() =>
+        $"{p_namem} {p_levelm} {p_expm + p_expm_buffer} {moneym + zalmoney} {p_lootpoints} {p_shipm} "
+        + $"{ship_texture_setting[p_shipm]} {signselected} {signnum} {sign_egg} {Achiev_points} "
+        + string.Concat(Enumerable.Range(1, Slots.LastEquipment).Where(Gear.Has).Select(slot => $"{slot}{Gear.At(slot)}"));
+
+    private static void EnterHangar()
+    {
+        Until(() => IsVisible("BoardsButton"));
+        Click("Multiplayer");
+        Until(() => Stage.Current == SceneId.Hangar);
+    }
+
+    private static void DockAndGetPromoted()
+    {
+        EnterHangar();
+        OpenDoors doors = Stage.Require<OpenDoors>("SciFiDoorsSep");
+        int money = moneym, bonus = DailyBonus.Money;
+        Until(() => doors.door_opened);
+        Photo("docking");
+        Until(() => indock && !doors.door_opened);
+        ExpectEqual((StartRank + 1, 2, money + bonus), (p_levelm, (int)signnum, moneym));
+        Expect(Shows(Lang.Text(Txt.RewardEmblem)) && achievs_done[0]);
+        Photo("promoted");
+        Until(() => !Shows(Lang.Text(Txt.RewardEmblem)));
+
+        SceneObject ship = Stage.Require<Menu_selectship>("GameController").atachedship!;
+        Quaternion before = ship.Rotation;
+        InputFeed.MoveMouseTo(Screen.Size / 2f);
+        InputFeed.Set(Key.MouseLeft, true);
+        Frames(2);
+        InputFeed.MoveMouseBy(Screen.Size * Vector2.UnitX / 4f);
+        Frames(2);
+        InputFeed.Set(Key.MouseLeft, false);
+        Expect(MathF.Abs(Maths.Angle(before, ship.Rotation) - 90f) < 3f, "a quarter of the screen to be a quarter turn");
+    }
+
+    private static void ChooseShipAndPaint()
+    {
+        Click("PreviousShip");
+        Expect(p_shipm == ShipCount - 1 && Shows($"{Lang.Text(Txt.UnlocksAtRank)} 20"));
+        Expect(!IsVisible("Battle") && !IsVisible("Training") && !IsVisible("Private"));
+        Photo("a locked ship");
+        Click("NextShip");
+        ExpectEqual(ItemId.StarterGun, Gear.Id(Slots.Gun1));
+        Click("NextShip");
+        Click("PreviousSkin");
+        ExpectEqual((1, 2, false), (p_shipm, ship_texture_setting[1], Gear.Has(Slots.Gun1)));
+    }
+
+    private static void OpenALootBox()
+    {
+        Click("LootButton");
+        Click("Box1");
+        Seconds(1f);
+        Photo("a draw");
+        Until(() => !IsVisible("LootVeil"), within: 13f);
+        Expect(p_lootpoints < StartPoints && !Visible("Box2").Get<UiButton>().IsUsable);
+    }
+
+    private static void ChooseAnEmblem()
+    {
+        Click("EmblemsButton");
+        Expect(IsVisible("Emblem2") && !IsVisible("Emblem3") && !IsVisible("LootBox"));
+        Click("Emblem2");
+        ExpectEqual(2, signselected);
+
+        InputFeed.MoveMouseTo(Camera.Main!.ToScreen(Stage.Require("Egg").Position).XY);
+        Tap(Key.Escape);
+        Hold(Key.MouseLeft, 4.5f);
+        Hold(Key.MouseLeft, 4.5f);
+        Expect(!sign_egg, "the hold to start anew");
+        Hold(Key.MouseLeft, 5.2f);
+        Expect(sign_egg);
+    }
+
+    private static void UseTheGamepad()
+    {
+        PadPress("EmblemsButton");
+        PadPress("Emblem8");
+        ExpectEqual(8, signselected);
+        Tap(Key.PadB);
+        PadPress("CrewButton");
+        Tap(Key.PadRightBumper);
+        Tap(Key.PadRightBumper);
+        Expect(Shows(Lang.SkillDescription(Skill.Dodge)));
+        Tap(Key.PadB);
+        ExpectEqual("CrewButton", Ui.Selected?.Name);
+        PadPress("NextSkin");
+        PadPress("NextSkin");
+        ExpectEqual(1, ship_texture_setting[1]);
+    }
+
+    private static void ChatWithAnother(Director director, Player pilot)
+    {
+        Player friend = director.Start("friend");
+        friend.Does(() =>
+        {
+            EnterHangar();
+            Type("PlayerName", "Orion");
+            Type("ChatInput", "Anyone <size=90>for|a team battle?");
+            Tap(Key.Return);
+        });
+        pilot.Does(() =>
+        {
+            Type("PlayerName", "Ve|ga*");
+            Tap(Key.Return);
+            Expect(p_namem == NewName && !MenuScript.IsDeparting);
+            Until(() => Shows("Orion:</color> Anyone  size=90 fora team battle?"));
+            Type("ChatInput", "On my way!");
+            Tap(Key.Return);
+            Until(() => Shows("On my way!"));
+            Photo("chat");
+        });
+        friend.Does(() => Until(() => Shows($"was renamed to {NewName}.") && Shows("On my way!")));
+        friend.Quit();
+    }
+
+    private static void PhotographWindows(string how)
+    {
+        Photo($"hangar {how}");
+        foreach (string window in (string[])["Shop", "Crew", "Emblems", "Loot", "Achievements", "Options", "Exit"])
+            PhotographWindow($"{window}Button", $"{window} {how}");
+        PhotographWindow("Private", $"private room {how}");
+    }
+
+    private static void PhotographWindow(string button, string title)
+    {
+        Click(button);
+        Seconds(0.6f);
+        Photo(title);
+        Until(() => OpenWindows.Highest(except: WindowId.HangarChat) == WindowId.None, meanwhile: () => Tap(Key.Escape));
+    }
+
+    private static void SwitchToSlovak()
+    {
+        Click("OptionsButton");
+        Click("Language/Choice1");
+        Tap(Key.Escape);
+        Expect(Shows("Kaňa"));
+    }
+
+    private static void FlyAndChat()
+    {
+        Click("Training");
+        Seconds(1.5f);
+        Photo("launching");
+        Until(() => game_state == MatchPhase.MatchRunning, within: 40f);
+        Seconds(2f);
+        Tap(Key.Return);
+        InputFeed.Type("Ahoj <size=90>všetci|!");
+        Frames(2);
+        Expect(chatopen);
+        Photo("typing in battle");
+        Tap(Key.Return);
+        Until(() => Shows("Ahoj všetci!"));
+        Expect(!chatopen);
+        Photo("in battle");
+    }
+}

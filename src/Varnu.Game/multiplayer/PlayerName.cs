@@ -7,6 +7,8 @@ public sealed class PlayerName : Behaviour, IOnSelect, IOnDeselect
 {
     public const int LongestName = 20;
     public const int LongestLine = 120;
+    /// <summary>The log of a match gives a message just one line.</summary>
+    public const int LongestBattleLine = 60;
 
     private const float PollSeconds = 3f, GiveUpSeconds = 20f;
     private const int KeptLines = 60;

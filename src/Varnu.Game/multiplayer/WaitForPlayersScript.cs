@@ -19,8 +19,8 @@ public sealed partial class WaitForPlayersScript : NetworkBehaviour
     [RemoteCall]
     public void Chat(string newLine)
     {
-        string who = Network.Caller.IsLocal ? Lang.Text(Txt.ChatYou) : Network.Caller.Name;
-        MessageLog.Add(Lang.Coloured("#FFFFFFFF", $"<size=25>{who}: {newLine}</size>"));
+        string who = Network.Caller.IsLocal ? Lang.Text(Txt.ChatYou) : WireText.Name(Network.Caller.Name);
+        MessageLog.Add(Lang.Coloured("#FFFFFFFF", $"<b>{who}:</b> {WireText.Plain(newLine, PlayerName.LongestBattleLine)}"));
     }
 
     // After a stall the clock catches up by one second a frame.

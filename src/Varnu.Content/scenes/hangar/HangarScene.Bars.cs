@@ -12,8 +12,8 @@ public sealed partial class HangarScene
     private static float RankProgress => p_levelm < TopRank ? (float)p_expm / expm_need[p_levelm + 1] : 1f;
 
     private static SceneObject Band(string name, Vector2 side, float height, params SceneObject[] children) =>
-        Row(name, children).Padded(Margin, Gap).With(new UiImage { Color = Night.WithAlpha(0.86f) }).Along(side, height)
-            .Holding(Block("Edge", Cyan.WithAlpha(0.45f)).Along(Vector2.One - side, 1f));
+        Row(name, children).Padded(Margin, Gap).With(new UiImage { Color = Night.WithAlpha(0.86f) }, new UiFocusScope())
+            .Along(side, height).Holding(Block("Edge", Cyan.WithAlpha(0.45f)).Along(Vector2.One - side, 1f));
 
     private SceneObject TopBar() => Band("TopBar", Anchor.Top, TopBarHeight,
         Icon("Insignia", null, 56f).With(ranks),

@@ -10,9 +10,11 @@ public static class OpenWindows
     /// <summary>The open window of the highest number, or <see cref="WindowId.None"/>.</summary>
     public static int Highest(int except = WindowId.None)
     {
-        for (int window = WindowId.LastScanned; window > WindowId.None; window--)
+        // The hangar's chat stands open behind everything else, so it comes last although its number is the highest.
+        int first = Stage.Current == SceneId.Hangar ? WindowId.HangarChat - 1 : WindowId.LastScanned;
+        for (int window = first; window > WindowId.None; window--)
             if (WinOpen[window] && window != except) return window;
-        return WindowId.None;
+        return WinOpen[WindowId.HangarChat] && except != WindowId.HangarChat ? WindowId.HangarChat : WindowId.None;
     }
 
     /// <summary>The open window of the lowest number, or <see cref="WindowId.None"/>.</summary>

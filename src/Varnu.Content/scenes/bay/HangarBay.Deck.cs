@@ -25,6 +25,19 @@ public sealed partial class HangarBay
     private static readonly Texture Blur = Painter.Shade("blur", 64, 64,
         uv => Color.White.WithAlpha(Maths.Ease(0.5f, 0f, Vector2.Distance(uv, Anchor.Center))));
 
+    /// <summary>Lays a ship's shadow on the pad. It gathers as the ship comes in.</summary>
+    public static void CastShadowOf(Func<SceneObject?> docked)
+    {
+        const float Depth = 0.85f;
+        SceneObject shadow = OnFloor("Shadow", Shading.Transparent, Color.Clear, 14f).At(0f, PadHeight + 0.15f, 0f);
+        Material shade = shadow.Get<MeshVisual>().Material;
+        shadow.With(new Follower(() =>
+        {
+            float away = docked().OrNull() is { } ship ? Vector3.Distance(ship.Position, Stand) : PadRadius;
+            shade.Color = Color.Hex(0x04060C, Depth * Maths.Ease(PadRadius, 0f, away));
+        }));
+    }
+
     private static void ShapePad(MeshBuilder b)
     {
         const int Sides = 48;
@@ -64,7 +77,6 @@ public sealed partial class HangarBay
 
     private static IEnumerable<SceneObject> Glows()
     {
-        yield return OnFloor("Shadow", Shading.Transparent, Color.Hex(0x04060C, 0.85f), 14f).At(0f, PadHeight + 0.15f, 0f);
         yield return OnFloor("Pad light", Shading.Additive, GuideLight.WithAlpha(0.3f), 30f).At(0f, 0.2f, 0f);
         foreach (float side in (float[])[-1f, 1f])
         {

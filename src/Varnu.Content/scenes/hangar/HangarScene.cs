@@ -38,6 +38,7 @@ public sealed partial class HangarScene
     private void AddBay()
     {
         HangarBay bay = HangarBay.Build();
+        HangarBay.CastShadowOf(() => choice.atachedship);
         bay.Doors.With(new OpenDoors
         {
             TopDoors = bay.TopLeaf,

@@ -1,65 +1,57 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
+using static Varnu.Tests.Desktop.VirtualScreen;
 
-namespace Varnu.Tests;
+namespace Varnu.Tests.Desktop;
 
-/// <summary>The real program, as a child process.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    private static readonly string Game = Path.Combine(AppContext.BaseDirectory, "Varnu.Desktop.dll");
+    private readonly TempFolder data = new();
+    private readonly VirtualScreen screen = new();
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("varnu");
+    private string LogText => Path.Combine(data.Path, "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    public void Dispose() => data.Delete(recursive: true);
-
-    [Theory]
-    [InlineData("--size", "12x", "--size")]
-    [InlineData("--server", "host:99999", "--server")]
-    [InlineData("--size", "800x600", "no display")]
-    public async Task What_cannot_start_says_why_in_one_line(string option, string value, string reason)
+    public void Dispose()
     {
-        (int exitCode, string errors) = await Run("dotnet", Game, "--data", data.FullName, option, value);
-
-        Assert.InRange(exitCode, 1, 2);
-        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+        screen.Dispose();
+        data.Dispose();
     }
 
     [Fact]
-    public async Task The_game_draws_its_menu_hosts_a_server_and_ends_cleanly_on_a_signal()
+    public void The_real_program_is_played_into_the_hangar_keeps_its_folder_and_saves_on_a_signal()
     {
-        const string script = """
-            dotnet "$1" --data "$2" --size 800x450 & game=$!
-            until grep -qs "First frame" "$2/log.txt" || ! kill -0 $game; do sleep 0.1; done
-            kill $game
-            wait $game
-            """;
-        (int exitCode, string errors) = await Run("xvfb-run", "-a", "sh", "-c", script, "sh", Game, data.FullName);
+        Process game = screen.StartGame("--data", data.Path, "--size", "1366x768", "--vr");
+        Await(() => LogText.Contains("First frame") && LogText.Contains("Hosting on port"));
 
-        Assert.True(exitCode == 0, errors);
-        string log = File.ReadAllText(Path.Combine(data.FullName, "log.txt"));
-        Assert.DoesNotContain("Exception", log);
-        Assert.All(["First frame", "Hosting on port", "Ended"], line => Assert.Contains(line, log));
+        (int code, string[] complaints) = EndOf(screen.StartGame("--data", data.Path));
+        Assert.NotEqual(0, code);
+        Assert.Contains("--data", Assert.Single(complaints));
+
+        // The first button of the menu leads to the hangar, as soon as it has slid in.
+        Await(() =>
+        {
+            screen.Run("xdotool", "mousemove", "260", "290", "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.5");
+            return LogText.Contains("hangar start");
+        });
+
+        File.Delete(Path.Combine(data.Path, "preferences.json"));
+        screen.Run("bash", "-c", $"kill -TERM {game.Id}");
+        (code, complaints) = EndOf(game);
+        Assert.Equal(0, code);
+        Assert.Contains("starts flat", Assert.Single(complaints));
+        Assert.Contains("PIDLOG", File.ReadAllText(Path.Combine(data.Path, "preferences.json")));
+        Assert.DoesNotContain("Exception", LogText);
     }
 
-    private static async Task<(int ExitCode, string Errors)> Run(string program, params string[] arguments)
+    [Theory]
+    [InlineData("--size", "tiny", "--size needs")]
+    [InlineData("--server", "no such/host", "--server needs")]
+    [InlineData("--size", "800x600", "no display")]
+    public void A_game_that_cannot_start_says_why_in_one_line(string option, string value, string reason)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true };
-        start.Environment.Remove("DISPLAY");
-        start.Environment["VARNU_ROOM_PORT"] = FreePort().ToString();
+        screen.Display = ":4711";
+        (int code, string[] complaints) = EndOf(screen.StartGame("--data", data.Path, option, value));
 
-        using Process process = Process.Start(start)!;
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
-        using CancellationTokenRegistration killer = patience.Token.Register(() => process.Kill(entireProcessTree: true));
-        string errors = await process.StandardError.ReadToEndAsync();
-        await process.WaitForExitAsync();
-        return (process.ExitCode, errors);
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
+        Assert.InRange(code, 1, 2);
+        Assert.Contains(reason, Assert.Single(complaints));
     }
 }

@@ -26,11 +26,14 @@ public static partial class Script
     /// <summary>The degrees between the ship's nose and a point.</summary>
     public static float AngleTo(Vector3 point) => Maths.Angle(point - OwnShip.Position, OwnShip.Forward);
 
-    public static void SteeringToward(Vector3 point, Hands hands = Hands.Mouse)
+    public static void SteeringToward(Vector3 point, Hands hands = Hands.Mouse) => Deflect(TurnNeededFor(point), hands);
+
+    /// <summary>How far to push a stick, right and up, to bring the nose onto a point.</summary>
+    public static Vector2 TurnNeededFor(Vector3 point)
     {
         Vector3 way = OwnShip.Rotation.Inverted * (point - OwnShip.Position);
         float right = MathF.Atan2(way.X, way.Z), up = MathF.Atan2(way.Y, float.Hypot(way.X, way.Z));
-        Deflect(new Vector2(Deflection(right / Maths.ToRadians), Deflection(up / Maths.ToRadians)), hands);
+        return new Vector2(Deflection(right / Maths.ToRadians), Deflection(up / Maths.ToRadians));
     }
 
     /// <summary>Works the speed keys toward a <see cref="SpeedStep"/>.</summary>
@@ -123,7 +126,7 @@ public static partial class Script
         new Ray(OwnShip.Position, point - OwnShip.Position), Math.Min(DistanceTo(point), reach), Obstacles, out _);
 
     /// <summary>The point itself, or the nearest way past what hides it.</summary>
-    private static Vector3 Detour(Vector3 point)
+    public static Vector3 Detour(Vector3 point)
     {
         if (InSight(point, LookAhead)) return point;
 

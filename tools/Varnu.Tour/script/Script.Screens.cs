@@ -28,7 +28,7 @@ public static partial class Script
 
     public static void Hover(SceneObject control)
     {
-        InputFeed.MoveMouseTo(PointOn(control));
+        PointAt(PointOn(control));
         Frames(2);
     }
 
@@ -37,7 +37,7 @@ public static partial class Script
     public static void Click(SceneObject control)
     {
         Hover(control);
-        Tap(Key.MouseLeft);
+        Tap(PointerButton);
     }
 
     public static void DoubleClick(string path) => DoubleClick(Visible(path));
@@ -45,7 +45,7 @@ public static partial class Script
     public static void DoubleClick(SceneObject control)
     {
         Click(control);
-        Tap(Key.MouseLeft);
+        Tap(PointerButton);
     }
 
     public static void Drag(string from, string to) => Drag(Visible(from), Visible(to));
@@ -55,15 +55,15 @@ public static partial class Script
     public static void Drag(SceneObject from, Vector2 toPixel)
     {
         Hover(from);
-        Vector2 start = Input.MousePosition;
-        InputFeed.Set(Key.MouseLeft, true);
+        Vector2 start = PointOn(from);
+        InputFeed.Set(PointerButton, true);
         for (int i = 0; i <= DragFrames; i++)
         {
-            InputFeed.MoveMouseTo(Maths.Lerp(start, toPixel, (float)i / DragFrames));
+            PointAt(Maths.Lerp(start, toPixel, (float)i / DragFrames));
             Frames(1);
         }
 
-        InputFeed.Set(Key.MouseLeft, false);
+        InputFeed.Set(PointerButton, false);
         Frames(TapFrames);
     }
 

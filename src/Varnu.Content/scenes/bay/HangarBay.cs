@@ -21,6 +21,9 @@ public sealed partial class HangarBay
     public static readonly Pose RightView = View(new(40f, 14f, -20f), Stand);
     public static readonly Pose DoorView = View(new(7f, 3.5f, -26f), Stand);
 
+    /// <summary>A player in a headset looks straight ahead, so they sit as high as the ship.</summary>
+    public static readonly Pose HeadsetSeat = View(new(-13f, 11f, -46f), Stand);
+
     private static readonly Skyscape Outside = Skies.Azure with { ToSun = new Vector3(-0.5f, 0.75f, -0.45f) };
     private static readonly Material Plating = StationParts.Plating with { Gloss = 0.15f };
 

@@ -20,7 +20,7 @@ public sealed partial class HangarScene
 
     private void Assemble()
     {
-        controller.With(hangar, departures, choice, lists, new Windows_controller());
+        controller.With(hangar, departures, choice, lists, new Windows_controller(), new HiResScreenShots());
         new SceneObject("_Manager").With(rooms);
         (hangar.MusicMenu, hangar.BClick) = (Source(Music.Hangar), Source(Sounds.Click));
         (hangar.audiomoney, hangar.MenuSlide) = (Source(Sounds.Coin), Source(Sounds.Slide));
@@ -58,7 +58,8 @@ public sealed partial class HangarScene
                 camRight = HangarBay.RightView,
                 camDoor = HangarBay.DoorView,
                 objekt = HangarBay.Stand,
-            });
+            }).Keep(out Camera camera);
+        HeadsetRig.SeatAt(HangarBay.HeadsetSeat, camera);
 
         choice.lode = [.. ShipModels.All.Select(Docked)];
         HangarProps.Egg().At(33f, 0.9f, 33f);

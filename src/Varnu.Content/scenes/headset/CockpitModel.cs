@@ -6,9 +6,9 @@ internal static class CockpitModel
     /// <summary>The desk before the pilot, read along its z axis.</summary>
     public static readonly Pose Desk = new(new Vector3(0f, -0.41f, 0.6f), Quaternion.FromAngles(42f, 0f, 0f));
 
-    public static readonly Material Metal = new(Shading.Lit) { Gloss = 0.4f, Emission = Color.Hex(0x0C121C) };
+    public static readonly Material Metal = new(Shading.Lit) { Gloss = 0.4f, Emission = Color.Hex(0x04070C) };
 
-    private static readonly Color Dark = Color.Hex(0x1E2632), Steel = Color.Hex(0x4C586A), Shell = Color.Hex(0xC8D2DC);
+    private static readonly Color Dark = Color.Hex(0x1E2632), Steel = Color.Hex(0x4C586A), Shell = Color.Hex(0x8C98A8);
 
     public static readonly Mesh Cabin = MeshBuilder.Make("cockpit", b =>
     {

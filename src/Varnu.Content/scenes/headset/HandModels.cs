@@ -4,9 +4,9 @@ namespace Varnu.Content;
 internal static class HandModels
 {
     public static readonly Vector3 Fingertip = new(-0.012f, 0.012f, 0.055f);
-    public static readonly Material Glove = new(Shading.Lit) { Gloss = 0.35f, Emission = Color.Hex(0x161C26) };
+    public static readonly Material Glove = new(Shading.Lit) { Gloss = 0.35f, Emission = Color.Hex(0x0A0D12) };
 
-    private static readonly Color Cloth = Color.Hex(0x55657C), Armour = Color.Hex(0xDCE4EC), Cuff = Color.Hex(0x2A3444);
+    private static readonly Color Cloth = Color.Hex(0x39424F), Armour = Color.Hex(0xE89A30), Cuff = Color.Hex(0x2A3444);
 
     /// <summary>By <see cref="Hand"/>: the forefinger stretched out.</summary>
     public static readonly Mesh[] Open = Pair("open hand", gripping: false);

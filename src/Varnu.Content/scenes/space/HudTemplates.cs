@@ -18,7 +18,7 @@ public static class HudTemplates
         SceneObject marker = MarkerBody().Holding(lockSign).With(
             new GUI_ShipNames
                 { spr1 = HudArt.MarkerArrow, spr2 = HudArt.MarkerFrame, llock = lockSign, MarkerRadar = RadarArrow, fieldOfViewAngle = 6f });
-        return InWorld(marker).With(new MarkerScale { normalMarkerScale = 0.0016f });
+        return InWorld(marker).With(new MarkerScale { normalMarkerScale = 0.0013f });
     });
 
     public static Template LockMarker { get; } = new("Marker_target", () =>

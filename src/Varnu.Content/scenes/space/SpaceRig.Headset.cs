@@ -9,9 +9,9 @@ public sealed partial class SpaceRig
     private const float AimDistance = 400f;
 
     /// <summary>A world canvas's scale at one unit's distance at which it looks the size of the HUD.</summary>
-    private const float HudScale = 0.0009f;
+    private const float HudScale = 0.001f;
 
-    private const float ConeCircleSize = 230f;
+    private const float ConeCircleSize = 210f;
 
     private void SeatInCockpit(HudSights flat)
     {

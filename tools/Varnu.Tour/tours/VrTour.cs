@@ -50,6 +50,7 @@ internal sealed class VrTour : ITour
         Seconds(1f);
         Photo("cockpit");
 
+        Reach(Hand.Left, PlaceOf("Throttle") + Vector3.Up * 0.15f);
         Reach(Hand.Left, PlaceOf("Throttle"));
         Worn.Pulses.Clear();
         Reach(Hand.Left, PlaceOf("Throttle") + new Vector3(0f, 0f, 0.08f));
@@ -77,7 +78,7 @@ internal sealed class VrTour : ITour
 
     private static void Fight()
     {
-        SceneObject bot = Stage.Require("Bot_Ship0");
+        SceneObject bot = Stage.Tagged(Tags.Ship).ToArray().Single(ship => ship != OwnShip);
         Until(() => Main.zamerany_obj == bot, within: 150f, meanwhile: () => Chasing(bot, fires: false));
         Photo("locked");
 

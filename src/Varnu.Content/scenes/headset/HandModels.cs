@@ -24,7 +24,7 @@ internal static class HandModels
     {
         MeshBuilder cloth = b.Colored(Cloth).Smooth(70f);
         cloth.At(0.014f, -0.02f, -0.078f).Turned(0f, -12f).Box(0.032f, 0.084f, 0.088f, 0.011f);
-        b.Colored(Armour).At(0.031f, -0.02f, -0.074f).Turned(0f, -12f).Box(0.009f, 0.062f, 0.06f, 0.004f);
+        b.Colored(Armour).At(0.033f, -0.02f, -0.076f).Turned(0f, -12f).Box(0.009f, 0.062f, 0.06f, 0.004f);
 
         MeshBuilder wrist = b.At(0.026f, -0.024f, -0.145f).Turned(-6f, -12f).Scaled(0.8f, 1f, 1f);
         wrist.Colored(Cuff).Smooth().Cylinder(0.038f, 0.06f, 12, 0.006f);
@@ -46,7 +46,7 @@ internal static class HandModels
     private static void Finger(MeshBuilder b, Vector3[] joints, float radius)
     {
         b.Colored(Cloth).Smooth(70f).Tube(radius, 8, joints);
-        b.Colored(Armour).Smooth().At(joints[0]).Sphere(radius * 1.25f, 8);
-        b.Colored(Armour).Smooth().At(joints[^1]).Sphere(radius * 1.05f, 8);
+        b.Colored(Armour).Smooth().At(joints[0]).Sphere(radius * 1.4f, 12);
+        b.Colored(Cloth).Smooth().At(joints[^1]).Sphere(radius * 1.05f, 12);
     }
 }

@@ -8,7 +8,7 @@ namespace Varnu.Content;
 /// </summary>
 internal sealed class HeadsetRig
 {
-    private const float PanelDistance = 1.8f, PanelWidth = 2.5f;
+    private const float PanelDistance = 1.8f, PanelWidth = 2.36f;
 
     private static readonly Mesh Shell = MeshBuilder.Make("fade", b => b.Sphere(0.3f, 8));
     private static readonly Material Blackout = new(Shading.Transparent) { OnTop = true, TwoSided = true };

@@ -3,7 +3,7 @@ using static Varnu.Content.MatchRig;
 namespace Varnu.Content;
 
 /// <summary>The scenes of the battle maps: a map, a room's rig, and the screens before, during and after a game.</summary>
-public static partial class BattleScene
+public static class BattleScene
 {
     public static void Install()
     {
@@ -37,7 +37,7 @@ public static partial class BattleScene
         ScoreTables.Add(match, screens, lists);
         GameEndScreen.Add(match, screens);
         BattleChat.Add(match.Space);
-        AchievementsWindow.AddPopups(match.Space.Controller, match.Screens);
+        AchievementsWindow.AddPopups(match.Space.Controller, GameEndScreen.PopupPlace(match));
     }
 
     private static void AddFoes(BattleMap map)

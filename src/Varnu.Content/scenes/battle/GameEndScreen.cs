@@ -12,6 +12,8 @@ internal static class GameEndScreen
 
     private static readonly Material Ember = new(Shading.Additive) { Color = Color.White * 2.2f };
 
+    private static bool IsOver => Main_menu.game_state == MatchPhase.MatchGameEnd;
+
     public static void Add(MatchRig match, FadeScript screens)
     {
         screens.reward = Reward("Reward", Glyphs.Crown, place: 0);
@@ -26,12 +28,21 @@ internal static class GameEndScreen
         SceneObject leave = Button("ToHangar", Txt.LeaveForHangar, match.Manager.RealExitMultak)
             .Pin(Anchor.TopRight, 2f * Gap, 2f * Gap).Wide(SideWidth);
         SceneObject holder = Area("WayOut", leave.Hidden()).Fill()
-            .With(new Follower(() => leave.Active = Main_menu.game_state == MatchPhase.MatchGameEnd));
+            .With(new Follower(() => leave.Active = IsOver));
 
         match.Clock.loadingmap = Plate("LoadingMap", Label("Text", Txt.LoadingNextMap).Bold().Aligned(Anchor.Center).Fill())
             .Pin(Anchor.TopLeft, 2f * Gap, 2f * Gap, SideWidth, ControlHeight).Hidden();
         match.Screens.Holding(Vote(match, screens), holder, screens.reward, screens.reward2, screens.reward3,
             match.Clock.loadingmap);
+    }
+
+    /// <summary>Most achievements come with a game's end. Their popups then move up, to leave the table readable.</summary>
+    public static SceneObject PopupPlace(MatchRig match)
+    {
+        const float Lift = 92f;
+        SceneObject place = Area("Popups").Fill().Keep(out UiRect rect);
+        match.Screens.Holding(place);
+        return place.With(new Follower(() => rect.AnchoredPosition = new Vector2(0f, IsOver ? Lift : 0f)));
     }
 
     private static SceneObject Vote(MatchRig match, FadeScript screens)

@@ -40,7 +40,7 @@ public sealed class MatchTests
         Assert.Equal(ann.Reads(() => TextOf("PlayersContainer")), bob.Reads(() => TextOf("PlayersContainer")));
         Assert.Equal((0, 2), (ann.Reads(() => p_lootpoints), bob.Reads(() => p_lootpoints)));
 
-        ann.Does(() => Click("Map3"));
+        ann.Does(() => PadPress("Map3"));
         bob.Does(() =>
         {
             Until(() => Stage.Current == SceneId.LastBattleMap && Main.IsFlying, within: 40f);
@@ -103,8 +103,8 @@ public sealed class MatchTests
             Buttons.TrainingBatleButton();
             Until(() => Main.IsFlying, within: 20f);
             (zalmoney, p_expm_buffer) = (zalmoney + 500, p_expm_buffer + 500);
-            Tap(Key.Escape);
-            Click("Leave");
+            Tap(Key.PadB);
+            PadPress("Leave");
             Until(() => Stage.Current == SceneId.Hangar);
             Seconds(1f);
             Assert.Equal((-300, 40), (zalmoney, p_expm_buffer));

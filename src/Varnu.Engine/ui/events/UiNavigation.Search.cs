@@ -50,7 +50,7 @@ public static partial class UiNavigation
 
             float cost = CostOfStep(from.Local, control.Rect.RectIn(from), direction);
             if (list is not null && itsList != list) cost += LeavingCost;
-            if (control.Object.TryGetAbove<UiFocusScope>() != scope) cost += 2f * LeavingCost;
+            if (scope is not null && control.Object.TryGetAbove<UiFocusScope>() != scope) cost += 2f * LeavingCost;
             if (cost < lowest && IsExposed(control.Rect)) (best, lowest) = (control, cost);
         }
 

@@ -14,5 +14,6 @@ public static class GameContent
         BattleScene.Install();
         Stage.Register(SceneId.Menu, MenuScene.Build);
         Stage.Register(SceneId.Hangar, HangarScene.Build);
+        Stage.Register(SceneId.Outpost, OutpostScene.Build);
     }
 }

@@ -15,7 +15,7 @@ public sealed class WebPost
     private static readonly Lazy<HttpClient> RemoteClient = new(() => CreateClient(useProxy: true));
     private static readonly List<Task> Unfinished = [];
 
-    private readonly Task exchange;
+    private readonly Task<string> exchange;
 
     public WebPost(Uri address, IEnumerable<KeyValuePair<string, string>> form)
     {
@@ -25,6 +25,7 @@ public sealed class WebPost
             await ServiceStarted;
             var (text, error) = await Exchange(address, content);
             Runtime.Post(() => Finish(text, error));
+            return text;
         });
         Unfinished.Add(exchange);
     }
@@ -57,6 +58,9 @@ public sealed class WebPost
     {
         if (AnyInFlight) Task.WaitAll([.. Unfinished], atMost ?? Timeout.InfiniteTimeSpan);
     }
+
+    /// <summary>Blocks for the reply, which is empty after a failure. For when no frame is left to deliver it in.</summary>
+    public string AwaitText() => exchange.Result;
 
     private void Finish(string text, string? error)
     {

@@ -1,7 +1,7 @@
 namespace Varnu.Game;
 
 /// <summary>An overlay that counts seconds down and fills a bar. Closed, it stays active with its graphics off.</summary>
-internal sealed class CountdownScreen(string name, string secondsName, string barName)
+public sealed class CountdownScreen(string name, string secondsName, string barName)
 {
     private SceneObject? root;
     private float length;

@@ -6,8 +6,6 @@ namespace Varnu.Game;
 public sealed partial class Ship
 {
     private const int RaidPrize = 7;
-    private const byte RaidLost = 1;
-    private const byte RaidWon = 2;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -84,7 +82,7 @@ public sealed partial class Ship
     private void EndRaid(bool won)
     {
         Main.isAlive = isalive = false;
-        base_engame = won ? RaidWon : RaidLost;
+        base_engame = won ? BaseScript.RaidWon : BaseScript.RaidLost;
         game_state = MatchPhase.MatchIdle;
         (Input.CursorLocked, Input.CursorVisible) = (false, true);
 

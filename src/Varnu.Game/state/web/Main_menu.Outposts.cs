@@ -16,6 +16,13 @@ public sealed partial class Main_menu
     public static void SaveOutpost(Behaviour instance, Action<bool>? whenDone = null) =>
         instance.StartTask(savemyoutpost(whenDone));
 
+    /// <summary>Saves the own outpost as the program ends, and tells whether the server has kept it.</summary>
+    public static bool SaveOutpostAndWait()
+    {
+        WebPost post = PostAsPlayer(WebScript.SaveOutpost, (FormField.Data, Encrypt(base_data)), (FormField.Level, base_level));
+        return post.AwaitText() == WebScript.Accepted;
+    }
+
     /// <summary>Starts reporting the result of a raid.</summary>
     public static void SaveAnyOutpost(Behaviour instance) => instance.StartTask(saveanyoutpost());
 

@@ -68,7 +68,7 @@ public sealed partial class BScript
                 break;
         }
 
-        if (Loot_size > 0) Main.isloot = true;
+        if (Loot_size > 0 && mselect != GameMode.Multiplayer) Main.isloot = true;
     }
 
     /// <summary>Sets off a charge device, whose slot has said that it is ready.</summary>

@@ -54,7 +54,7 @@ public sealed class TurretTests
             return player;
         }
 
-        Player enemy = Join("enemy", -300f, Teams.Red), friend = Join("friend", 360f, Teams.Blue), hacker = Join("hacker", 0f, Teams.Blue);
+        Player enemy = Join("enemy", 750f, Teams.Red), friend = Join("friend", -90f, Teams.Blue), hacker = Join("hacker", 0f, Teams.Blue);
         hacker.Does(() =>
         {
             Network.LocalPlayer.Set(PlayerKey.Rank, (byte)2);

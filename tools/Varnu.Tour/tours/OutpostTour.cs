@@ -9,7 +9,7 @@ public sealed class OutpostTour : ITour
     private const int Savings = 400;
     private const int FullOutpostPrice = 250;
     private const int Prize = 7;
-    private const int HeavyGun = 14, HeavyShip = 3;
+    private const int HeavyGun = 14, HeavyShip = 3, VeteranRank = 20;
 
     public void Play(Director director)
     {
@@ -41,6 +41,7 @@ public sealed class OutpostTour : ITour
             (p_namem, p_lootpoints) = (name, loot);
             if (!isVeteran) return;
 
+            p_levelm = VeteranRank;
             Gear.Put(Slots.Gun1, ItemStack.New(HeavyGun));
             Gear.Put(Slots.Gun2, ItemStack.New(HeavyGun));
             Gear.StoreShip(p_shipm = HeavyShip);
@@ -105,6 +106,7 @@ public sealed class OutpostTour : ITour
     private static void FlyIntoArtefact()
     {
         FlyUntil(() => !Main.isAlive, () => FlyingTo(Vector3.Zero), 60f, "the raid to end");
+        Log.Line($"The raid ended with a hull of {p_hull_min}");
         Seconds(1f);
     }
 

@@ -28,8 +28,14 @@ internal sealed class BuildView
         ];
         Buttons = [.. offers.Select(offer => offer.Get<UiButton>())];
 
-        // An upgrade takes the place of what it upgrades, so the list does not jump under the pointer.
-        SceneObject list = Column("Offers", offers[1], offers[7], offers[2], offers[5], offers[3], offers[6], offers[0], offers[4]);
+        SceneObject Either(OutpostOffer first, OutpostOffer next, int otherwise) =>
+            Place(otherwise, offers[(int)first], offers[(int)next]);
+
+        SceneObject list = Column("Offers",
+            Either(OutpostOffer.Base, OutpostOffer.SecondStage, Txt.BaseComplete),
+            Either(OutpostOffer.Turret, OutpostOffer.TurretUpgrade, Txt.TurretsNeedRoom),
+            Either(OutpostOffer.Dome, OutpostOffer.DomeUpgrade, Txt.DomeNeedsBase),
+            Either(OutpostOffer.Bot, OutpostOffer.BotUpgrade, Txt.BotNeedsBase));
         SceneObject saving = Veil("Saving", Title("Text", Txt.OutpostSaving).Font(28f).Pin(Anchor.Center, 0f, 0f, 800f, 48f));
         SceneObject failure = Veil("NotSaved", Failure());
         Root = Area("BuildView", Sheet(list), Earnings(), saving.Hidden(), failure.Hidden()).Fill().Hidden().With(new Follower(() =>
@@ -50,6 +56,14 @@ internal sealed class BuildView
         return Live(() => read() == value ? text : text = Numbers.Write(value = read()));
     }
 
+    /// <summary>Each part keeps its line, so that a quick second click cannot buy what has slid under the pointer.</summary>
+    private static SceneObject Place(int otherwise, SceneObject first, SceneObject next)
+    {
+        SceneObject vacant = Picture("Vacant", Skin.Well.Normal).Fill().Holding(Note("Text", otherwise).Aligned(Anchor.Center).Fill());
+        return Area("Place", vacant, first.Fill(), next.Fill()).High(64f)
+            .With(new Follower(() => vacant.Active = !first.Active && !next.Active));
+    }
+
     private static SceneObject Offer(OutpostOffer offer, Sprite symbol, Action<int> buy)
     {
         var dimmer = new UiGroup();
@@ -60,7 +74,7 @@ internal sealed class BuildView
                     Note("Effect", Txt.OfferEffectFirst + (int)offer).High(18f)).Spaced(0f),
                 Label("Price", Numbers.Write(offer.Price)).Font(18f, bold: true).Tinted(Amber).Aligned(Anchor.Right).Wide(28f),
                 Icon("Coin", Icons.LootPoints, 24f))
-            .High(56f).With(dimmer, new Follower(() => dimmer.Opacity = p_lootpoints >= offer.Price ? 1f : 0.5f));
+            .With(dimmer, new Follower(() => dimmer.Opacity = p_lootpoints >= offer.Price ? 1f : 0.5f));
     }
 
     private static SceneObject Level(string name, int caption, Sprite symbol, Func<int> read) =>

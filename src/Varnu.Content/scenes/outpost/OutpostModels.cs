@@ -11,6 +11,7 @@ internal static class OutpostModels
 
     /// <summary>The rock's middle lies this far under its flat top.</summary>
     private const float Cut = 70f;
+    private const float RimWidth = 110f;
 
     private static readonly Color Gold = Color.Hex(0xFFC040);
     private static readonly Vector3 Tower = new(-102f, 0f, 246f);
@@ -24,8 +25,8 @@ internal static class OutpostModels
         .. new[] { 180f, 0f, 90f, 270f }.Select(bearing => Toward(bearing, OuterTurrets)),
     ];
 
-    public static Mesh Rock { get; } = MeshBuilder.Make("outpost rock", b => ShapeRock(b.Tiled(210f).Smooth(28f).Colored(RockAt), 30));
-    public static Mesh RockHull { get; } = MeshBuilder.Make("outpost rock hull", b => ShapeRock(b, 12));
+    public static Mesh Rock { get; } = MeshBuilder.Make("outpost rock", b => ShapeRock(b.Tiled(210f).Smooth(40f).Colored(RockAt), 30));
+    public static Mesh RockHull { get; } = MeshBuilder.Make("outpost rock hull", b => ShapeRock(b, 16));
     public static Mesh Shrine { get; } = Stations.Shape("shrine", ShapeShrine);
     public static Mesh FirstStage { get; } = Stations.Shape("outpost core", ShapeFirstStage);
     public static Mesh SecondStage { get; } = Stations.Shape("outpost works", ShapeSecondStage);
@@ -44,10 +45,14 @@ internal static class OutpostModels
 
     private static void ShapeRock(MeshBuilder b, int detail) => b.At(0f, -Cut, 0f).DisplacedSphere(detail, toward =>
     {
-        float radius = 1f / (toward / new Vector3(430f, toward.Y > 0f ? 215f : 330f, 430f)).Length();
+        float radius = 1f / (toward / new Vector3(450f, toward.Y > 0f ? 240f : 330f, 450f)).Length();
         radius *= 1f + 0.13f * Noise.Fractal(toward * 2.4f, 4, 6) + 0.07f * Noise.Ridged(toward * 5f, 3, 2)
             + 0.22f * Craters.Field(toward * 3f, 5);
-        return toward.Y * radius > Cut ? Cut / toward.Y : radius;
+        if (toward.Y <= 0f) return radius;
+
+        // A sharp cut would leave a saw's edge along the triangles.
+        float toTop = Cut / toward.Y, blend = MathF.Max(1f - MathF.Abs(toTop - radius) / RimWidth, 0f);
+        return MathF.Min(radius, toTop) - blend * blend * RimWidth / 4f;
     });
 
     private static Color RockAt(Vector3 point, Vector3 normal) =>

@@ -7,7 +7,7 @@ public static class OutpostScene
 
     /// <summary>Out of the turrets' reach, with the sun behind.</summary>
     private static readonly Vector3 RaidStart = new(180f, 190f, -1150f);
-    private static readonly Vector3 OwnersView = new(220f, 290f, -690f);
+    private static readonly Vector3 OwnersView = new(190f, 330f, -580f);
 
     public static void Build()
     {
@@ -33,15 +33,22 @@ public static class OutpostScene
         // Neither a visit nor a raid has a time limit.
         match.Clock.Enabled = false;
         match.Screens.Holding(raid);
-        (match.Manager.canv1, match.Manager.canv2) = (match.Space.Canvas, Kit.ScreenCanvas("Canvas2", building.Root).Hidden());
+        match.Manager.canv1 = match.Space.Canvas;
+        match.Manager.canv2 = Kit.ScreenCanvas("OwnersCanvas", SmallMarkers(), building.Root).Hidden();
         match.Space.Main.OutpostOrbit = Orbit(match.Space.Camera, site.Root);
     }
+
+    /// <summary>Ten markers of the usual size would hide the outpost from its owner.</summary>
+    private static SceneObject SmallMarkers() => Kit.Area("Canvas2").Fill().Scaled(0.8f).With(new UiGroup { Opacity = 0.85f });
 
     // The camera looks a little past the rock, which leaves the left of the screen to the owner's panel.
     private static Behaviour Orbit(SceneObject camera, SceneObject centre)
     {
-        camera.At(OwnersView).Face(centre.Position - Vector3.Up * 40f);
+        camera.At(OwnersView).Face(centre.Position - Vector3.Up * 20f);
         camera.Rotation = Quaternion.About(Vector3.Up, -13f) * camera.Rotation;
+
+        // Dust is for showing speed, which this view should not seem to have.
+        foreach (Particles dust in camera.GetAllBelow<Particles>()) dust.Enabled = Main_menu.outpost != OutpostMode.Building;
         return camera.Add(new NewRotateAroundPointScript { stred = centre, Rychlost = DegreesPerSecond, Enabled = false });
     }
 }

@@ -23,7 +23,7 @@ internal sealed class OutpostSite
         ];
         GuardTurrets = [.. OutpostModels.TurretPlaces.Select(place => Turrets.Guard(new Pose(place, Quaternion.Facing(place))))];
         Dome = Bubble();
-        GuardBot = Bots.Guard().At(-130f, 165f, -110f).Turned(0f, 190f);
+        GuardBot = Bots.Guard().At(0f, 60f, -172f).Turned(0f, 200f).Scaled(1.8f);
 
         SceneObject[] parts = [.. Stages, .. GuardTurrets, Dome];
         foreach (SceneObject part in parts.Append(GuardBot)) part.With(new BaseGetScript()).Active = false;

@@ -72,7 +72,8 @@ public sealed class OutpostTour : ITour
         foreach (OutpostOffer offer in offers)
         {
             int points = p_lootpoints;
-            Click($"Buy{offer}");
+            if (offer >= OutpostOffer.DomeUpgrade) PadPress($"Buy{offer}");
+            else Click($"Buy{offer}");
             ExpectEqual(points - offer.Price, p_lootpoints);
             Seconds(0.3f);
         }

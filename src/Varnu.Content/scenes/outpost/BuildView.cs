@@ -38,8 +38,9 @@ internal sealed class BuildView
             Either(OutpostOffer.Bot, OutpostOffer.BotUpgrade, Txt.BotNeedsBase));
         SceneObject saving = Veil("Saving", Title("Text", Txt.OutpostSaving).Font(28f).Pin(Anchor.Center, 0f, 0f, 800f, 48f));
         SceneObject failure = Veil("NotSaved", Failure());
-        Root = Area("BuildView", Sheet(list), Earnings(), saving.Hidden(), failure.Hidden()).Fill().Hidden().With(new Follower(() =>
-            (saving.Active, failure.Active) = (Outpost.Saving == SaveState.Sending, Outpost.Saving == SaveState.Failed)));
+        Root = Area("BuildView", Sheet(list), Earnings(), saving.Hidden(), failure.Hidden()).Fill().Hidden()
+            .With(new Follower(() =>
+                (saving.Active, failure.Active) = (Outpost.Saving == SaveState.Sending, Outpost.Saving == SaveState.Failed)));
     }
 
     public SceneObject Root { get; }
@@ -59,7 +60,8 @@ internal sealed class BuildView
     /// <summary>Each part keeps its line, so that a quick second click cannot buy what has slid under the pointer.</summary>
     private static SceneObject Place(int otherwise, SceneObject first, SceneObject next)
     {
-        SceneObject vacant = Picture("Vacant", Skin.Well.Normal).Fill().Holding(Note("Text", otherwise).Aligned(Anchor.Center).Fill());
+        SceneObject vacant = Picture("Vacant", Skin.Well.Normal).Fill()
+            .Holding(Note("Text", otherwise).Aligned(Anchor.Center).Fill());
         return Area("Place", vacant, first.Fill(), next.Fill()).High(64f)
             .With(new Follower(() => vacant.Active = !first.Active && !next.Active));
     }

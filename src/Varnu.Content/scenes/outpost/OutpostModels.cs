@@ -25,7 +25,8 @@ internal static class OutpostModels
         .. new[] { 180f, 0f, 90f, 270f }.Select(bearing => Toward(bearing, OuterTurrets)),
     ];
 
-    public static Mesh Rock { get; } = MeshBuilder.Make("outpost rock", b => ShapeRock(b.Tiled(210f).Smooth(40f).Colored(RockAt), 30));
+    public static Mesh Rock { get; } =
+        MeshBuilder.Make("outpost rock", b => ShapeRock(b.Tiled(210f).Smooth(40f).Colored(RockAt), 30));
     public static Mesh RockHull { get; } = MeshBuilder.Make("outpost rock hull", b => ShapeRock(b, 16));
     public static Mesh Shrine { get; } = Stations.Shape("shrine", ShapeShrine);
     public static Mesh FirstStage { get; } = Stations.Shape("outpost core", ShapeFirstStage);
@@ -41,7 +42,8 @@ internal static class OutpostModels
     public static Mesh Halo { get; } = MeshBuilder.Make("artefact halo", b =>
         b.Around(Vector3.UnitZ, 3).Glowing(Gold).Hoop(20f, Outlines.CutBox(0.8f, 1.6f, 0f), 10, 96f));
 
-    private static Vector3 Toward(float bearing, float distance) => Quaternion.FromAngles(0f, bearing, 0f) * Vector3.Forward * distance;
+    private static Vector3 Toward(float bearing, float distance) =>
+        Quaternion.FromAngles(0f, bearing, 0f) * Vector3.Forward * distance;
 
     private static void ShapeRock(MeshBuilder b, int detail) => b.At(0f, -Cut, 0f).DisplacedSphere(detail, toward =>
     {

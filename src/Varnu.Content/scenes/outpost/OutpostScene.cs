@@ -12,7 +12,8 @@ public static class OutpostScene
     public static void Build()
     {
         var site = new OutpostSite();
-        var match = new MatchRig(new Spawns { spawnPoint = MatchRig.Points("Spawn", [new Pose(RaidStart, Quaternion.Facing(-RaidStart))]) });
+        var start = new Pose(RaidStart, Quaternion.Facing(-RaidStart));
+        var match = new MatchRig(new Spawns { spawnPoint = MatchRig.Points("Spawn", [start]) });
         var controller = new SceneObject("Outpost");
         var building = new BuildView(controller);
         SceneObject raid = RaidScreens.Build(controller, site, match.Manager);
@@ -29,6 +30,8 @@ public static class OutpostScene
             audiodrop = controller.Add(new SoundSource(Sounds.Build)),
             audiomusic = controller.Add(new SoundSource(Music.Hangar)),
         });
+
+        AchievementsWindow.AddPopups(match.Space.Controller, match.Space.Canvas);
 
         // Neither a visit nor a raid has a time limit.
         match.Clock.Enabled = false;

@@ -1,6 +1,6 @@
 namespace Varnu.Content;
 
-/// <summary>The rock with its artefact, and every part that can be built on it, inactive. The artefact is at the origin.</summary>
+/// <summary>The rock with its artefact at the origin, and every part that can be built on it, inactive.</summary>
 internal sealed class OutpostSite
 {
     private const float ArtefactHeight = 52f;
@@ -47,7 +47,8 @@ internal sealed class OutpostSite
     }
 
     private static SceneObject Rock() => Solid(new SceneObject("Rock")
-        .With(new MeshVisual { Mesh = OutpostModels.Rock, Material = Asteroids.Stone }, new MeshCollider(OutpostModels.RockHull)));
+        .With(new MeshVisual { Mesh = OutpostModels.Rock, Material = Asteroids.Stone })
+        .With(new MeshCollider(OutpostModels.RockHull)));
 
     /// <summary>Boulders along the rim, behind which a raider can hide.</summary>
     private static IEnumerable<SceneObject> Crags() => Enumerable.Range(0, 16).Select(i =>
@@ -77,7 +78,8 @@ internal sealed class OutpostSite
         var marker = new AddMarker { ship_type = MarkerType.Place };
         return new SceneObject("Artefact") { Tag = Tags.Artefact, Layer = Layers.Objective }.At(0f, ArtefactHeight, 0f)
             .Holding(
-                Effects.Effect("Crystal").With(new MeshVisual { Mesh = OutpostModels.Crystal }, new Spinner(new Vector3(0f, 40f, 0f))),
+                Effects.Effect("Crystal")
+                    .With(new MeshVisual { Mesh = OutpostModels.Crystal }, new Spinner(new Vector3(0f, 40f, 0f))),
                 Effects.Effect("Halo").Turned(24f, 0f)
                     .With(new MeshVisual { Mesh = OutpostModels.Halo }, new Spinner(new Vector3(31f, 0f, -47f))))
             .With(
@@ -98,8 +100,7 @@ internal sealed class OutpostSite
         (dome.Name, dome.Tag, dome.Layer) = ("Dome", Tags.Dome, Layers.Dome);
         return dome.With(new SphereCollider(1f)).Holding(
             Effects.Effect("Cells").With(new MeshVisual { Mesh = Globe, Material = skin }, new Spinner(new Vector3(0f, 5f, 0f))),
-            Effects.Effect("Sheen").With(
-                new MeshVisual { Mesh = Globe, Material = new Material(Shading.Additive) { Color = Shimmer * 0.8f, EdgeFade = 2f } }),
+            Effects.Effect("Sheen").With(new MeshVisual { Mesh = Globe, Material = skin with { Texture = null, EdgeFade = 2f } }),
             new SceneObject("Kupola") { Tag = Tags.Dome }.At(0f, 0.8f, 0f).With(new KupolaScript()));
     }
 }

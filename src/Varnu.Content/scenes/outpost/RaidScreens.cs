@@ -22,10 +22,12 @@ internal static class RaidScreens
                 Opening(name).With(new UiGroup(), new Fading(() => IsApproaching)),
                 Banner(name, goal).With(new UiGroup { Opacity = 0f }, new Fading(() => Main.IsFlying)),
                 Dark(Outcome("RaveSuccesText", Txt.RaidVictory, Good)),
-                Dark(Line("RaveSuccesText2", "").Font(20f, bold: true).Tinted(Amber).Pin(Anchor.Center, 0f, 0f, CardWidth - 48f, 32f)),
+                Dark(Line("RaveSuccesText2", "").Font(20f, bold: true).Tinted(Amber)
+                    .Pin(Anchor.Center, 0f, 0f, CardWidth - 48f, 32f)),
                 Dark(Outcome("RaveFailedText", Txt.RaidDefeat, Danger)
                     .Holding(Line("Why", Txt.RaidDefeatWhy).Tinted(Muted).Pin(Anchor.Center, 0f, 0f, CardWidth - 48f, 32f))),
-                Dark(MainButton("ExitRavage", Txt.OutpostToHangar, manager.RealExitMultak).Pin(Anchor.Center, 0f, -60f, 280f, 44f)))
+                Dark(MainButton("ExitRavage", Txt.OutpostToHangar, manager.RealExitMultak)
+                    .Pin(Anchor.Center, 0f, -60f, 280f, 44f)))
             .Fill().Hidden();
     }
 

@@ -17,7 +17,8 @@ public sealed partial class SpaceRig
     partial void AddDevices()
     {
         DeviceButton.With(new UiButton { Navigable = false }, new BScript());
-        MiningButton.With(new UiButton { Navigable = false }, new BScript { typ_progress = DeviceKind.Miner, AINumber = Skill.Mining });
+        MiningButton.With(new UiButton { Navigable = false },
+            new BScript { typ_progress = DeviceKind.Miner, AINumber = Skill.Mining });
         Canvas.Holding(Area("PreProgress").Pin(Anchor.Center, 0f, 230f, 0f, 0f));
     }
 }

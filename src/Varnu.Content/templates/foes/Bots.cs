@@ -5,7 +5,7 @@ public static class Bots
 {
     private const int RedBolt = 1;
 
-    /// <summary>A beginner with the starter gun wins a fair duel against it, with little hull to spare.</summary>
+    /// <summary>A beginner with the starter gun wins a duel against it, even with half of the shots not fired.</summary>
     public static Template Training { get; } = new("Bot_Ship0", () => Build("Bot_Ship0", skin: 0, bot =>
     {
         (bot.NetName, bot.useEyes, bot.Range) = (Lang.Text(Txt.TrainingBot), true, 5000f);

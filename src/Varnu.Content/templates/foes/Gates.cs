@@ -37,7 +37,8 @@ public static class Gates
             .With(new SoundSource(Sounds.Thunder), new Jump_ship(enemy, bursts) { TriggerRange = range });
     }
 
-    private static SceneObject Point(string name, Pose pose) => new SceneObject(name) { LocalRotation = pose.Rotation }.At(pose.Position);
+    private static SceneObject Point(string name, Pose pose) =>
+        new SceneObject(name) { LocalRotation = pose.Rotation }.At(pose.Position);
 
     private static SceneObject Build(Pose mouth, JumpClick jump)
     {
@@ -57,14 +58,15 @@ public static class Gates
     private static Particles Motes() => new()
     {
         Material = Soft, IsLocal = true, Loops = true, Prewarmed = true, Rate = 26f, Capacity = 64, Shape = EmitterShape.Ring,
-        Radius = Mouth, Lifetime = (1.2f, 1.8f), Speed = (-30f, -18f), Size = (1.2f, 2.4f), Stretch = 0.2f, Colors = GuideLight * 2f,
+        Radius = Mouth, Lifetime = (1.2f, 1.8f), Speed = (-30f, -18f), Size = (1.2f, 2.4f), Stretch = 0.2f,
+        Colors = GuideLight * 2f,
     };
 
     private static Particles Burst(Texture? picture, int count, float size, float speed) => new()
     {
-        Material = Soft with { Texture = picture }, PlaysOnEnable = false, Bursts = [new(count)], Capacity = count, Duration = 0.05f,
-        Lifetime = 0.7f, Speed = (0.3f * speed, speed), Size = size, Stretch = speed > 0f ? 0.1f : 0f, Colors = Field * 2f,
-        SizeOverLife = new Curve(0.2f, 0.8f, 1f),
+        Material = Soft with { Texture = picture }, PlaysOnEnable = false, Bursts = [new(count)], Capacity = count,
+        Duration = 0.05f, Lifetime = 0.7f, Speed = (0.3f * speed, speed), Size = size, Stretch = speed > 0f ? 0.1f : 0f,
+        Colors = Field * 2f, SizeOverLife = new Curve(0.2f, 0.8f, 1f),
     };
 
     private static Color WhirlAt(Vector2 uv)

@@ -64,7 +64,8 @@ public static class Turrets
         .Holding(Effects.Effect("Smoke").At(0f, 4f, 0f).Turned(-90f, 0f).With(new Particles
         {
             Material = Smoke, Loops = true, Rate = 9f, Capacity = 32, Shape = EmitterShape.Cone, Radius = 3f,
-            Lifetime = (2f, 3f), Speed = (10f, 18f), Size = (16f, 26f), Roll = (0f, 360f), SizeOverLife = new Curve(0.35f, 0.8f, 1f),
+            Lifetime = (2f, 3f), Speed = (10f, 18f), Size = (16f, 26f), Roll = (0f, 360f),
+            SizeOverLife = new Curve(0.35f, 0.8f, 1f),
             ColorOverLife = new(Heat * 1.6f, Color.Hex(0x585058, 0.6f), Color.Hex(0x484850, 0.3f), Color.Hex(0x484850, 0f)),
         }));
 

@@ -2,7 +2,7 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>A bot in a room: the training's opponent, or an outpost's guard. The master thinks for it; the others show it.</summary>
+/// <summary>The training's opponent, or an outpost's guard. The master thinks for it; the others show it.</summary>
 /// <param name="strelaPrefab">Its bolt.</param>
 public sealed partial class AickaNet(ShipLook look, Template strelaPrefab, Template torpedoPrefab) : NetworkBehaviour
 {

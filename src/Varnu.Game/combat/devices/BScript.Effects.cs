@@ -61,7 +61,8 @@ public sealed partial class BScript
             case DeviceKind.ShipHack:
                 AchievementController.Count(ref STAT_EnemyHacked);
                 // A bot has no pilot to lock out.
-                if (target!.TryGet<Ship>() is { View: var view }) view.Call(nameof(Ship.hack), To.All, hacker, view.Controller.Actor);
+                if (target!.TryGet<Ship>() is { View: var view })
+                    view.Call(nameof(Ship.hack), To.All, hacker, view.Controller.Actor);
                 break;
             case DeviceKind.Jump:
                 (Main.playfx, Main.jump_distance) = (Cue.Thunder, device.damage_max);

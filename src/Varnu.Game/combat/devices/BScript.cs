@@ -70,7 +70,8 @@ public sealed partial class BScript : Behaviour
     /// <summary>One key serves both devices. It is the drill's on a locked rock, once no scanner has work left there.</summary>
     private static bool KeyMeansMining =>
         Gear.Has(Slots.MiningDevice) && Main.zamerany_obj.OrNull() is { Tag: Tags.Asteroid } rock
-        && (Gear.ItemIn(Slots.Device)?.colortype != DeviceKind.Scanner || rock.TryGet<AAAProcessing>() is not { isActive: false });
+        && (Gear.ItemIn(Slots.Device)?.colortype != DeviceKind.Scanner
+            || rock.TryGet<AAAProcessing>() is not { isActive: false });
 
     /// <summary>Handles a press. A device waits for its slot to be charged, which then calls <see cref="Progress"/>.</summary>
     public void spracujclick()
@@ -167,7 +168,8 @@ public sealed partial class BScript : Behaviour
     {
         if (cena != 0 && !Purse.TryPay(cena)) return;
 
-        (Main.success, Main.succes_color) = succeeded ? (Lang.Text(Txt.Success), Color.Green) : (Lang.Text(Txt.Failed), Color.Red);
+        (Main.success, Main.succes_color) =
+            succeeded ? (Lang.Text(Txt.Success), Color.Green) : (Lang.Text(Txt.Failed), Color.Red);
         if (!succeeded) return;
 
         if (IsService) Serve();

@@ -2,7 +2,7 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>The outpost map's controller. It rebuilds an outpost from its record, for its owner to extend or a raider to attack.</summary>
+/// <summary>Rebuilds an outpost from its record, for its owner to extend or a raider to attack.</summary>
 public sealed partial class BaseScript : Behaviour
 {
     /// <summary>The values of <see cref="base_engame"/>.</summary>

@@ -66,7 +66,8 @@ public sealed partial class TurretAI
 
     private bool IsFairGame(SceneObject seen)
     {
-        if (targetID == 0 && !AtackToPlayer) return seen.Tag == Tags.Enemy || seen.TryGet<AddMarker>()?.ship_type == MarkerType.Red;
+        if (targetID == 0 && !AtackToPlayer)
+            return seen.Tag == Tags.Enemy || seen.TryGet<AddMarker>()?.ship_type == MarkerType.Red;
         if (seen.TryGet<Ship>() is not { View: var view }) return false;
         if (targetID != 0) return view.Id == targetID;
 

@@ -2,7 +2,7 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>A defence turret. Every client aims its own copy, the master fires it, and a hacker can turn it to his side.</summary>
+/// <summary>A defence turret. Every client aims its own copy, the master fires it, and a hacker can win it over.</summary>
 /// <param name="strelaPrefab">Its bolt.</param>
 /// <param name="zablesk">Its muzzle flash.</param>
 public sealed partial class TurretAI(Template strelaPrefab, Template zablesk) : NetworkBehaviour

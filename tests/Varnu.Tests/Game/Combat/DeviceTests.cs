@@ -90,8 +90,16 @@ public sealed class DeviceTests
         {
             Gear.Put(Slots.LastCargo, new ItemStack(ItemId.StarterGun, 10, 1, level));
             zalmoney = 100;
-            var button = new SceneObject("Button", new SceneObject("Row"))
-                .Add(new BScript { typ_progress = kind, ActionSlotButton = Slots.LastCargo, Chance = chance, cena = 30, AINumber = 2 });
+            var button = new SceneObject("Button", new SceneObject("Row")).Add(new BScript
+            {
+                typ_progress = kind, ActionSlotButton = Slots.LastCargo, Chance = chance, cena = 30,
+                AINumber = kind switch
+                {
+                    ServiceKind.Repair => Skill.Repair,
+                    ServiceKind.Upgrade => Skill.Upgrade,
+                    _ => Skill.Recycle,
+                },
+            });
             Tap(Key.Digit4);
             Assert.False(button.IsWorking);
 
@@ -107,7 +115,8 @@ public sealed class DeviceTests
     public void A_gate_moves_only_the_ship_that_enters_it()
     {
         var exit = new Vector3(2000f, 0f, 0f);
-        void StandGate() => Stage.Build(() => Gates.Within(new Pose(new Vector3(0f, 0f, 200f), Quaternion.Identity), new Pose(exit, default)));
+        void StandGate() =>
+            Stage.Build(() => Gates.Within(new Pose(new Vector3(0f, 0f, 200f), Quaternion.Identity), new Pose(exit, default)));
 
         using var director = new Director();
         Player bystander = Enter(director, "bystander", -400f, StandGate);

@@ -54,7 +54,8 @@ public sealed class TurretTests
             return player;
         }
 
-        Player enemy = Join("enemy", 750f, Teams.Red), friend = Join("friend", -90f, Teams.Blue), hacker = Join("hacker", 0f, Teams.Blue);
+        Player enemy = Join("enemy", 750f, Teams.Red), friend = Join("friend", -90f, Teams.Blue);
+        Player hacker = Join("hacker", 0f, Teams.Blue);
         hacker.Does(() =>
         {
             Network.LocalPlayer.Set(PlayerKey.Rank, (byte)2);

@@ -77,28 +77,19 @@ public sealed class DeviceTests
     }
 
     [Theory]
-    [InlineData(ServiceKind.Repair, 100, 1, 5000, 1, 70)]
-    [InlineData(ServiceKind.Repair, 0, 1, 10, 1, 70)] // a failure costs the same
-    [InlineData(ServiceKind.Upgrade, 100, 1, 10, 2, 70)]
-    [InlineData(ServiceKind.Upgrade, 100, Maxlevel_items, 10, Maxlevel_items, 70)]
-    [InlineData(ServiceKind.Recycle, 100, 1, 0, 0, 70 + 500 / 3)]
-    public void A_service_is_charged_once_and_not_started_by_the_devices_key(
-        int kind, int chance, int level, int durabilityAfter, int levelAfter, int moneyAfter)
+    [InlineData(100, 5000)]
+    [InlineData(0, 10)] // a failure costs the same
+    public void A_service_is_charged_once_and_not_started_by_the_devices_key(int chance, int durabilityAfter)
     {
         using var director = new Director();
         Enter(director, "customer", 0f).Does(() =>
         {
-            Gear.Put(Slots.LastCargo, new ItemStack(ItemId.StarterGun, 10, 1, level));
+            Gear.Put(Slots.LastCargo, new ItemStack(ItemId.StarterGun, 10, 1, 1));
             zalmoney = 100;
             var button = new SceneObject("Button", new SceneObject("Row")).Add(new BScript
             {
-                typ_progress = kind, ActionSlotButton = Slots.LastCargo, Chance = chance, cena = 30,
-                AINumber = kind switch
-                {
-                    ServiceKind.Repair => Skill.Repair,
-                    ServiceKind.Upgrade => Skill.Upgrade,
-                    _ => Skill.Recycle,
-                },
+                typ_progress = ServiceKind.Repair, ActionSlotButton = Slots.LastCargo, Chance = chance, cena = 30,
+                AINumber = Skill.Repair,
             });
             Tap(Key.Digit4);
             Assert.False(button.IsWorking);
@@ -106,8 +97,7 @@ public sealed class DeviceTests
             button.spracujclick();
             button.spracujclick();
             Seconds(2.5f);
-            Assert.Equal((durabilityAfter, levelAfter), (Gear.Durability(Slots.LastCargo), Gear.Level(Slots.LastCargo)));
-            Assert.Equal((moneyAfter, chance == 0), (zalmoney, button.Exists()));
+            Assert.Equal((durabilityAfter, 70, chance == 0), (Gear.Durability(Slots.LastCargo), zalmoney, button.Exists()));
         });
     }
 

@@ -109,7 +109,8 @@ public sealed partial record MeshBuilder
             for (int j = 0; i + j < detail; j++)
             {
                 patches.Add(new Patch([Point(i, j), Point(i + 1, j), Point(i, j + 1)], new Vector2[3]));
-                if (i + j < detail - 1) patches.Add(new Patch([Point(i + 1, j), Point(i + 1, j + 1), Point(i, j + 1)], new Vector2[3]));
+                if (i + j < detail - 1) patches.Add(new Patch([Point(i + 1, j), Point(i + 1, j + 1), Point(i, j + 1)],
+                    new Vector2[3]));
             }
         }
         return Emit(patches);
@@ -145,7 +146,8 @@ public sealed partial record MeshBuilder
     {
         Vector3 normal = Face.AreaVector(points);
         Vector2[] flat = [.. points.Select(p => Projected(p, normal))];
-        Vector2 min = flat.Aggregate(Vector2.Min), size = Vector2.Max(flat.Aggregate(Vector2.Max) - min, new Vector2(Maths.Tolerance));
+        Vector2 min = flat.Aggregate(Vector2.Min),
+            size = Vector2.Max(flat.Aggregate(Vector2.Max) - min, new Vector2(Maths.Tolerance));
         return new Patch(points, [.. flat.Select(p => (p - min) / size)]);
     }
 

@@ -63,7 +63,8 @@ public sealed record Figure(Rect Bounds, Func<Vector2, float> Distance)
     });
 
     /// <summary>A regular polygon with one corner pointing up.</summary>
-    public static Figure Regular(float x, float y, float radius, int sides) => Star(x, y, radius, radius * MathF.Cos(MathF.PI / sides), sides);
+    public static Figure Regular(float x, float y, float radius, int sides) =>
+        Star(x, y, radius, radius * MathF.Cos(MathF.PI / sides), sides);
 
     public static Figure Star(float x, float y, float radius, float innerRadius, int points) =>
         Polygon([.. Enumerable.Range(0, points * 2)
@@ -120,7 +121,8 @@ public sealed record Figure(Rect Bounds, Func<Vector2, float> Distance)
             p => Distance(Vector2.Transform(p, back)) * scale);
     }
 
-    private static Rect Around(float x, float y, float reachX, float reachY) => new(x - reachX, y - reachY, 2f * reachX, 2f * reachY);
+    private static Rect Around(float x, float y, float reachX, float reachY) =>
+        new(x - reachX, y - reachY, 2f * reachX, 2f * reachY);
 
     private static Rect Around(Vector2[] points) => Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 

@@ -24,7 +24,8 @@ public sealed class Painter
     public Vector2 Size => area.Size / pixelsPerUnit;
 
     /// <summary>A texture that is painted when it is first drawn.</summary>
-    public static Texture Paint(string name, int width, int height, Action<Painter> paint, float units = 1f, bool repeats = false) =>
+    public static Texture Paint(string name, int width, int height, Action<Painter> paint, float units = 1f,
+        bool repeats = false) =>
         new(name, width, height, () =>
         {
             var painter = new Painter(width, height, units);

@@ -9,9 +9,9 @@ internal static class ProvingGround
     {
         Skyscape sky = Skies.Azure;
         sky.Raise();
-        Planets.GasGiant.Build(9000f, sky).At(-14000f, 3000f, 38000f);
-        Stations.Wheel().At(900f, 160f, 2100f).Turned(25f, -30f);
-        new AsteroidField(Seed: 7, Count: 260, Reach: new Vector3(800f, 260f, 900f))
+        (Planets.GasGiant with { Tilt = new Vector3(-32f, 0f, 14f) }).Build(8000f, sky).At(-15000f, 5500f, 38000f);
+        Stations.Wheel().At(900f, 300f, 2100f).Turned(-5f, 165f);
+        new AsteroidField(Seed: 7, Count: 200, Reach: new Vector3(800f, 150f, 900f))
         {
             Materials = [Asteroids.Stone, Asteroids.Basalt, Asteroids.Ore],
             Clearings = [.. Enumerable.Range(0, 12).Select(i => (RockInTheWay * (i / 11f - 1f), 55f))],

@@ -8,9 +8,9 @@ public static class Asteroids
 
     private static readonly Texture Surface = Painter.Shade("rock", 256, 256, SurfaceAt, repeats: true);
 
-    public static readonly Material Stone = Of(0xB4A89C, gloss: 0.05f);
-    public static readonly Material Basalt = Of(0x7C808C, gloss: 0.15f);
-    public static readonly Material Ore = Of(0xCC8C5C, gloss: 0.35f);
+    public static readonly Material Stone = Of(0xD8CEC4, gloss: 0.05f);
+    public static readonly Material Basalt = Of(0x9CA2B0, gloss: 0.15f);
+    public static readonly Material Ore = Of(0xD8A884, gloss: 0.35f);
     public static readonly Material Ice = Of(0xC0E8FF, gloss: 0.8f) with { Emission = Color.Hex(0x0A1C2C) };
 
     public static readonly IReadOnlyList<RockShape> Shapes =
@@ -24,15 +24,18 @@ public static class Asteroids
     {
         RockShape form = Shapes[(int)((uint)shape % Shapes.Count)];
         Mesh mesh = radius >= FineFromRadius ? form.Fine : radius >= MiddleFromRadius ? form.Middle : form.Coarse;
-        SceneObject rock = new SceneObject("Asteroid").Scaled(radius).With(new MeshVisual { Mesh = mesh, Material = material ?? Stone });
+        SceneObject rock = new SceneObject("Asteroid").Scaled(radius).With(new MeshVisual { Mesh = mesh,
+            Material = material ?? Stone });
         return solid ? rock.With(new MeshCollider(radius >= FineFromRadius ? form.Middle : form.Coarse)) : rock;
     }
 
-    private static Material Of(int color, float gloss) => new(Shading.Lit) { Color = Color.Hex(color), Texture = Surface, Gloss = gloss };
+    private static Material Of(int color, float gloss) =>
+        new(Shading.Lit) { Color = Color.Hex(color), Texture = Surface, Gloss = gloss };
 
     private static Color SurfaceAt(Vector2 uv)
     {
         float pits = Craters.Field((uv * 4f).WithZ(0f), 3, 4) + 0.8f * Craters.Field((uv * 11f).WithZ(0f), 9, 11);
-        return Color.White * (0.84f + 0.1f * Noise.Fractal(uv * 6f, 3, 0, 6) + 0.07f * Noise.Fractal(uv * 40f, 2, 1, 40) + 1.3f * pits);
+        return Color.White * (0.9f + 0.1f * Noise.Fractal(uv * 6f, 3, 0, 6) + 0.07f * Noise.Fractal(uv * 40f, 2, 1, 40) + 0.75f
+            * pits);
     }
 }

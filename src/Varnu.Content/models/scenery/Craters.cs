@@ -17,7 +17,7 @@ public static class Craters
             : Noise.Cell((int)cell.X, (int)cell.Y, (int)cell.Z, seed + which);
 
         // Each crater keeps within its cell, so no neighbour need be asked.
-        float radius = 0.08f + 0.25f * Chance(0) * Chance(1), slack = 1f - 2.9f * radius;
+        float radius = 0.1f + 0.24f * Chance(0), slack = 1f - 2.9f * radius;
         Vector3 centre = cell + new Vector3(1.45f * radius) + new Vector3(Chance(2), Chance(3), Chance(4)) * slack;
         if (period > 0) centre.Z = point.Z;
         return Height(Vector3.Distance(point, centre) / radius) * radius;

@@ -4,7 +4,8 @@ namespace Varnu.Content;
 public static class Dust
 {
     private static readonly Material Mote = new(Shading.Additive);
-    private static readonly Gradient Twinkle = new(Color.White.WithAlpha(0f), Color.White, Color.White, Color.White.WithAlpha(0f));
+    private static readonly Gradient Twinkle =
+        new(Color.White.WithAlpha(0f), Color.White, Color.White, Color.White.WithAlpha(0f));
 
     /// <summary>Make it a child of the camera.</summary>
     public static SceneObject Cloud() => new SceneObject("Dust").At(0f, 0f, 120f).With(new Particles

@@ -11,7 +11,7 @@ public sealed record Planet(Texture Surface, Color Air)
     private const float RingsFrom = 1.3f;
     private const float RingsTo = 2.3f;
 
-    private static readonly Color Dusk = Color.Hex(0xA87C70);
+    private static readonly Color Dusk = Color.Hex(0x8C8490);
 
     /// <summary>Bands from the inner edge to the outer, along y.</summary>
     public Texture? Rings { get; init; }
@@ -40,7 +40,7 @@ public sealed record Planet(Texture Surface, Color Air)
     }
 
     private Color Daylight(float sunHeight) =>
-        Maths.Lerp(Night, Maths.Lerp(Dusk, Color.White, MathF.Sqrt(Maths.Saturate(sunHeight * 1.15f))), Maths.Ease(-0.18f, 0.32f, sunHeight));
+        Maths.Lerp(Night, Maths.Lerp(Dusk, Color.White, sunHeight * 1.5f), Maths.Ease(-0.18f, 0.32f, sunHeight));
 
     private MeshVisual RingsVisual(Quaternion tilt, Vector3 toSun)
     {

@@ -17,7 +17,8 @@ public sealed class RockShape
         var random = new Random(seed);
         (this.seed, this.proportions) = (seed, proportions);
         breaks = [.. Enumerable.Range(0, 11).Select(_ => (random.Direction(), random.Between(0.7f, 0.95f)))];
-        craters = [.. Enumerable.Range(0, 16).Select(i => (random.Direction(), i < 4 ? random.Between(0.36f, 0.52f) : random.Between(0.16f, 0.28f)))];
+        craters = [.. Enumerable.Range(0, 16)
+            .Select(i => (random.Direction(), i < 4 ? random.Between(0.36f, 0.52f) : random.Between(0.16f, 0.28f)))];
         (Coarse, Middle, Fine) = (Make(CoarseDetail), Make(MiddleDetail), Make(FineDetail));
     }
 
@@ -31,7 +32,7 @@ public sealed class RockShape
     public Mesh Fine { get; }
 
     private Mesh Make(int detail) => MeshBuilder.Make($"rock {seed}/{detail}",
-        b => b.Scaled(proportions.X, proportions.Y, proportions.Z).Smooth(22f).Tiled(detail == FineDetail ? 0.9f : 1.7f)
+        b => b.Scaled(proportions.X, proportions.Y, proportions.Z).Smooth(30f).Tiled(detail == FineDetail ? 0.9f : 1.7f)
             .Colored(Shade).DisplacedSphere(detail, RadiusToward));
 
     private float RadiusToward(Vector3 direction)
@@ -48,7 +49,8 @@ public sealed class RockShape
     private Color Shade(Vector3 point, Vector3 normal)
     {
         Vector3 direction = (point / proportions).Unit;
-        Color mineral = Ink.Ramp(0.5f + 0.7f * Noise.Fractal(direction * 1.6f, 2, seed + 1), Color.Hex(0xA8B0BC), Color.Hex(0xDCD8D2), Color.Hex(0xE0BC98));
-        return mineral * Math.Clamp(0.95f + 3.6f * CraterHeight(direction), 0.55f, 1.1f);
+        Color mineral = Ink.Ramp(0.5f + 0.7f * Noise.Fractal(direction * 1.6f, 2, seed + 1),
+            Color.Hex(0xA8B0BC), Color.Hex(0xDCD8D2), Color.Hex(0xE0BC98));
+        return mineral * Math.Clamp(0.95f + 2.6f * CraterHeight(direction), 0.6f, 1.1f);
     }
 }

@@ -42,7 +42,8 @@ public static class Skies
         new(0.65f, 0.6f, 0.1f), Color.Hex(0xEAF4FF), Color.Hex(0x84B0DC));
 
     /// <summary>Golden dust close to a large sun.</summary>
-    public static readonly Skyscape Amber = new(Clouds(67, 0x0A0808, 0x3C2810, 0xE0B058, 0x103038, 0x48A8A8) with { SunSize = 2.6f },
+    public static readonly Skyscape Amber =
+        new(Clouds(67, 0x0A0808, 0x3C2810, 0xE0B058, 0x103038, 0x48A8A8) with { SunSize = 2.6f },
         new(-0.65f, 0.4f, 0.55f), Color.Hex(0xFFE8BC), Color.Hex(0x90A4B8));
 
     /// <summary>Blood red, for places where nothing good happens.</summary>

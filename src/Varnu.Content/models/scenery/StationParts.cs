@@ -79,9 +79,10 @@ public static class StationParts
             b.Colored(Pale).Loft(mouth.At(-front, wide, high), mouth.At(-front + 4f, wide, high));
             b.Colored(Pale).Loft([mouth.At(-front), mouth.At(-front, wide, high), mouth.At(front - 8f, wide, high),
                 mouth.At(front), mouth.At(-front)], capped: false);
-            b.Colored(Trim).Frame(mouth, front - 18f, 5f, wide * 1.02f, high * 1.03f, 1.05f);
+            b.Colored(Dark).Collar(mouth, -front, depth - 1f, 1.02f, 1.02f, 0.985f);
+            b.Colored(Trim).Collar(mouth, front - 18f, 5f, wide * 1.02f, high * 1.03f, 1.05f);
             for (int i = 0; i < 4; i++)
-                b.Glowing(i == 0 ? GuideLight : WindowLight).Frame(mouth, front - i * depth / 4.4f, 1.5f, 1.01f, 1.01f, 0.95f);
+                b.Glowing(i == 0 ? GuideLight : WindowLight).Collar(mouth, front - i * depth / 4.4f, 1.5f, 1.01f, 1.01f, 0.95f);
             b.Glowing(GuideLight * 0.6f).At(0f, 0f, 5f - front).Box(width * 0.6f, height * 0.5f, 1f);
             b.Mirrored().Glowing(GuideLight).At(width * 0.25f, -height / 2f, front + 12f).Row(5, 0f, 0f, 16f).Box(2f, 1.6f, 5f);
             b.Mirrored().Colored(Dark).At(width * 0.25f, -height / 2f - 2f, front + 38f).Box(4f, 3f, 84f);
@@ -123,7 +124,7 @@ public static class StationParts
                     .At((i % columns - (columns - 1) / 2f) * 15f, 0f, (i / columns - (rows - 1) / 2f) * 33f).Box(14f, 14f, 31f);
         }
 
-        private void Frame(Vector2[] outline, float z, float depth, float wide, float high, float inner) =>
+        private void Collar(Vector2[] outline, float z, float depth, float wide, float high, float inner) =>
             b.Loft([outline.At(z, inner, inner), outline.At(z, wide, high), outline.At(z + depth, wide, high),
                 outline.At(z + depth, inner, inner), outline.At(z, inner, inner)], capped: false);
     }

@@ -5,7 +5,7 @@ namespace Varnu.Content;
 /// <summary>Whole stations, each one mesh that is also its collider.</summary>
 public static class Stations
 {
-    /// <summary>The height of one tile of plating.</summary>
+    /// <summary>The side of one tile of plating.</summary>
     private const float PlateTile = 64f;
 
     private static readonly Color Warning = Color.Hex(0xFF5038);
@@ -16,7 +16,8 @@ public static class Stations
 
     /// <summary>A spoked wheel around the z axis, 580 across, with a dock on the hub's +z end.</summary>
     public static SceneObject Wheel() =>
-        Solid("Wheel", WheelMesh).Holding(Beacons(new(0f, 288f, 0f), new(0f, -288f, 0f), new(288f, 0f, 0f), new(-288f, 0f, 0f), new(0f, 0f, -335f)));
+        Solid("Wheel", WheelMesh).Holding(Beacons(new(0f, 288f, 0f), new(0f, -288f, 0f), new(288f, 0f, 0f), new(-288f, 0f, 0f),
+            new(0f, 0f, -335f)));
 
     /// <summary>An upright city, 720 tall and 400 across, with docks toward +z and -z.</summary>
     public static SceneObject Spire() => Solid("Spire", SpireMesh).Holding(Beacons(new(0f, 382f, 0f), new(0f, -342f, 0f)));

@@ -29,14 +29,16 @@ internal sealed class Occlusion
         foreach (int step in (int[])[1, rowLength, layerLength])
         {
             crowding.CopyTo(before, 0);
-            for (int i = step; i < crowding.Length - step; i++) crowding[i] = (before[i - step] + before[i] + before[i + step]) / 3f;
+            for (int i = step; i < crowding.Length - step; i++) crowding[i] = (before[i - step] + before[i]
+                + before[i + step]) / 3f;
         }
     }
 
     /// <summary>0 in the open, 1 deep in a nook.</summary>
     public float At(Vector3 point, Vector3 normal)
     {
-        Vector3 cell = (point + normal * ProbeHeight - corner) / CellSize - new Vector3(0.5f), part = cell - Vector3.Truncate(cell);
+        Vector3 cell = (point + normal * ProbeHeight - corner) / CellSize - new Vector3(0.5f),
+            part = cell - Vector3.Truncate(cell);
         int first = IndexOf(cell);
         if (first < 0 || first + layerLength + rowLength + 1 >= crowding.Length) return 0f;
 

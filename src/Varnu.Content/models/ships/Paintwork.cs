@@ -16,16 +16,16 @@ public sealed record Paintwork(Color Hull, Color Accent, Color Armor, Color Glas
     /// <summary>By skin number: polar, crimson, ochre, and the miners' jade.</summary>
     public static readonly IReadOnlyList<Paintwork> Fleet =
     [
-        new(Color.Hex(0xDDE3EA), Color.Hex(0x1592B8), Color.Hex(0x39424F), Color.Hex(0xF0A030), Color.Hex(0x7CC4FF)),
-        new(Color.Hex(0xB82A2A), Color.Hex(0xF0E8DC), Color.Hex(0x34323A), Color.Hex(0x50B8E0), Color.Hex(0xFF5A3C)),
+        new(Color.Hex(0xDDE3EA), Color.Hex(0x1592B8), Color.Hex(0x4A5564), Color.Hex(0xF0A030), Color.Hex(0x7CC4FF)),
+        new(Color.Hex(0xB82A2A), Color.Hex(0xF0E8DC), Color.Hex(0x46434E), Color.Hex(0x50B8E0), Color.Hex(0xFF5A3C)),
         new(Color.Hex(0xE8A826), Color.Hex(0x2C2F38), Color.Hex(0x565B66), Color.Hex(0x48B0E8), Color.Hex(0xFFB43C)),
-        new(Color.Hex(0x4A5856), Color.Hex(0x7FE03A), Color.Hex(0x262D30), Color.Hex(0x60E8A0), Color.Hex(0x6CFF50)),
+        new(Color.Hex(0x6C7E7A), Color.Hex(0x7FE03A), Color.Hex(0x364044), Color.Hex(0x60E8A0), Color.Hex(0x6CFF50)),
     ];
 
     public static readonly IReadOnlyList<Paintwork> Raiders =
     [
-        new(Color.Hex(0x77706C), Color.Hex(0xE0521C), Color.Hex(0x35302F), Color.Hex(0xFF4020), Color.Hex(0xFF7A30), Wear: 1f),
-        new(Color.Hex(0x8A3228), Color.Hex(0xE0D4B8), Color.Hex(0x302A2C), Color.Hex(0xFFB030), Color.Hex(0xFF5A3C), Wear: 1f),
+        new(Color.Hex(0x968E88), Color.Hex(0xE0521C), Color.Hex(0x484240), Color.Hex(0xFF4020), Color.Hex(0xFF7A30), Wear: 1f),
+        new(Color.Hex(0x8A3228), Color.Hex(0xE0D4B8), Color.Hex(0x42393C), Color.Hex(0xFFB030), Color.Hex(0xFF5A3C), Wear: 1f),
         new(Color.Hex(0xB0905A), Color.Hex(0x2C2826), Color.Hex(0x4A4038), Color.Hex(0xFF6020), Color.Hex(0xFFB43C), Wear: 1f),
         new(Color.Hex(0x4C4660), Color.Hex(0xB858F0), Color.Hex(0x26242E), Color.Hex(0xE060FF), Color.Hex(0xC070FF), Wear: 0.6f),
     ];
@@ -47,7 +47,7 @@ public sealed record Paintwork(Color Hull, Color Accent, Color Armor, Color Glas
             Coat.Hazard => Maths.Lerp(Soot, Warning, Stripes((point.Flat.X + point.Flat.Y) / 0.7f)),
             _ => Plated(Armor, point),
         };
-        return Seamed(Weathered(paint, point), point.ToEdge) * (1f - 0.6f * point.Shadow);
+        return Seamed(Weathered(paint, point), point.ToEdge) * (1f - 0.5f * point.Shadow);
     }
 
     /// <summary>1 where a distance is below 0, with a soft edge.</summary>
@@ -81,7 +81,8 @@ public sealed record Paintwork(Color Hull, Color Accent, Color Armor, Color Glas
     private Color Patterned(SkinPoint point, Livery livery)
     {
         var plan = new Vector2(MathF.Abs(point.Position.X), point.Position.Z);
-        return Maths.Lerp(Maths.Lerp(Hull, Accent, Within(livery.Accent.Distance(plan))), Armor, Within(livery.Dark.Distance(plan)));
+        return Maths.Lerp(Maths.Lerp(Hull, Accent, Within(livery.Accent.Distance(plan))), Armor,
+            Within(livery.Dark.Distance(plan)));
     }
 
     private Color Grille(SkinPoint point) =>

@@ -71,7 +71,8 @@ public sealed class ShipModel
     public float GunLength { get; init; } = 5f;
 
     /// <summary>The bare hull, engines off.</summary>
-    public SceneObject Parked(int skin = 0) => new SceneObject(Name).With(new MeshVisual { Mesh = Mesh, Material = Materials[skin] });
+    public SceneObject Parked(int skin = 0) =>
+        new SceneObject(Name).With(new MeshVisual { Mesh = Mesh, Material = Materials[skin] });
 
     /// <summary>The hull with its engines burning steadily: a ship that is only there to be seen.</summary>
     public SceneObject Cruising(int skin = 0) =>
@@ -83,7 +84,8 @@ public sealed class ShipModel
         shape(b);
 
         MeshBuilder sides = b.Mirrored();
-        foreach (Nozzle nozzle in Nozzles.Where(nozzle => nozzle.Position.X > 0f)) sides.At(nozzle.Position).Nozzle(nozzle.Radius);
+        foreach (Nozzle nozzle in Nozzles.Where(nozzle =>
+            nozzle.Position.X > 0f)) sides.At(nozzle.Position).Nozzle(nozzle.Radius);
         sides.At(Guns[1]).Gun(GunLength);
         sides.At(Launchers[1]).Launcher();
         b.At(Trails[0]).Lamp(Color.Hex(0xFF6A50), 0.26f, 0.6f);

@@ -8,7 +8,8 @@ public static partial class ShipModels
 
     private static Vector3[] Pair(float x, float y, float z) => [new(-x, y, z), new(x, y, z)];
 
-    private static Nozzle[] NozzlePair(float x, float y, float z, float radius) => [.. Pair(x, y, z).Select(p => new Nozzle(p, radius))];
+    private static Nozzle[] NozzlePair(float x, float y, float z, float radius) =>
+        [.. Pair(x, y, z).Select(p => new Nozzle(p, radius))];
 
     private static EmblemPlate[] WingPlates(float x, float y, float z, float size, float roll) =>
         [EmblemPlate.OnDeck(-x, y, z, size, roll: -roll), EmblemPlate.OnDeck(x, y, z, size, roll: roll)];

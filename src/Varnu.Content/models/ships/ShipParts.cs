@@ -48,10 +48,11 @@ public static class ShipParts
         public void Nozzle(float radius)
         {
             MeshBuilder bell = b.Scaled(radius);
-            bell.Colored(Gunmetal).Smooth(35f).Lathe(12, 1f, 1.9f, 1.22f, 1.5f, 1.22f, 1.2f, 1.05f, 1.1f, 0.92f, 0.1f, 0.84f, 0.1f);
+            bell.Colored(Gunmetal).Smooth(35f).Lathe(12, 1f, 1.9f, 1.22f, 1.5f, 1.22f, 1.2f, 1.05f, 1.1f, 0.92f, 0.1f, 0.84f,
+                0.1f);
             bell.Around(Vector3.UnitZ, 8).Colored(Steel).At(0f, 1.06f, 0.5f).Turned(-10f, 0f).Box(0.66f, 0.1f, 1.05f);
-            bell.Glowing(Core * 0.55f).Lathe(12, 0.85f, 0.11f, 0.62f, 0.09f);
-            bell.Glowing(Core).Lathe(12, 0.63f, 0.1f, 0f, -0.1f);
+            bell.Glowing(Core * 0.16f).Lathe(12, 0.85f, 0.11f, 0.5f, 0.09f);
+            bell.Glowing(Core * 0.8f).Lathe(12, 0.51f, 0.1f, 0f, -0.1f);
         }
 
         /// <summary>A cannon whose muzzle is at the pen's place.</summary>
@@ -76,7 +77,8 @@ public static class ShipParts
         public void Intake(float width, float height)
         {
             Vector2[] mouth = Outlines.CutBox(width, height, height * 0.25f);
-            b.Colored(Steel).Loft([mouth.At(-0.4f), mouth.At(0.25f), mouth.At(0.25f, 0.85f, 0.8f), mouth.At(0f, 0.8f, 0.75f)], capped: false);
+            b.Colored(Steel).Loft([mouth.At(-0.4f), mouth.At(0.25f), mouth.At(0.25f, 0.85f, 0.8f), mouth.At(0f, 0.8f, 0.75f)],
+                capped: false);
             b.Colored(Soot).Extrude(mouth, 0.1f);
             b.Colored(Gunmetal).At(-width / 4f, 0f, 0.1f).Row(3, width / 4f, 0f, 0f).Box(0.07f, height * 0.8f, 0.2f);
         }

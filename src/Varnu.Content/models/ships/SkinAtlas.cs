@@ -4,7 +4,8 @@ namespace Varnu.Content;
 /// <param name="ToEdge">The distance to the edge of its face.</param>
 /// <param name="Flat">Its place on the face, x along the longest edge, measured from the middle.</param>
 /// <param name="Shadow">0 in the open, 1 deep in a nook.</param>
-public readonly record struct SkinPoint(Coat Coat, Vector3 Position, Vector3 Normal, Vector2 Flat, float ToEdge, float Shadow, int Panel);
+public readonly record struct SkinPoint(Coat Coat, Vector3 Position, Vector3 Normal, Vector2 Flat, float ToEdge, float Shadow,
+    int Panel);
 
 /// <summary>
 /// Gives every coated face of a model its own patch of one texture, all at the same scale, so that seams follow the real edges
@@ -35,7 +36,8 @@ public sealed class SkinAtlas
     }
 
     public MeshData ToMesh() =>
-        Face.ToMesh(faces.Select(face => face with { Corners = [.. face.Corners.Select(c => c with { Uv = UvOf(face, c.Position) })] }));
+        Face.ToMesh(faces.Select(face => face with
+            { Corners = [.. face.Corners.Select(c => c with { Uv = UvOf(face, c.Position) })] }));
 
     public Pixel[] Paint(Func<SkinPoint, Color> colorAt)
     {
@@ -60,7 +62,8 @@ public sealed class SkinAtlas
         return pixels;
     }
 
-    private static Vector3 Middle(Face face) => face.Corners.Aggregate(Vector3.Zero, (sum, c) => sum + c.Position) / face.Corners.Length;
+    private static Vector3 Middle(Face face) =>
+        face.Corners.Aggregate(Vector3.Zero, (sum, c) => sum + c.Position) / face.Corners.Length;
 
     private static Vector3 KeyOf(Face face)
     {
@@ -78,7 +81,8 @@ public sealed class SkinAtlas
     }
 
     private (int Width, int Height) PixelSize(Chart chart) =>
-        ((int)(chart.Outline.Bounds.Width * pixelsPerUnit) + 2 * Margin + 1, (int)(chart.Outline.Bounds.Height * pixelsPerUnit) + 2 * Margin + 1);
+        ((int)(chart.Outline.Bounds.Width * pixelsPerUnit) + 2 * Margin + 1,
+            (int)(chart.Outline.Bounds.Height * pixelsPerUnit) + 2 * Margin + 1);
 
     private bool TryPack()
     {

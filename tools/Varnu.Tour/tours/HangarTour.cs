@@ -15,6 +15,8 @@ public sealed class HangarTour : ITour
         PrepareProfile(director, "pilot");
         Player pilot = director.Start("pilot");
         pilot.Does(DockAndGetPromoted);
+        pilot.Does(MergeLeftovers);
+        pilot.Does(ShoppingSteps.Shop);
         pilot.Does(ChooseShipAndPaint);
         pilot.Does(OpenALootBox);
         pilot.Does(ChooseAnEmblem);
@@ -31,12 +33,14 @@ public sealed class HangarTour : ITour
             EnterHangar();
             Seconds(5f);
             ExpectEqual(belongings, Belongings());
+            Click("PreviousShip");
             PhotographWindows("in Slovak at 1280");
             ResizeWindow(2560, 1440);
             PhotographWindows("in Slovak at 2560");
             ResizeWindow(Launch.UsualWidth, Launch.UsualHeight);
         });
         pilot.Does(FlyAndChat);
+        pilot.Does(FireWhatWasBought);
     }
 
     /// <summary>Has the game itself write the preferences that the tour starts from, since they are enciphered.</summary>
@@ -47,8 +51,9 @@ public sealed class HangarTour : ITour
         {
             Seconds(1f);
             (p_levelm, p_expm, signnum) = (StartRank, expm_need[StartRank + 1] - 100, 1);
-            (moneym, p_lootpoints, STAT_Kills) = (60_000, StartPoints, 32);
-            Gear.Put(Slots.FirstCargo, ItemStack.New(ItemId.UpgradeTool));
+            (moneym, p_lootpoints, STAT_Kills) = (ShoppingSteps.Budget, StartPoints, 32);
+            Gear.Put(Slots.LastCargo, ItemStack.New(ItemId.UpgradeTool));
+            for (int slot = 1; slot <= 2; slot++) Gear.Put(slot, ItemStack.New(ShoppingSteps.Torpedo, count: 2));
             SaveEverything();
         });
         writer.Quit();
@@ -62,7 +67,7 @@ public sealed class HangarTour : ITour
     private static void EnterHangar()
     {
         Until(() => IsVisible("BoardsButton"));
-        Click("Multiplayer");
+        Click("CrossPlatform");
         Until(() => Stage.Current == SceneId.Hangar);
     }
 
@@ -74,8 +79,9 @@ public sealed class HangarTour : ITour
         Until(() => doors.door_opened);
         Photo("docking");
         Until(() => indock && !doors.door_opened);
+        Until(() => Shows(Lang.Text(Txt.RewardEmblem)) && zalmoney == 0);
         ExpectEqual((StartRank + 1, 2, money + bonus), (p_levelm, (int)signnum, moneym));
-        Expect(Shows(Lang.Text(Txt.RewardEmblem)) && achievs_done[0]);
+        Expect(achievs_done[0]);
         Photo("promoted");
         Until(() => !Shows(Lang.Text(Txt.RewardEmblem)));
 
@@ -90,6 +96,16 @@ public sealed class HangarTour : ITour
         Expect(MathF.Abs(Maths.Angle(before, ship.Rotation) - 90f) < 3f, "a quarter of the screen to be a quarter turn");
     }
 
+    private static void MergeLeftovers()
+    {
+        Click("ShopButton");
+        Drag("Slot2", "Slot1");
+        ExpectEqual((4, false), (Gear.Count(1), Gear.Has(2)));
+        Drag("Slot1", "MultakShop/List");
+        Expect(!Gear.Has(1), "the torpedoes to be sold");
+        Click("ShopButton");
+    }
+
     private static void ChooseShipAndPaint()
     {
         Click("PreviousShip");
@@ -97,7 +113,7 @@ public sealed class HangarTour : ITour
         Expect(!IsVisible("Battle") && !IsVisible("Training") && !IsVisible("Private"));
         Photo("a locked ship");
         Click("NextShip");
-        ExpectEqual(ItemId.StarterGun, Gear.Id(Slots.Gun1));
+        ExpectEqual(ShoppingSteps.Laser, Gear.Id(Slots.Gun1));
         Click("NextShip");
         Click("PreviousSkin");
         ExpectEqual((1, 2, false), (p_shipm, ship_texture_setting[1], Gear.Has(Slots.Gun1)));
@@ -210,6 +226,17 @@ public sealed class HangarTour : ITour
         Tap(Key.Return);
         Until(() => Shows("Ahoj všetci!"));
         Expect(!chatopen);
-        Photo("in battle");
+    }
+
+    private static void FireWhatWasBought()
+    {
+        AickaNet bot = Stage.Roots.ToArray().Select(root => root.TryGet<AickaNet>()).OfType<AickaNet>().Single();
+        int torpedoes = Gear.Count(Slots.Torpedo1);
+        ChaseAndShoot(bot.Object, until: () => Main.zamerany_obj == bot.Object && Main.vystrel);
+        Tap(Key.MouseRight);
+        Until(() => Gear.Count(Slots.Torpedo1) == torpedoes - 1);
+        Photo("a torpedo");
+        ChaseAndShoot(bot.Object, until: () => Network.LocalPlayer.Kills == 1);
+        ExpectEqual(ShoppingSteps.Laser, Gear.Id(Slots.Gun1));
     }
 }

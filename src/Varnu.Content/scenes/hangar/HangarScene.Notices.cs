@@ -18,13 +18,18 @@ public sealed partial class HangarScene
         UiImage insignia = ranks.rewardwin.Child("Icon").Get<UiImage>();
         ranks.rewardwin.With(new Follower(() => insignia.Sprite = Icons.Ranks[Main_menu.p_levelm]));
 
-        AchievementController achievements = AchievementsWindow.AddPopups(controller, canvas);
-        (achievements.daily, achievements.fireworks, achievements.fwx) = (true, ranks.fireworks, ranks.fwx);
+        // A popup starts well below the top of its parent, which is lifted so that it appears just under the banners.
+        SceneObject popups = Area("Popups").Pin(Anchor.Top, 0f, -100f);
+        AchievementController achievements = AchievementsWindow.AddPopups(controller, popups);
+        (achievements.fireworks, achievements.fwx) = (ranks.fireworks, ranks.fwx);
+
+        // The bonus waits for the ship, whose arrival its banner would hide.
+        controller.With(new Follower(() => achievements.daily = Main_menu.indock || !Main_menu.use_dock));
         achievements.dailyexp = Banner("DailyBonus", Icons.LootBoxes[0], Label("Title", Txt.HangarDailyBonus));
         achievements.dailytext = achievements.dailyexp.Child("Text").Font(18f).Get<UiText>();
 
-        canvas.Holding(Column("Banners", achievements.dailyexp, ranks.rewardwin).Wide(BannerWidth)
-            .Pin(Anchor.Top, 0f, SideTop + Gap).Intangible());
+        canvas.Holding(Column("Banners", achievements.dailyexp, ranks.rewardwin, Area("Below", popups).High(0f))
+            .Wide(BannerWidth).Pin(Anchor.Top, 0f, SideTop + Gap).Intangible());
     }
 
     private static SceneObject Banner(string name, Sprite? icon, SceneObject title)

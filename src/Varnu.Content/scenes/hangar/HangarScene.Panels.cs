@@ -20,7 +20,7 @@ public sealed partial class HangarScene
     private SceneObject ShipPanel()
     {
         choice.lockship = Row("Locked", Icon("Padlock", Glyphs.Lock, 24f).Tinted(Amber), Label("ShipLock").Bold().Tinted(Amber))
-            .With(new UiImage { Sprite = Skin.Plate }).Padded(2f * Gap, Gap).Sized(264f, 48f).Pin(Anchor.Top, 0f, 160f).Hidden();
+            .With(new UiImage { Sprite = Skin.Plate }).Padded(2f * Gap, Gap).Sized(264f, 48f).Pin(Anchor.Bottom, 0f, 112f).Hidden();
 
         SceneObject panel = Panel("ShipPanel",
             Stepper("Ship", choice.GetPreviousShip_Multak, choice.GetNextShip_Multak, Heading("ShipName").Font(24f)),

@@ -32,7 +32,15 @@ public static class LootWindow
                 Heading("Name", Txt.HangarBoxFirst + index),
                 Fact("Draws", Txt.HangarDraws, Numbers.Write(box.Draws)),
                 Fact("Cost", Txt.HangarLootPoints, Numbers.Write(box.Cost))).Spaced(2f).Wide(200f).Pin(Anchor.Right, 2f * Gap),
-            GameWindows.RankLock(box.Rank));
+            LockOf(box));
+
+    private static SceneObject LockOf(LootBox box)
+    {
+        SceneObject cover = GameWindows.RankLock(box.Rank).Tinted(Color.Clear);
+        cover.Child("Padlock").Tinted(Amber).Pin(Anchor.BottomLeft, 130f, 8f, 20f, 20f);
+        return cover.Holding(Row("Words", Note("Text", Txt.UnlocksAtRank).Tinted(Amber).Snug(),
+            Note("Rank", Numbers.Write(box.Rank)).Tinted(Amber).Snug()).Spaced(4f).Pin(Anchor.BottomLeft, 154f, 8f, 180f, 20f));
+    }
 
     private static SceneObject DrawPanel(TogglePanelButton draws)
     {

@@ -3,7 +3,7 @@ using static Varnu.Tour.Script;
 
 namespace Varnu.Tour;
 
-/// <summary>A pilot one daily bonus short of a promotion uses all of the hangar, finds it kept after a restart, and flies.</summary>
+/// <summary>A pilot one daily bonus short of a promotion uses all of the hangar, restarts, and flies.</summary>
 public sealed class HangarTour : ITour
 {
     private const int StartRank = 6;
@@ -82,6 +82,7 @@ public sealed class HangarTour : ITour
         Until(() => Shows(Lang.Text(Txt.RewardEmblem)) && zalmoney == 0);
         ExpectEqual((StartRank + 1, 2, money + bonus), (p_levelm, (int)signnum, moneym));
         Expect(achievs_done[0]);
+        Seconds(0.5f);
         Photo("promoted");
         Until(() => !Shows(Lang.Text(Txt.RewardEmblem)));
 

@@ -20,7 +20,7 @@ public static class AchievementsWindow
         .Pin(Anchor.Top, 0f, 0f, 440f, 80f).Intangible().With(new AchievScript()).Holding([
             Icon("Trophy", Glyphs.Trophy, 44f).Tinted(Amber).Pin(Anchor.Left, 18f),
             .. Words(),
-            Picture("FlashAch", Skin.Solid).Fill()]));
+            Picture("FlashAch", Skin.Chosen).Fill()]));
 
     /// <summary>The window, which needs to be given a size.</summary>
     public static SceneObject Build(AddContent lists, out WinManager manager)

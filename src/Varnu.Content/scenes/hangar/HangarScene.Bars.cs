@@ -49,7 +49,8 @@ public sealed partial class HangarScene
     private static SceneObject Holding(string name, Sprite icon, GUI_names amount, Color colour, float width) =>
         Picture(name, Skin.Well.Normal).Wide(width).Holding(
             Icon("Icon", icon).Pin(Anchor.Left, 6f),
-            GameWindows.Bound("Amount", amount).Font(18f, bold: true).Tinted(colour).Aligned(Anchor.Right).Fill(44f, 4f, 16f, 4f));
+            GameWindows.Bound("Amount", amount).Font(18f, bold: true).Tinted(colour).Aligned(Anchor.Right)
+                .Fill(44f, 4f, 16f, 4f));
 
     private SceneObject BottomBar()
     {

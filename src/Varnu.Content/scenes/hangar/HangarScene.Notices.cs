@@ -34,7 +34,7 @@ public sealed partial class HangarScene
 
     private static SceneObject Banner(string name, Sprite? icon, SceneObject title)
     {
-        SceneObject flash = Picture("Flash", Skin.Solid).Fill();
+        SceneObject flash = Picture("Flash", Skin.Chosen).Fill();
         return Picture(name, Skin.Panel).High(104f).Hidden().With(new WinFlashScript { flash = flash }).Holding(
             Icon("Icon", icon, 72f).Pin(Anchor.Left, 2f * Gap),
             title.Font(HeadingText, bold: true).Tinted(Amber).Fill(104f, 14f, 16f, 60f),
@@ -46,13 +46,13 @@ public sealed partial class HangarScene
     {
         SceneObject[] arrows =
         [
-            Pointer(Glyphs.Down).Pin(Anchor.BottomLeft, 42f, 88f), Pointer(Glyphs.Left).Pin(Anchor.TopLeft, 416f, 320f),
-            Pointer(Glyphs.Down).Pin(Anchor.Bottom, -216f, 196f), Pointer(Glyphs.Down).Pin(Anchor.BottomRight, 120f, 88f),
+            Pointer(Glyphs.Down).Pin(Anchor.BottomLeft, 42f, 88f), Pointer(Glyphs.Left).Pin(Anchor.TopLeft, 416f, 214f),
+            Pointer(Glyphs.Down).Pin(Anchor.Bottom, -137f, 190f), Pointer(Glyphs.Down).Pin(Anchor.BottomRight, 120f, 88f),
         ];
         SceneObject[] hints =
         [
-            Hint(0).Pin(Anchor.BottomLeft, Margin, 132f), Hint(1).Pin(Anchor.TopLeft, 460f, 312f),
-            Hint(2).Pin(Anchor.Bottom, -72f, 240f), Hint(3).Pin(Anchor.BottomRight, Margin, 132f),
+            Hint(0).Pin(Anchor.BottomLeft, Margin, 132f), Hint(1).Pin(Anchor.TopLeft, 460f, 206f),
+            Hint(2).Pin(Anchor.Bottom, 0f, 232f), Hint(3).Pin(Anchor.BottomRight, Margin, 132f),
         ];
         return Area("Help", [.. arrows, .. hints]).Fill().Intangible().With(new StartHelp { sipka = arrows, okno = hints });
 

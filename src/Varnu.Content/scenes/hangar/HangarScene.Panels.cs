@@ -20,7 +20,8 @@ public sealed partial class HangarScene
     private SceneObject ShipPanel()
     {
         choice.lockship = Row("Locked", Icon("Padlock", Glyphs.Lock, 24f).Tinted(Amber), Label("ShipLock").Bold().Tinted(Amber))
-            .With(new UiImage { Sprite = Skin.Plate }).Padded(2f * Gap, Gap).Sized(264f, 48f).Pin(Anchor.Bottom, 0f, 112f).Hidden();
+            .With(new UiImage { Sprite = Skin.Plate }).Padded(2f * Gap, Gap).Sized(264f, 48f)
+            .Pin(Anchor.Bottom, 0f, 112f).Hidden();
 
         SceneObject panel = Panel("ShipPanel",
             Stepper("Ship", choice.GetPreviousShip_Multak, choice.GetNextShip_Multak, Heading("ShipName").Font(24f)),
@@ -76,13 +77,15 @@ public sealed partial class HangarScene
             Column("Words", Label("Text", title).Bold().High(22f), Note("Hint", hint)).Spaced(0f)).Spaced(12f).High(56f);
 
     private static SceneObject Tally(Caption caption, GUI_names count) =>
-        Row("Tally", Note("Text", caption).Grow(3f), GameWindows.Bound("Count", count).Font(SmallText, true).Aligned(Anchor.Right));
+        Row("Tally", Note("Text", caption).Grow(3f),
+            GameWindows.Bound("Count", count).Font(SmallText, true).Aligned(Anchor.Right));
 
     private static SceneObject Chat()
     {
         var role = new PlayerName { its_playername = false, its_hangarchat = true };
         SceneObject window = GameWindows.Numbered(WindowId.HangarChat, "ChatWindow", Txt.HangarChatTitle, out WinManager manager,
-            ScrollList("History", Column("Lines", Paragraph("ChatText").Font(SmallText)), new UiScrollView { SticksToBottom = true }),
+            ScrollList("History", Column("Lines", Paragraph("ChatText").Font(SmallText)),
+                new UiScrollView { SticksToBottom = true }),
             TextField("ChatInput", Txt.HangarChatHint, maxLength: PlayerName.LongestLine).High(34f).With(role)
                 .Set<UiInputField>(field => field.Submitted = _ => role.ChangeHangarChat()));
         (manager.first_selected, manager.CursorOff) = (null, true);

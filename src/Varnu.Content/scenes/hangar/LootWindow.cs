@@ -44,7 +44,7 @@ public static class LootWindow
 
     private static SceneObject DrawPanel(TogglePanelButton draws)
     {
-        SceneObject flash = Picture("Flash", Skin.Solid).Fill();
+        SceneObject flash = Picture("Flash", Skin.Chosen).Fill();
         return Panel("RewardWin",
                 Row("Counter", Label("Text", Txt.HangarDraw).Tinted(Muted).Snug(),
                     Label("Number").Bold().Snug().Keep(out draws.number_text)).Aligned(Anchor.Center),

@@ -47,7 +47,8 @@ public sealed partial class AddContent
     {
         if (!WinOpen[WindowId.Achievements] || achievpanel is null || EmptiedTable(WindowId.Achievements) is not { } list) return;
 
-        SceneObject[] rows = [.. Enumerable.Range(0, AchievementCount).Select(n => FillAchievementRow(achievpanel.Create(list), n))];
+        SceneObject[] rows =
+            [.. Enumerable.Range(0, AchievementCount).Select(n => FillAchievementRow(achievpanel.Create(list), n))];
         Achiev_points = Enumerable.Range(0, AchievementCount).Where(n => achievs_done[n])
             .Sum(n => achievs[n, AchievementController.Points]);
         Ui.Select(rows[0]);

@@ -2,7 +2,7 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>The hangar's controller: its sounds, the money popup, what loot points can buy, and a gun for the destitute.</summary>
+/// <summary>The hangar's controller: sounds, the money popup, what loot points buy, and a gun for the destitute.</summary>
 public sealed partial class HangarScript : Behaviour
 {
     /// <summary>With this much money a player can buy a gun.</summary>

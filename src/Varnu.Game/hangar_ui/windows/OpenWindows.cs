@@ -7,12 +7,13 @@ public static class OpenWindows
 {
     private const string TabPath = "SelectZone/Toggle";
 
+    /// <summary>The hangar's chat, whose number is the highest, stands behind the other windows and is not their rival.</summary>
+    internal static int LastInFront => Stage.Current == SceneId.Hangar ? WindowId.HangarChat - 1 : WindowId.LastScanned;
+
     /// <summary>The open window of the highest number, or <see cref="WindowId.None"/>.</summary>
     public static int Highest(int except = WindowId.None)
     {
-        // The hangar's chat stands open behind everything else, so it comes last although its number is the highest.
-        int first = Stage.Current == SceneId.Hangar ? WindowId.HangarChat - 1 : WindowId.LastScanned;
-        for (int window = first; window > WindowId.None; window--)
+        for (int window = LastInFront; window > WindowId.None; window--)
             if (WinOpen[window] && window != except) return window;
         return WinOpen[WindowId.HangarChat] && except != WindowId.HangarChat ? WindowId.HangarChat : WindowId.None;
     }

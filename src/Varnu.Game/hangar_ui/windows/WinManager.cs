@@ -145,7 +145,7 @@ public sealed partial class WinManager : Behaviour
 
     private void CloseOthers()
     {
-        for (int window = 0; window <= WindowId.LastScanned; window++)
+        for (int window = 0; window <= OpenWindows.LastInFront; window++)
             if (WinOpen[window] && window != panelNum && window != no_close_unique) Of(window)?.CloseWin();
     }
 

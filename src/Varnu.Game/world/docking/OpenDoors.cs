@@ -1,6 +1,6 @@
 namespace Varnu.Game;
 
-/// <summary>The bay's sliding doors. A request to close waits for an opening to end; a request to open overrules a closing.</summary>
+/// <summary>The bay's sliding doors. A closing waits for an opening to end; an opening overrules a closing.</summary>
 public sealed class OpenDoors : Behaviour
 {
     private const float OpeningRate = 0.5f;

@@ -60,6 +60,20 @@ public sealed class HangarTests
         Assert.Equal(OpenLargeBox(seed: 3, watchedSeconds: 26f), OpenLargeBox(seed: 3, watchedSeconds: 3f));
     });
 
+    [Fact]
+    public void An_item_that_finds_the_hold_full_is_paid_for() => Fresh.Run(() =>
+    {
+        Boot.Player();
+        int seed = 0;
+        while (!Gear.Has(Slots.FirstCargo) && seed < 50) OpenLargeBox(++seed, watchedSeconds: 0f);
+        int money = zalmoney, worth = Enumerable.Range(1, Slots.LastCargo).Where(Gear.Has)
+            .Sum(slot => PackPrice(Shops.Hangar, Gear.Id(slot)));
+
+        for (int slot = 1; slot <= Slots.LastCargo; slot++) Gear.Put(slot, ItemStack.New(ItemId.StarterGun));
+        Assert.True(worth > 0);
+        Assert.Equal(money + worth, OpenLargeBox(seed, watchedSeconds: 0f).Money);
+    });
+
     [Theory]
     [InlineData(499, 0, true)]
     [InlineData(500, 0, false)]

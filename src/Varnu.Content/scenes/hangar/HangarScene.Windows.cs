@@ -29,22 +29,6 @@ public sealed partial class HangarScene
             manager.select_after_close = canvas.SelfAndBelow().First(found => found.Name == opener);
             canvas.Holding(window);
         }
-
-        MakeRoomForTrade([.. side.Select(each => each.Manager)]);
-    }
-
-    /// <summary>The shop's windows may be open together, but not with another that has the same place.</summary>
-    private static void MakeRoomForTrade(WinManager[] rivals)
-    {
-        foreach (int window in (int[])[WindowId.HangarShop, WindowId.HangarCargo, WindowId.Services])
-        {
-            if (Stage.Roots.ToArray().FirstOrDefault(root => root.Name == WinManager.NameOf(window)) is not { } host) continue;
-
-            host.Get<WinManager>().Opened += () =>
-            {
-                foreach (WinManager rival in rivals.Where(rival => rival.IsOpen)) rival.CloseWin();
-            };
-        }
     }
 
     private SceneObject Options(SceneObject canvas, out WinManager manager)

@@ -9,9 +9,9 @@ public sealed partial class HangarScene
 {
     private const float PanelWidth = 328f;
 
-    private static bool LeftIsFree => !WinOpen[WindowId.HangarShop];
+    private static bool LeftIsFree => !(WinOpen[WindowId.HangarShop] || WinOpen[WindowId.Services]);
 
-    private static bool RightIsFree => !(WinOpen[WindowId.HangarCargo] || WinOpen[WindowId.Services] || WinOpen[WindowId.Crew]
+    private static bool RightIsFree => !(WinOpen[WindowId.HangarCargo] || WinOpen[WindowId.Crew]
         || WinOpen[WindowId.Emblems] || WinOpen[WindowId.LootBox] || WinOpen[WindowId.Achievements]);
 
     private static SceneObject Yielding(SceneObject panel, Func<bool> hasRoom) =>

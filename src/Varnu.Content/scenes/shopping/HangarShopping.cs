@@ -17,7 +17,7 @@ public static class HangarShopping
 
         canvas.Holding(
             EquipmentStrip(controller.Add<AddShipInventory>()),
-            EquipmentTooltip(lists),
+            lists.TooltipShip = EquipmentTooltip(),
             Shop(WindowId.HangarShop, "MultakShop", Txt.HangarShop, lists, lists.ReadContentMultak, out WinManager shop),
             Cargo(WindowId.HangarCargo, "InventoryMultak", "MultakInventoryContainer", lists, [.. Mounts.HangarFrames],
                 out WinManager cargo),
@@ -44,19 +44,15 @@ public static class HangarShopping
         SceneObject frames = Row("MultakShipContainer", equipment.sloty).Spaced(2f).Padded(1.5f * Gap, Gap).Snug()
             .With(new UiImage { Sprite = Skin.Plate });
         return Area("Equipment", frames.Pin(Anchor.Bottom)).Pin(Anchor.Bottom, 0f, StripBottom)
-            .With(new Follower(() => frames.Active = IsAnyShown(equipment.sloty) && Main_menu.game_state == MatchPhase.MatchIdle));
+            .With(new Follower(() => frames.Active = IsWanted(equipment.sloty)));
     }
 
-    private static bool IsAnyShown(SceneObject[] frames) => Array.Exists(frames, static frame => frame.Active);
+    private static bool IsWanted(SceneObject[] frames) =>
+        Main_menu.game_state == MatchPhase.MatchIdle && Array.Exists(frames, static frame => frame.Active);
 
-    private static SceneObject EquipmentTooltip(AddContent lists)
-    {
-        SceneObject tooltip = Tooltip("TooltipShip");
-        lists.TooltipShip = tooltip.High(tooltip.Get<UiRect>().Height + ControlHeight + Gap).Wide(320f).Pin(Anchor.Top, 0f, Top)
-            .With(new UiImage { Sprite = Skin.Plate })
-            .Holding(UnequipButton().Pin(Anchor.Bottom, 0f, 1.5f * Gap, 296f, ControlHeight - 4f));
-        return tooltip;
-    }
+    private static SceneObject EquipmentTooltip() =>
+        WithButtons(Tooltip("TooltipShip"), UnequipButton()).Wide(320f).Pin(Anchor.Top, 0f, Top)
+            .With(new UiImage { Sprite = Skin.Plate });
 
     private static SceneObject Upgrades(AddContent lists)
     {

@@ -22,7 +22,8 @@ public static class ItemPanels
             .Pin(corner, Margin, Top).With(new FocusFollowsSelection(window));
 
     /// <summary>A shop at the left. <paramref name="refresh"/> keeps its list up to date.</summary>
-    public static SceneObject Shop(int window, string name, Caption title, AddContent lists, Action refresh, out WinManager manager)
+    public static SceneObject Shop(int window, string name, Caption title, AddContent lists, Action refresh,
+        out WinManager manager)
     {
         SceneObject tabs = KindTabs(Shops.LastTab, () => Main_menu.shopbutton, ShopToggleChange.ChangeButtonShop);
         SceneObject rows = Column(ParentScript.ContainerOf(window)!).Spaced(Gap / 2f);
@@ -36,8 +37,8 @@ public static class ItemPanels
             Area("Foot", hint, Buttons(Helper(MainButton("Buy", Txt.BuyItem), ViewHelperButton.Buy)).Fill()));
         panel.Child("Header").Name = "DragZone";
         (manager.Tbuttony, manager.button_container) = (tabs.Children.ToArray(), rows);
-        return panel.High(ListHeight)
-            .With(new SellZone(), new Follower(refresh), new Follower(() => hint.Active = Main_menu.set_shoptype2 == ItemKind.None));
+        return panel.High(ListHeight).With(new SellZone(), new Follower(refresh),
+            new Follower(() => hint.Active = Main_menu.set_shoptype2 == ItemKind.None));
     }
 
     /// <summary>The hold at the right, with a button for each of the slots that an item can be mounted in from there.</summary>
@@ -48,8 +49,7 @@ public static class ItemPanels
             Enumerable.Range(Slots.FirstCargo, Slots.LastCargo).Select(ItemCells.Cargo));
         SceneObject panel = SideWindow(window, name, Txt.CargoHold, Anchor.TopRight, out manager,
             cells,
-            Details(lists.TooltipInv = Tooltip("TooltipInv"), Txt.CargoHint),
-            Buttons([
+            Details(lists.TooltipInv = Tooltip("TooltipInv"), Txt.CargoHint, [
                 .. mounts.Select(EquipButton),
                 Helper(Button("Use", Txt.UseTools), ViewHelperButton.UseTools),
                 Helper(Button("Sell", Txt.SellItem).Set<UiText>(text => text.Color = Amber), ViewHelperButton.Sell),
@@ -68,17 +68,23 @@ public static class ItemPanels
             Note("Basic6").Pin(Anchor.TopLeft, Inset, lastLine, 56f, Line),
             Label("Kbasic6").Font(SmallText, bold: true).Pin(Anchor.TopLeft, Inset + 56f, lastLine, 48f, Line),
             Note("Basic7").Aligned(Anchor.Right).Pin(Anchor.TopRight, Inset + 96f, lastLine, 56f, Line),
-            Label("Kbasic7").Bold().Tinted(Amber).Aligned(Anchor.Right).Pin(Anchor.TopRight, Inset, lastLine - 2f, 92f, Line + 3f),
+            Label("Kbasic7").Bold().Tinted(Amber).Aligned(Anchor.Right)
+                .Pin(Anchor.TopRight, Inset, lastLine - 2f, 92f, Line + 3f),
         ]).High(lastLine + Line + Gap).Hidden();
     }
 
-    /// <summary>A plate that shows a tooltip, or a hint while that is hidden.</summary>
-    public static SceneObject Details(SceneObject tooltip, int hintText)
+    /// <summary>A plate that shows a tooltip above the item's buttons, or a hint while there is no item.</summary>
+    public static SceneObject Details(SceneObject tooltip, int hintText, params IEnumerable<SceneObject> buttons)
     {
         SceneObject hint = Note("Hint", hintText).Aligned(Anchor.Center).Fill(3f * Gap).Set<UiText>(text => text.Wraps = true);
-        float height = tooltip.Get<UiRect>().Height;
+        float height = WithButtons(tooltip, buttons).Get<UiRect>().Height;
         return Plate("Details", hint, tooltip.Fill()).High(height).With(new Follower(() => hint.Active = !tooltip.Active));
     }
+
+    /// <summary>Makes a tooltip higher by a row of buttons.</summary>
+    public static SceneObject WithButtons(SceneObject tooltip, params IEnumerable<SceneObject> buttons) =>
+        tooltip.High(tooltip.Get<UiRect>().Height + ControlHeight + Inset)
+            .Holding(Buttons(buttons).Along(Anchor.Bottom, ControlHeight, Inset).Set<UiRect>(Indent));
 
     /// <summary>The tabs "Toggle1" and on, one for each item kind up to the last.</summary>
     public static SceneObject KindTabs(int lastKind, Func<int> read, Action<int> chosen) =>
@@ -96,10 +102,11 @@ public static class ItemPanels
     public static SceneObject WorkList(SceneObject rows)
     {
         SceneObject empty = Note("Empty", Txt.NothingListed).Aligned(Anchor.Center).Fill();
-        return ScrollList("List", rows.Spaced(Gap / 2f)).Holding(empty).With(new Follower(() => empty.Active = rows.Children.IsEmpty));
+        return ScrollList("List", rows.Spaced(Gap / 2f)).Holding(empty)
+            .With(new Follower(() => empty.Active = rows.Children.IsEmpty));
     }
 
-    public static SceneObject UnequipButton() => Buttons(Helper(Button("Unequip", Txt.UnequipItem), ViewHelperButton.Unequip));
+    public static SceneObject UnequipButton() => Helper(Button("Unequip", Txt.UnequipItem), ViewHelperButton.Unequip);
 
     private static SceneObject EquipButton(int slot)
     {

@@ -29,8 +29,10 @@ public static class ItemRows
 
     public static readonly Template Upgrade = new("UpgradeRow", () =>
         Framed(ItemCells.Choosable("UpgradeRow", Skin.Card, new AllFunctionButton { upgr = true })).Holding(
-            Caption("Basic1", TextLeft, SecondLine), Value("Kbasic1", ValueLeft - Gap, SecondLine, 84f), Becomes("Kbasic12", SecondLine),
-            Caption("Basic2", TextLeft, ThirdLine), Value("Kbasic2", ValueLeft - Gap, ThirdLine, 84f), Becomes("Kbasic3", ThirdLine),
+            Caption("Basic1", TextLeft, SecondLine), Value("Kbasic1", ValueLeft - Gap, SecondLine, 84f),
+            Becomes("Kbasic12", SecondLine),
+            Caption("Basic2", TextLeft, ThirdLine), Value("Kbasic2", ValueLeft - Gap, ThirdLine, 84f),
+            Becomes("Kbasic3", ThirdLine),
             Icon("Arrow", Glyphs.Right, 16f).Tinted(Good).Pin(Anchor.TopLeft, ValueLeft + 80f, ThirdLine - Gap)));
 
     public static readonly Template Repair = Service(Txt.DoRepair, ServiceKind.Repair);
@@ -54,7 +56,8 @@ public static class ItemRows
         Picture("Slot", Skin.Well.Normal).Pin(Anchor.Left, Gap, 0f, ItemCells.Side, ItemCells.Side),
         Label("Name").Font(15f, bold: true).Pin(Anchor.TopLeft, TextLeft, 6f, 250f, 24f));
 
-    private static SceneObject Caption(string name, float x, float y) => Note(name).Font(12f).Pin(Anchor.TopLeft, x, y, 76f, LineHeight);
+    private static SceneObject Caption(string name, float x, float y) =>
+        Note(name).Font(12f).Pin(Anchor.TopLeft, x, y, 76f, LineHeight);
 
     private static SceneObject Value(string name, float x, float y, float width) =>
         Label(name).Font(SmallText).Pin(Anchor.TopLeft, x, y, width, LineHeight);

@@ -41,7 +41,11 @@ public static class TradeWindows
     {
         Caption title = Live(() => Lang.Text(Txt.StationShopFirst + Math.Min(cisloshopu, Shops.TradeGoods) - Shops.Weapons));
         SceneObject window = Shop(WindowId.StationShop, "Shop", title, lists, Refresh, out WinManager manager);
-        manager.Opened = () => CloseWindow(WindowId.Services);
+        manager.Opened = () =>
+        {
+            CloseWindow(WindowId.Services);
+            Refresh();
+        };
         return WithPurse(window);
 
         void Refresh()
@@ -60,10 +64,10 @@ public static class TradeWindows
     private static SceneObject Equipment(AddContent lists, AddShipInventory equipment)
     {
         SceneObject[] mounts = [.. AllMounts.Select(slot => ItemCells.Mount(slot, 68f, hasRankLock: false))];
-        SceneObject window = SideWindow(WindowId.Equipment, "ShipInventory", Txt.ShipEquipment, Anchor.TopRight, out WinManager manager,
+        SceneObject window = SideWindow(WindowId.Equipment, "ShipInventory", Txt.ShipEquipment, Anchor.TopRight,
+            out WinManager manager,
             Grid("ShipContainer", 5, mounts[0].Get<UiRect>().Size, mounts),
-            Details(lists.TooltipShip = Tooltip("TooltipShip"), Txt.EquipmentHint),
-            UnequipButton());
+            Details(lists.TooltipShip = Tooltip("TooltipShip"), Txt.EquipmentHint, UnequipButton()));
         manager.Opened = equipment.ReadInventory;
         return window.Pin(Anchor.TopRight, Width + 2f * Margin, Top);
     }
@@ -92,7 +96,8 @@ public static class TradeWindows
         }
 
         static SceneObject ServiceTab(int tab, int caption) =>
-            NumberedTab($"Toggle2{tab}", caption, tab, () => Main.repairbutton, ShopToggleChange.ChangeButtonRepair).High(ControlHeight);
+            NumberedTab($"Toggle2{tab}", caption, tab, () => Main.repairbutton, ShopToggleChange.ChangeButtonRepair)
+                .High(ControlHeight);
     }
 
     private static SceneObject LootWindow()

@@ -12,7 +12,8 @@ public sealed class CreateItem : Component
     /// Makes an icon under a parent: of a column of the loot list (counted from 1), of a shop's new pack
     /// (<paramref name="duplic"/>), or else of a slot. With no item id it is just a picture.
     /// </summary>
-    public DragHandler CreateObject(int item_typ, int itemID, bool duplic, SceneObject parentpanel, int inSlot, bool nomove, bool loot)
+    public DragHandler CreateObject(
+        int item_typ, int itemID, bool duplic, SceneObject parentpanel, int inSlot, bool nomove, bool loot)
     {
         var icon = Icon.Create(parentpanel).Get<DragHandler>();
         icon.Get<UiImage>().Sprite = itemobjekt[item_typ - 1];

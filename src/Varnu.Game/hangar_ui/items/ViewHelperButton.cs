@@ -30,7 +30,8 @@ public sealed class ViewHelperButton : UiElement
     /// <summary>Moves the selection to the leftmost button that applies.</summary>
     public static void SelectFirstOffered()
     {
-        if (Running.ToArray().Where(button => button.IsOffered).MinBy(button => button.Object.SiblingIndex) is not { } first) return;
+        IEnumerable<ViewHelperButton> offered = Running.ToArray().Where(button => button.IsOffered);
+        if (offered.MinBy(button => button.Object.SiblingIndex) is not { } first) return;
 
         first.OnFrame();
         Ui.Select(first.Object);

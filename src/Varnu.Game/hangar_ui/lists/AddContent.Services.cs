@@ -46,7 +46,8 @@ public sealed partial class AddContent
             Skill.Recycle => $"{level}, {Lang.Text(Txt.ScrapPays)} {Lang.Money(StationServices.ScrapValue(stack))}",
             _ => level,
         };
-        WriteFact(row, 2, new(Txt.Chance, $"{(service == Skill.Repair ? action.Chance : StationServices.BaseChance(stack.Level))}%"));
+        int shownChance = service == Skill.Repair ? action.Chance : StationServices.BaseChance(stack.Level);
+        WriteFact(row, 2, new(Txt.Chance, $"{shownChance}%"));
         WritePrice(row, feeCaption, action.cena);
     }
 }

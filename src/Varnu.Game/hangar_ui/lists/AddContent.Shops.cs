@@ -10,7 +10,7 @@ public sealed partial class AddContent
 
     private (int Shop, int Tab, int Language) listedShop;
 
-    /// <summary>Buys the selected shop item into the first free slot of the hold.</summary>
+    /// <summary>Buys the selected shop item into the hold.</summary>
     public static void BuyItemSelected()
     {
         if (shop_go.Exists()) Trade.Buy(shop_go.Get<DragHandler>().itemID);

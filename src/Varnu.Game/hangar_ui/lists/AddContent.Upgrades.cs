@@ -55,7 +55,8 @@ public sealed partial class AddContent
         SelectFirstItemRow(WindowId.Services, container);
     }
 
-    private static bool IsUpgradable(int slot) => Gear.ItemIn(slot)?.shop_type == upgradebutton && Gear.Level(slot) < Maxlevel_items;
+    private static bool IsUpgradable(int slot) =>
+        Gear.ItemIn(slot)?.shop_type == upgradebutton && Gear.Level(slot) < Maxlevel_items;
 
     private static void FillUpgradeRow(SceneObject row, int slot)
     {

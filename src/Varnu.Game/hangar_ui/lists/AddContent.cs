@@ -55,7 +55,8 @@ public sealed partial class AddContent : Behaviour
     {
         SceneObject row = template.Create(container);
         row.Child("Name").Get<UiText>().Text = Lang.ItemName(id);
-        Get<CreateItem>().CreateObject(item[id].item_type, id, slot == 0, row.Child("Slot"), slot, nomove: slot != 0, loot: false);
+        Get<CreateItem>().CreateObject(
+            item[id].item_type, id, slot == 0, row.Child("Slot"), slot, nomove: slot != 0, loot: false);
         return row;
     }
 }

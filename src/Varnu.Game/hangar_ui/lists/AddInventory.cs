@@ -2,7 +2,7 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>Readies the cargo window each time it opens. From then on each <see cref="Slot"/> follows the hold by itself.</summary>
+/// <summary>Readies the cargo window as it opens. From then on each <see cref="Slot"/> follows the hold by itself.</summary>
 public static class AddInventory
 {
     /// <summary>For the story's window.</summary>

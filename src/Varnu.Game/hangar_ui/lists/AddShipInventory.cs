@@ -23,7 +23,8 @@ public sealed class AddShipInventory : Component
     /// <summary>Shows the frames of the ship chosen in the hangar.</summary>
     public void ReadInventoryMultak()
     {
-        for (int slot = Slots.FirstEquipment; slot <= Slots.LastEquipment; slot++) AddInventory.Correct(slot, sparesDurability: true);
+        for (int slot = Slots.FirstEquipment; slot <= Slots.LastEquipment; slot++)
+            AddInventory.Correct(slot, sparesDurability: true);
 
         // The story can leave an item in a slot that this ship lacks, and there must be a way to take it out.
         for (int frame = 0; frame < sloty.Length; frame++)

@@ -60,7 +60,8 @@ public static class ItemFacts
             _ => default,
         };
 
-        ItemFact Damage() => new(Txt.Damage, $"{Upgraded(gear.damage_min, stack.Level)} - {Upgraded(gear.damage_max, stack.Level)}");
+        ItemFact Damage() =>
+            new(Txt.Damage, $"{Upgraded(gear.damage_min, stack.Level)} - {Upgraded(gear.damage_max, stack.Level)}");
 
         ItemFact RateOfFire() => new(Txt.RateOfFire, FormattableString.Invariant($"{gear.speed} {Lang.Text(Txt.Shots)}/s"));
     }

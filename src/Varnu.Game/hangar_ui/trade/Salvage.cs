@@ -17,7 +17,8 @@ public static class Salvage
         while (goesOn) goesOn = Take(0);
     }
 
-    public static bool Take(int column) => !At(column).IsEmpty && Stowage.FindRoom(out int slot) && Take(column, slot);
+    public static bool Take(int column) =>
+        At(column) is { IsEmpty: false } find && Stowage.FindRoom(find, out int slot) && Take(column, slot);
 
     public static bool Take(int column, int slot)
     {

@@ -10,6 +10,14 @@ public static class Stowage
     /// <summary>Finds the first free slot of the hold, or tells the player that there is none.</summary>
     public static bool FindRoom(out int slot) => (slot = Gear.FreeCargoSlot()) != 0 || Refuse(Txt.HoldFull);
 
+    /// <summary>Like <see cref="FindRoom(out int)"/>, but loose goods are piled onto their like first.</summary>
+    public static bool FindRoom(ItemStack stack, out int slot)
+    {
+        for (slot = Slots.FirstCargo; slot <= Slots.LastCargo; slot++)
+            if (IsLoose(stack.Id) && Joins(slot, stack)) return true;
+        return FindRoom(out slot);
+    }
+
     /// <summary>Whether a stack can be added to a slot without pushing anything out. If not, the player is told why.</summary>
     public static bool Takes(int slot, ItemStack stack) =>
         Suits(slot, stack.Id) && (!Gear.Has(slot) || Joins(slot, stack) || Refuse(Txt.SlotTaken));
@@ -71,8 +79,12 @@ public static class Stowage
         SaveAllLocall();
     }
 
+    /// <summary>It is traded by the piece. A job asks for more of such goods than the hold has slots.</summary>
+    private static bool IsLoose(int id) => item[id] is { stockable: true, cur_stock: 1 };
+
     private static bool Joins(int slot, ItemStack stack) =>
-        Gear.Id(slot) == stack.Id && item[stack.Id] is { stockable: true } goods && Gear.Count(slot) + stack.Count <= goods.cur_stock;
+        Gear.Id(slot) == stack.Id && item[stack.Id] is { stockable: true } goods
+        && Gear.Count(slot) + stack.Count <= (IsLoose(stack.Id) ? goods.max_stock : goods.cur_stock);
 
     private static bool Suits(int slot, int id)
     {
@@ -88,8 +100,8 @@ public static class Stowage
     private static void Put(int slot, ItemStack stack)
     {
         Gear.Put(slot, stack);
-        if (slot == Slots.Shield && !stack.IsEmpty && mselect == GameMode.Story && Main.main_ship.OrNull()?.TryGet<Ship>() is { } ship)
-            AnimShield.Flash(ship.ShieldObject);
+        bool raisesShield = slot == Slots.Shield && !stack.IsEmpty && mselect == GameMode.Story;
+        if (raisesShield && Main.main_ship.OrNull()?.TryGet<Ship>() is { } ship) AnimShield.Flash(ship.ShieldObject);
     }
 
     private static bool Refuse(int reason)

@@ -29,8 +29,8 @@ public static class Trade
         return (int)(1f / whole * Math.Clamp(stack.Durability, 0, whole) * Price(stack));
     }
 
-    /// <summary>Buys a pack into the first free slot of the hold.</summary>
-    public static bool Buy(int id) => Stowage.FindRoom(out int slot) && Buy(id, slot);
+    /// <summary>Buys a pack into the hold.</summary>
+    public static bool Buy(int id) => Stowage.FindRoom(Pack(id), out int slot) && Buy(id, slot);
 
     /// <summary>Buys a pack into a slot that is empty, or whose stack it can join.</summary>
     public static bool Buy(int id, int slot)

@@ -10,6 +10,9 @@ public sealed class RandomShoppingTests
     private const int Sessions = 4;
     private const int GesturesPerSession = 120;
 
+    private static readonly string[] Playground =
+        ["MultakShop", "InventoryMultak", "RepairRecycleUpgrade", "MultakShipContainer", "TooltipShip"];
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -85,7 +88,7 @@ public sealed class RandomShoppingTests
     }
 
     private static IEnumerable<SceneObject> Reachable() =>
-        from name in (string[])["MultakShop", "InventoryMultak", "RepairRecycleUpgrade", "MultakShipContainer", "TooltipShip", "NextShip"]
+        from name in Playground
         from control in Stage.Find(name)?.GetAllBelow<UiControl>() ?? []
         where control.IsUsable && control is not UiScrollbar && control.Object.Name != "Close"
         where UiInspector.ClickPointOf(control.Object) is not null
@@ -152,8 +155,8 @@ public sealed class RandomShoppingTests
                 [] when paid == 0 && Levels == before.Levels => "moved",
                 [var (id, pieces)] when pieces == item[id].cur_stock && paid == item[id].avg_price * pieces => "bought",
                 [(ItemId.UpgradeTool, -1)] when paid == 0 && AllLevels == before.AllLevels => "upgraded",
-                [var (id, pieces)] when before.Stacks.Any(stack => stack.Id == id && stack.Count == -pieces
-                    && Math.Abs((long)item[id].avg_price * stack.Count * stack.Durability / item[id].durability + paid) <= 1) => "sold",
+                [var (id, pieces)] when before.Stacks.Any(stack =>
+                    (stack.Id, stack.Count) == (id, -pieces) && Math.Abs(Worth(stack) + paid) <= 1) => "sold",
                 _ => throw new InvalidOperationException($"No rule leads from\n{before}\nto\n{this}"),
             };
         }
@@ -167,8 +170,12 @@ public sealed class RandomShoppingTests
         // The tools take their own level with them, and another item gains one.
         private int AllLevels => Stacks.Sum(stack => stack.Level);
 
-        private static ItemStack Stored(int ship, int slot) => new(MultakInv[ship, GridRow.Id, slot],
-            MultakInv[ship, GridRow.Durability, slot], MultakInv[ship, GridRow.Count, slot], MultakInv[ship, GridRow.Level, slot]);
+        private static long Worth(ItemStack stack) =>
+            (long)item[stack.Id].avg_price * stack.Count * stack.Durability / item[stack.Id].durability;
+
+        private static ItemStack Stored(int ship, int slot) => new(
+            MultakInv[ship, GridRow.Id, slot], MultakInv[ship, GridRow.Durability, slot],
+            MultakInv[ship, GridRow.Count, slot], MultakInv[ship, GridRow.Level, slot]);
 
         private int PiecesOf(int id) => id == ItemId.None ? 0 : Stacks.Where(stack => stack.Id == id).Sum(stack => stack.Count);
     }

@@ -69,7 +69,7 @@ public sealed class TradeTests
     [InlineData(3, true, 4, false)]
     [InlineData(4, true, 4, true)]
     [InlineData(1, false, 1, false)]
-    public void Tools_are_spent_only_on_a_real_upgrade(int level, bool hasTools, int levelAfter, bool toolsLeft) => Fresh.Run(() =>
+    public void Tools_are_spent_only_on_a_real_upgrade(int level, bool hasTools, int after, bool toolsLeft) => Fresh.Run(() =>
     {
         Begin(GameMode.Multiplayer);
         Gear.Put(1, ItemStack.New(Gun) with { Level = level });
@@ -78,7 +78,7 @@ public sealed class TradeTests
         (upgradebutton, upgrade_go, inventory_slotnum) = (ItemKind.Gun, 1, 2);
 
         AddContent.UpgradeButton();
-        Assert.Equal((levelAfter, Shield, toolsLeft), (Gear.Level(1), Gear.Id(2), Gear.Has(3)));
+        Assert.Equal((after, Shield, toolsLeft), (Gear.Level(1), Gear.Id(2), Gear.Has(3)));
     });
 
     [Fact]
@@ -94,6 +94,15 @@ public sealed class TradeTests
         Gear.Put(2, ItemStack.New(Ore));
         Assert.Equal([true, false], [Trade.Sell(1), Trade.Sell(2)]);
         Assert.Equal((100 - 56 + 70, 5000, 0), (money, moneym, zalmoney));
+    });
+
+    [Fact]
+    public void A_haul_of_goods_bought_by_the_piece_takes_one_slot() => Fresh.Run(() =>
+    {
+        Begin(GameMode.Story);
+        (money, cisloshopu) = (20 * 56, Shops.TradeGoods);
+        while (Trade.Buy(Alloy)) { }
+        Assert.Equal((20, false, 0), (Gear.Count(1), Gear.Has(2), money));
     });
 
     [Fact]

@@ -42,15 +42,11 @@ public sealed partial class Main_menu
     public static int set_itemidinv;
     /// <summary>Its <see cref="ItemKind"/>.</summary>
     public static int set_shoptype;
-    /// <summary>What it sells for.</summary>
-    public static int inventory_cena;
 
     /// <summary>The icon selected in the shop.</summary>
     public static SceneObject? shop_go;
     /// <summary>Its <see cref="ItemKind"/>.</summary>
     public static int set_shoptype2;
-    /// <summary>What it costs.</summary>
-    public static int shop_cena;
 
     /// <summary>The slot selected in the ship's equipment.</summary>
     public static int sinventory_slotnum;

@@ -30,16 +30,6 @@ public static class ShoppingSteps
         Expect(!Trade.IsShopOpen && !Trade.IsCargoOpen);
     }
 
-    /// <summary>Photographs the shop, the hold and the equipment as they stand.</summary>
-    public static void LookAround(string suffix)
-    {
-        Click("ShopButton");
-        Click("MultakShop/Toggle7");
-        Click("MultakShipContainer/Slot101");
-        Photo($"shop {suffix}");
-        Click("ShopButton");
-    }
-
     private static int BuyAndUpgradeAGun()
     {
         // Only the cross-platform shop has the laser.

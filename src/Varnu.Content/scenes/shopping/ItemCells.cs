@@ -20,7 +20,8 @@ public static class ItemCells
     public static AddContent Install(SceneObject canvas, SceneObject controller)
     {
         if (controller.TryGet<CreateItem>() is null) controller.Add(Factory());
-        canvas.Holding(Icon("Bod", null, Side + Gap).Pin(Anchor.Center).Set<UiImage>(carried => carried.Enabled = false));
+        canvas.Holding(Picture("Bod", Skin.Well.Selected).Pin(Anchor.Center, 0f, 0f, Side, Side)
+            .With(new UiGroup { CatchesPointer = false, Opacity = 0f }).Holding(Icon("Icon", null).Fill(3f)));
         return controller.TryGet<AddContent>() ?? controller.Add<AddContent>();
     }
 

@@ -26,8 +26,8 @@ public sealed class DragHandler : Behaviour, IOnDragBegin, IOnDrag, IOnDragEnd
     /// <summary>It stands for something that the player owns.</summary>
     public bool IsOwned => inSlot != 0 && !IsLoot;
 
-    /// <summary>The picture that follows the pointer, above all windows.</summary>
-    private static UiImage Bod => Stage.Require<UiImage>("Bod");
+    /// <summary>The tile that follows the pointer, above all windows. It is clear while nothing is dragged.</summary>
+    private static SceneObject Bod => Stage.Require("Bod");
 
     public void Show(ItemStack stack)
     {
@@ -49,13 +49,14 @@ public sealed class DragHandler : Behaviour, IOnDragBegin, IOnDrag, IOnDragEnd
 
         ItemBeginDragged = this;
         Get<UiImage>().Opacity = duplicate ? 1f : LeftBehindOpacity;
-        (Bod.Sprite, Bod.Enabled) = (Get<UiImage>().Sprite, true);
-        Bod.Object.BringToFront();
+        Bod.Child("Icon").Get<UiImage>().Sprite = Get<UiImage>().Sprite;
+        Bod.Get<UiGroup>().Opacity = 1f;
+        Bod.BringToFront();
     }
 
     public void OnDrag(UiPointer pointer)
     {
-        if (ItemBeginDragged == this && pointer.PointOn(Bod.Rect) is { } point) Bod.Object.Position = point;
+        if (ItemBeginDragged == this && pointer.PointOn(Bod.Get<UiRect>()) is { } point) Bod.Position = point;
     }
 
     public void OnDragEnd(UiPointer pointer) => LetGo();
@@ -68,6 +69,6 @@ public sealed class DragHandler : Behaviour, IOnDragBegin, IOnDrag, IOnDragEnd
 
         ItemBeginDragged = null;
         Get<UiImage>().Opacity = 1f;
-        Stage.Find("Bod")?.Get<UiImage>().Enabled = false;
+        Stage.Find("Bod")?.Get<UiGroup>().Opacity = 0f;
     }
 }

@@ -20,12 +20,10 @@ public sealed partial class AddContent
     /// <summary>Each has the lines 1 to 4; all but the shop's also "Name" and the lines 6 and 7.</summary>
     public SceneObject? TooltipInv, TooltipShop, TooltipShip, TooltipUpgrade;
 
-    /// <summary>Shows an item on one <see cref="ItemTooltip"/>, and notes what it costs or sells for.</summary>
+    /// <summary>Shows an item on one <see cref="ItemTooltip"/>.</summary>
     public void SetTooltip(int InvOrShop, int itemID, int durab, int pocet, int lvl)
     {
         var stack = new ItemStack(itemID, durab, pocet, lvl);
-        if (InvOrShop == ItemTooltip.Shop) shop_cena = Trade.Price(stack);
-        if (InvOrShop == ItemTooltip.Cargo) inventory_cena = Trade.SaleValue(stack);
         if (InvOrShop == ItemTooltip.Cargo) ClearTooltip(ItemTooltip.Equipment);
         if (InvOrShop == ItemTooltip.Equipment) ClearTooltip(ItemTooltip.Cargo);
         if (TooltipOf(InvOrShop) is not { } panel) return;
@@ -38,7 +36,7 @@ public sealed partial class AddContent
         WriteFact(panel, 4, fourth);
         if (InvOrShop == ItemTooltip.Shop) return;
 
-        int value = InvOrShop == ItemTooltip.Cargo ? inventory_cena : Trade.SaleValue(stack);
+        int value = Trade.SaleValue(stack);
         panel.Child("Name").Get<UiText>().Text = ItemFacts.Title(itemID);
         WriteFact(panel, LevelLine, ItemFacts.Level(itemID, lvl));
         WriteFact(panel, ValueLine, item[itemID].shop_type == ItemKind.Quest ? default : new(Txt.Price, Lang.Money(value)));

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Varnu.Content;
 
 namespace Varnu.Desktop;
 
@@ -33,6 +34,7 @@ internal sealed class GameLoop : IDisposable
         {
             RunFrame();
             Log.Line($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+            Preparation.Begin();
             while (!ShouldEnd)
             {
                 if (!headsetSetsPace) Rest();

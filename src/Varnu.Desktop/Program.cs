@@ -53,7 +53,6 @@ internal static class Program
         using Speakers? speakers = Speakers.Open();
         using var loop = new GameLoop(headset);
         GameContent.Install();
-        Icons.PaintAhead();
         Stage.Load(SceneId.Menu);
         loop.Run();
     }

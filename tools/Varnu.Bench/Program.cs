@@ -5,6 +5,8 @@ internal static class Program
 {
     private static readonly Dictionary<string, Func<IEnumerable<Figure>>> Benchmarks = new()
     {
+        ["frame"] = FrameBenchmark.Run,
+        ["start"] = StartBenchmark.Run,
         ["rooms"] = RoomsBenchmark.Run,
     };
 

@@ -59,6 +59,15 @@ public sealed class Director : IStaysOutside, IDisposable
         return player;
     }
 
+    /// <summary>Has the game itself write the preferences that a player starts from, since they are enciphered.</summary>
+    public void Prepare(string name, Action setState)
+    {
+        Player writer = Start(name);
+        writer.Does(() => Script.Seconds(1f));
+        writer.Does(setState);
+        writer.Quit();
+    }
+
     /// <summary>Starts the server, on the port that it had before if it had one.</summary>
     public void StartServer()
     {

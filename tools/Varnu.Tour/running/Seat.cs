@@ -26,6 +26,8 @@ internal static class Seat
     /// <summary>What the player keeps doing, before every frame.</summary>
     public static Action? Habit { get; set; }
 
+    public static Cost LastStep { get; private set; }
+
     public static void Take(Seating given)
     {
         seating = given;
@@ -58,7 +60,7 @@ internal static class Seat
     {
         Habit?.Invoke();
         WebPost.AwaitAll();
-        Runtime.Step(Director.FrameTime);
+        LastStep = Cost.Of(static () => Runtime.Step(Director.FrameTime));
         FailOnFault();
     }
 

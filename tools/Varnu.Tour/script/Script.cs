@@ -8,6 +8,9 @@ public static partial class Script
     /// <summary>A tap lasts as long as a quick finger's.</summary>
     private const int TapFrames = 4;
 
+    /// <summary>What this player's last frame cost, without drawing.</summary>
+    public static Cost LastStep => Seat.LastStep;
+
     public static void Frames(int count)
     {
         for (int i = 0; i < count; i++) Seat.NextFrame();

@@ -102,7 +102,7 @@ public static class ShoppingSteps
     private static SceneObject Cell(int slot) => Visible($"Slot{slot}");
 
     /// <summary>An item's row in the shop, wheeled into view.</summary>
-    private static SceneObject RowOf(int id)
+    public static SceneObject RowOf(int id)
     {
         SceneObject row = Stage.Require("MultakShopContainer").Children.ToArray()
             .First(listed => listed.GetAllBelow<DragHandler>().Single().itemID == id);

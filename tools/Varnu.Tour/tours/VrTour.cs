@@ -12,15 +12,19 @@ internal sealed class VrTour : ITour
 
     private static readonly Vector3 LeftLap = new(-0.26f, -0.3f, 0.4f), RightRaised = new(0.26f, -0.24f, 0.4f);
 
-    public void Play(Director director) => director.Start("pilot", new Launch { InHeadset = true }).Does(() =>
+    public void Play(Director director)
     {
-        Holding(Hand.Left, LeftLap);
-        PointThroughMenu();
-        VisitHangar();
-        TakeControls();
-        Fight();
-        RecentreAndLeave();
-    });
+        director.Prepare("pilot", () => Main_menu.moneym = ShoppingSteps.Budget);
+        director.Start("pilot", new Launch { InHeadset = true }).Does(() =>
+        {
+            Holding(Hand.Left, LeftLap);
+            PointThroughMenu();
+            VisitHangar();
+            TakeControls();
+            Fight();
+            RecentreAndLeave();
+        });
+    }
 
     private static void PointThroughMenu()
     {
@@ -40,6 +44,15 @@ internal sealed class VrTour : ITour
         Seconds(9f);
         Hover("Training");
         Photo("hangar");
+
+        Click("ShopButton");
+        Click("MultakShop/Toggle2");
+        Click(ShoppingSteps.RowOf(ShoppingSteps.Torpedo));
+        Photo("shop");
+        Click("Buy");
+        Drag("Slot1", $"Slot{Slots.Torpedo1}");
+        ExpectEqual(ShoppingSteps.Torpedo, Gear.Id(Slots.Torpedo1));
+        Click("ShopButton");
         Click("Training");
         Until(() => Main.IsFlying, within: 30f);
     }
@@ -82,7 +95,11 @@ internal sealed class VrTour : ITour
         Until(() => Main.zamerany_obj == bot, within: 150f, meanwhile: () => Chasing(bot, fires: false));
         Photo("locked");
 
-        Worn.Pulses.Clear();
+        int torpedoes = Gear.At(Slots.Torpedo1).Count;
+        Until(() => Gear.At(Slots.Torpedo1).Count < torpedoes, within: 30f, meanwhile: () => InputFeed.Set(Key.RightHandPrimary, !Input.IsHeld(Key.RightHandPrimary)));
+        Expect(Worn.Pulses.Contains((Hand.Right, 0.9f, 0.03f)), "a pulse with the torpedo");
+        InputFeed.Set(Key.RightHandPrimary, false);
+
         double firstShot = Clock.Exact;
         Until(() => Clock.Exact > firstShot + 1.5, meanwhile: () => Chasing(bot, fires: true));
         Photo("firing");

@@ -33,12 +33,8 @@ public static class Icons
     /// <summary>The small, the medium and the large box.</summary>
     public static IReadOnlyList<Sprite> LootBoxes { get; } = Set("loot box", 3, ItemArt.DrawLootBox);
 
-    /// <summary>Paints them all on a thread of their own, so that opening a list full of icons does not stall a frame.</summary>
-    public static void PaintAhead() => Task.Factory.StartNew(() =>
-    {
-        _ = EmblemAtlas.Pixels;
-        foreach (Sprite icon in Items.Concat(Ranks).Concat(Emblems).Concat(Skills).Concat(Achievements)) _ = icon.Texture.Pixels;
-    }, TaskCreationOptions.LongRunning);
+    internal static IEnumerable<Texture> All =>
+        [EmblemAtlas, .. Items.Concat(Ranks).Concat(Emblems).Concat(Skills).Concat(Achievements).Select(icon => icon.Texture)];
 
     private static Sprite[] Set(string name, int count, Action<Easel, int> draw) =>
     [

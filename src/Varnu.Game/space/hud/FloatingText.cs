@@ -15,6 +15,10 @@ public abstract class FloatingText : Behaviour
     private static readonly Color LevelUpColour = new(1f, 0.32f, 0.01f);
     private static readonly Color InvulnerableColour = new(0.65f, 0.75f, 0.85f);
 
+    // Numbers keep clear of the hit's own flash, and of the marker with its name.
+    private static readonly Vector2 BesideTheMarker = new(78f, 22f);
+    private static readonly Vector2 BelowTheMarker = new(0f, -64f);
+
     private (Color Colour, float Size) plain;
     private float age;
 
@@ -31,6 +35,13 @@ public abstract class FloatingText : Behaviour
     public bool miss;
 
     protected abstract UiText Label { get; }
+
+    protected Vector2 Offset => strelec switch
+    {
+        TextKind.Taken or TextKind.LevelUp => Vector2.Zero,
+        TextKind.Experience => BelowTheMarker,
+        _ => BesideTheMarker,
+    };
 
     private bool IsNews => strelec is TextKind.Experience or TextKind.LevelUp;
 
@@ -72,10 +83,6 @@ public abstract class FloatingText : Behaviour
 /// <summary>A pooled floating text on the screen.</summary>
 public sealed class SuccesScript2 : FloatingText
 {
-    // Numbers keep clear of the hit's own flash, and of the marker with its name.
-    private static readonly Vector2 BesideTheMarker = new(78f, 22f);
-    private static readonly Vector2 BelowTheMarker = new(0f, -64f);
-
     private Vector3? onScreen;
 
     protected override UiText Label => field ??= Get<UiText>();
@@ -95,13 +102,7 @@ public sealed class SuccesScript2 : FloatingText
         if (onScreen is not { } point) return;
 
         Label.Enabled = point.Z > 0f;
-        Vector2 offset = strelec switch
-        {
-            TextKind.Taken or TextKind.LevelUp => Vector2.Zero,
-            TextKind.Experience => BelowTheMarker,
-            _ => BesideTheMarker,
-        };
-        Object.Position = (point.XY + (offset + Vector2.UnitY * rise) * UiCanvas.ScreenScale).WithZ(0f);
+        Object.Position = (point.XY + (Offset + Vector2.UnitY * rise) * UiCanvas.ScreenScale).WithZ(0f);
     }
 }
 
@@ -117,7 +118,7 @@ public sealed class SuccesScript3 : FloatingText
     {
         // Damage to the own ship would be out of sight from its cockpit, so it has a place on the dashboard.
         Object.Position = strelec == TextKind.Taken && Stage.Find("lokaldmg") is { } dashboard ? dashboard.Position : position;
-        Label.Object.LocalPosition = new Vector3(0f, rise, 0f);
+        Label.Object.LocalPosition = (Offset + Vector2.UnitY * rise).WithZ(0f);
         if (Camera.Main is not { } camera) return;
 
         PlayerView.KeepApparentSize(Object, camera, normalScale);

@@ -1,0 +1,97 @@
+using Varnu.Desktop;
+using Varnu.Tour;
+using static Varnu.Game.Main_menu;
+using static Varnu.Tour.Script;
+
+namespace Varnu.Bench;
+
+/// <summary>One player's frames in a fight of ten self-piloted ships on the heaviest map. It needs a display.</summary>
+internal static class FrameBenchmark
+{
+    private const int Width = 1280, Height = 720;
+    private const int HeaviestMap = SceneId.LastBattleMap;
+    private const int MeasuredFrames = 3600;
+    private const float WarmUpSeconds = 25f;
+
+    private static Renderer renderer = null!;
+
+    public static IEnumerable<Figure> Run()
+    {
+        if (!GameWindow.TryOpen(Width, Height, out string? problem)) throw new InvalidOperationException(problem);
+
+        using var director = new Director();
+        Player watched = director.Start("watched", new Launch { Width = Width, Height = Height });
+        watched.Does(StartDrawing);
+        Player[] all = [watched, .. Enumerable.Range(1, max_players - 1).Select(i => director.Start($"pilot{i}"))];
+        foreach (Player player in all) player.Does(JoinAsSelfBot);
+
+        watched.Does(EndGameNow);
+        foreach (Player player in all) player.Does(() => Click($"Map{HeaviestMap - SceneId.FirstBattleMap}"));
+        return watched.Reads(Measure).Select(figure => new Figure(figure.Name, figure.Value));
+    }
+
+    private static void StartDrawing()
+    {
+        (Screen.IsWatched, Setting_quality, Screen.Quality) = (true, 1, 1);
+        renderer = new Renderer();
+        renderer.DrawToWindow();
+        Preparation.Begin();
+    }
+
+    private static void JoinAsSelfBot()
+    {
+        Seconds(1f);
+        Click("Multiplayer");
+        Click("Battle");
+        Until(() => Main.main_ship.Exists());
+        (demo, demo_typ) = (true, 2);
+    }
+
+    private static void EndGameNow()
+    {
+        Until(() => Main.IsFlying, within: 30f);
+        renderer.DrawToWindow();
+        (min, sec) = (0, 1);
+        Until(() => game_state == MatchPhase.MatchGameEnd);
+    }
+
+    private static (string Name, double Value)[] Measure()
+    {
+        Until(() => Stage.Current == HeaviestMap, within: 60f);
+        double loadMs = LastStep.Time.TotalMilliseconds + Draw().Time.TotalMilliseconds;
+        Until(() => Main.IsFlying, within: 60f);
+        for (double end = Clock.Exact + WarmUpSeconds; Clock.Exact < end; Draw()) Frames(5);
+        Expect(Stage.Tagged(Tags.Ship).Count == max_players);
+
+        List<double> logic = [], whole = [];
+        long bytes = 0;
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            Frames(1);
+            Cost drawing = Draw();
+            logic.Add(LastStep.Time.TotalMilliseconds);
+            whole.Add((LastStep.Time + drawing.Time).TotalMilliseconds);
+            bytes += LastStep.Bytes + drawing.Bytes;
+        }
+
+        return
+        [
+            ("logic_ms_p50", Figure.Percentile("", logic, 50).Value),
+            ("logic_ms_p99", Figure.Percentile("", logic, 99).Value),
+            ("alloc_bytes_per_frame", (double)bytes / MeasuredFrames),
+            ("frame_vs_sky", whole.Average() / SkyAloneMs()),
+            ("scene_load_s", loadMs / 1000),
+            ("fps", 1000 / whole.Average()),
+        ];
+    }
+
+    private static double SkyAloneMs()
+    {
+        Camera.Main!.Layers = default;
+        foreach (SceneObject root in Stage.Roots.ToArray())
+            if (root.TryGet<UiCanvas>() is not null) root.Active = false;
+        return Enumerable.Range(0, MeasuredFrames / 10).Average(_ => Draw().Time.TotalMilliseconds);
+    }
+
+    private static Cost Draw() => Cost.Of(static () => renderer.DrawToWindow());
+}

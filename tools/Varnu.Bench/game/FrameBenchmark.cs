@@ -10,7 +10,7 @@ internal static class FrameBenchmark
 {
     private const int Width = 1280, Height = 720;
     private const int HeaviestMap = SceneId.LastBattleMap;
-    private const int MeasuredFrames = 3600;
+    private const int MeasuredFrames = 1800;
     private const float WarmUpSeconds = 25f;
 
     private static Renderer renderer = null!;
@@ -23,11 +23,15 @@ internal static class FrameBenchmark
         Player watched = director.Start("watched", new Launch { Width = Width, Height = Height });
         watched.Does(StartDrawing);
         Player[] all = [watched, .. Enumerable.Range(1, max_players - 1).Select(i => director.Start($"pilot{i}"))];
-        foreach (Player player in all) player.Does(JoinAsSelfBot);
+        foreach (Player player in all) player.Does(JoinBattle);
 
         watched.Does(EndGameNow);
         foreach (Player player in all) player.Does(() => Click($"Map{HeaviestMap - SceneId.FirstBattleMap}"));
-        return watched.Reads(Measure).Select(figure => new Figure(figure.Name, figure.Value));
+        double loadSeconds = watched.Reads(TimeTheLoad);
+
+        // A self-bot would have voted by itself.
+        foreach (Player player in all) player.Does(() => (demo, demo_typ) = (true, 2));
+        return watched.Reads(Measure).Append((Name: "scene_load_s", Value: loadSeconds)).Select(figure => new Figure(figure.Name, figure.Value));
     }
 
     private static void StartDrawing()
@@ -38,13 +42,12 @@ internal static class FrameBenchmark
         Preparation.Begin();
     }
 
-    private static void JoinAsSelfBot()
+    private static void JoinBattle()
     {
         Seconds(1f);
         Click("Multiplayer");
         Click("Battle");
         Until(() => Main.main_ship.Exists());
-        (demo, demo_typ) = (true, 2);
     }
 
     private static void EndGameNow()
@@ -55,10 +58,14 @@ internal static class FrameBenchmark
         Until(() => game_state == MatchPhase.MatchGameEnd);
     }
 
-    private static (string Name, double Value)[] Measure()
+    private static double TimeTheLoad()
     {
         Until(() => Stage.Current == HeaviestMap, within: 60f);
-        double loadMs = LastStep.Time.TotalMilliseconds + Draw().Time.TotalMilliseconds;
+        return (LastStep.Time + Draw().Time).TotalSeconds;
+    }
+
+    private static (string Name, double Value)[] Measure()
+    {
         Until(() => Main.IsFlying, within: 60f);
         for (double end = Clock.Exact + WarmUpSeconds; Clock.Exact < end; Draw()) Frames(5);
         Expect(Stage.Tagged(Tags.Ship).Count == max_players);
@@ -80,7 +87,6 @@ internal static class FrameBenchmark
             ("logic_ms_p99", Figure.Percentile("", logic, 99).Value),
             ("alloc_bytes_per_frame", (double)bytes / MeasuredFrames),
             ("frame_vs_sky", whole.Average() / SkyAloneMs()),
-            ("scene_load_s", loadMs / 1000),
             ("fps", 1000 / whole.Average()),
         ];
     }

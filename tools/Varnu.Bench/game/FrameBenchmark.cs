@@ -13,6 +13,9 @@ internal static class FrameBenchmark
     private const int MeasuredFrames = 1800;
     private const float WarmUpSeconds = 25f;
 
+    /// <summary>In a full room a self-bot makes way for people, after five seconds times its variant.</summary>
+    private const int StaysForGood = 1000;
+
     private static Renderer renderer = null!;
 
     public static IEnumerable<Figure> Run()
@@ -30,7 +33,7 @@ internal static class FrameBenchmark
         double loadSeconds = watched.Reads(TimeTheLoad);
 
         // A self-bot would have voted by itself.
-        foreach (Player player in all) player.Does(() => (demo, demo_typ) = (true, 2));
+        foreach (Player player in all) player.Does(() => (demo, demo_typ) = (true, StaysForGood));
         return watched.Reads(Measure).Append((Name: "scene_load_s", Value: loadSeconds)).Select(figure => new Figure(figure.Name, figure.Value));
     }
 

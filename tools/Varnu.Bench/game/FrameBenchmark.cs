@@ -10,7 +10,7 @@ internal static class FrameBenchmark
 {
     private const int Width = 1280, Height = 720;
     private const int HeaviestMap = SceneId.LastBattleMap;
-    private const int MeasuredFrames = 1800;
+    private const int MeasuredFrames = 3600;
     private const float WarmUpSeconds = 25f;
 
     /// <summary>In a full room a self-bot makes way for people, after five seconds times its variant.</summary>

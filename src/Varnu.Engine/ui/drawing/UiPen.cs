@@ -84,7 +84,10 @@ internal sealed class UiPen(UiDrawList list)
     public void Write(GlyphKey glyph, Vector2 at, Color color)
     {
         float pixels = glyph.Size * right.Length();
-        if (snaps && pixels <= LargestExactGlyph)
+
+        // A text that swells and shrinks would want new glyphs in every frame, so scaled ones share a few sizes.
+        bool isScaled = MathF.Abs(right.X / UiCanvas.ScreenScale - 1f) > 1e-3f;
+        if (snaps && !isScaled && pixels <= LargestExactGlyph)
         {
             float steps = pixels < SmallGlyph ? SmallGlyphSteps : 1f;
             float size = MathF.Round(pixels * steps) / steps, x = MathF.Round(ToWorld(at).X * steps) / steps;
@@ -95,10 +98,14 @@ internal sealed class UiPen(UiDrawList list)
         else
         {
             GlyphAtlas atlas = Canvas.InWorld ? GlyphAtlas.Scalable : GlyphAtlas.Exact;
-            float size = Canvas.InWorld ? ScalableGlyph : MathF.Min(MathF.Floor(pixels) + 1f, LargestExactGlyph);
+            float size = Canvas.InWorld ? ScalableGlyph : MathF.Min(SharedSize(pixels), LargestExactGlyph);
             AddGlyph(atlas[glyph with { Size = size }], at, glyph.Size / size, color);
         }
     }
+
+    /// <summary>The next size up, of two to each doubling.</summary>
+    private static float SharedSize(float pixels) =>
+        MathF.Ceiling(float.Exp2(MathF.Ceiling(2f * MathF.Log2(MathF.Max(pixels, SmallGlyph / 2f))) / 2f));
 
     private static int Clip(ReadOnlySpan<UiVertex> shape, Plane cut, UiVertex[] kept)
     {

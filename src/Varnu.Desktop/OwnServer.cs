@@ -1,20 +1,31 @@
 using System.Net;
+using System.Net.Sockets;
 using Varnu.Net;
 using Varnu.Server;
 
 namespace Varnu.Desktop;
 
 /// <summary>
-/// The server that a game hosts on loopback. It starts in the background, and yields to one that holds the port already.
+/// The server that a game hosts on loopback. It starts in the background, and yields to one that holds the port already
+/// for as long as that one lasts.
 /// </summary>
 internal sealed class OwnServer : IDisposable
 {
-    private readonly Task<ServerHost?> starting;
+    private readonly ServerOptions options;
+    private Task<ServerHost?> starting;
 
     private OwnServer(ServerOptions options)
     {
-        starting = Task.Run(() => TryStart(options));
-        WebPost.ServiceStarted = starting;
+        this.options = options;
+        starting = Task.Run(TryStart);
+        WebPost.StartService = TakeOverIfFree;
+        Func<RoomLink> openLink = Network.OpenLink;
+        Network.OpenLink = () =>
+        {
+            // A link keeps dialling for longer than the server needs to start.
+            TakeOverIfFree();
+            return openLink();
+        };
     }
 
     /// <summary>Points the game at its server, and hosts that unless the options or the settings name another.</summary>
@@ -34,7 +45,27 @@ internal sealed class OwnServer : IDisposable
 
     public void Dispose() => starting.Result?.Dispose();
 
-    private static ServerHost? TryStart(ServerOptions options)
+    private Task TakeOverIfFree()
+    {
+        if (starting is { IsCompletedSuccessfully: true, Result: null } && IsPortFree()) starting = Task.Run(TryStart);
+        return starting;
+    }
+
+    // Far cheaper than a start that fails, and the hangar's chat asks every few seconds.
+    private bool IsPortFree()
+    {
+        try
+        {
+            new UdpClient(new IPEndPoint(IPAddress.Loopback, options.Port)).Dispose();
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    private ServerHost? TryStart()
     {
         try
         {

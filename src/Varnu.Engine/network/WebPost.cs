@@ -20,9 +20,10 @@ public sealed class WebPost
     public WebPost(Uri address, IEnumerable<KeyValuePair<string, string>> form)
     {
         var content = new FormUrlEncodedContent(form);
+        Task serviceStarted = StartService();
         exchange = Task.Run(async () =>
         {
-            await ServiceStarted;
+            await serviceStarted;
             var (text, error) = await Exchange(address, content);
             Runtime.Post(() => Finish(text, error));
             return text;
@@ -30,8 +31,8 @@ public sealed class WebPost
         Unfinished.Add(exchange);
     }
 
-    /// <summary>Posts wait for this, so that a host may still be starting its own server during the first frames.</summary>
-    public static Task ServiceStarted { get; set; } = Task.CompletedTask;
+    /// <summary>Each post calls this and waits for it, so that a host can have its own server up in time.</summary>
+    public static Func<Task> StartService { get; set; } = () => Task.CompletedTask;
 
     /// <summary>Some post has not yet been completed by the main loop.</summary>
     public static bool AnyInFlight => Unfinished.Count > 0;

@@ -7,9 +7,6 @@ public sealed partial class FadeScript : Behaviour
 {
     private const float FadeRate = 2f;
 
-    /// <summary>The seconds of the wait at which the table is drawn again.</summary>
-    private static readonly byte[] RefreshSeconds = [23, 20, 17, 14, 11, 8, 5];
-
     /// <summary>It runs the screen at the end of a game.</summary>
     public bool EndGameFader;
     /// <summary>Its object is the wait screen.</summary>
@@ -78,7 +75,9 @@ public sealed partial class FadeScript : Behaviour
         // Letting go of the score key just after the end would otherwise take the result away.
         Table?.Active = true;
         if (nsec < WaitForPlayersScript.VoteCloses) ShowVoteTime(false);
-        if (nsec == zalnsec || !RefreshSeconds.Contains(nsec)) return;
+
+        // The last kills are still on their way when the game ends. Once the vote closes, the tallies are the next game's.
+        if (nsec == zalnsec || nsec <= WaitForPlayersScript.VoteCloses) return;
 
         zalnsec = nsec;
         DrawTable();

@@ -49,7 +49,7 @@ public sealed partial class NetworkManagerScript
         ChangeSign = false;
 
         RoomPlayer player = Network.LocalPlayer;
-        player.Name = CrossThis == 1 ? $"{MyPlatform} {p_namem}" : p_namem;
+        player.Name = NameInRoom;
         player.ClearTally();
         player.Set((PlayerKey.Rank, (byte)p_levelm), (PlayerKey.Map, (byte)0), (PlayerKey.Team, Teams.None),
             (PlayerKey.SpawnNum, (byte)0));

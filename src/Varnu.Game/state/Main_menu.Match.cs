@@ -97,6 +97,15 @@ public sealed partial class Main_menu
     public static bool demo;
     /// <summary>The self-bot's variant, 1 to 3.</summary>
     public static int demo_typ;
+
+    /// <summary>The name that the self-bot has made up. It is kept apart from the player's own, which is saved.</summary>
+    public static string? SelfBotName;
+
+    /// <summary>The name under which the ship flies.</summary>
+    public static string PilotName => demo ? SelfBotName ?? p_namem : p_namem;
+
+    /// <summary>That name as a room sees it.</summary>
+    public static string NameInRoom => CrossThis == 1 ? $"{MyPlatform} {PilotName}" : PilotName;
     /// <summary>What the self-bot pursues.</summary>
     public static SceneObject? demo_target;
     /// <summary>Asks the waypoint eyes to report what they see.</summary>

@@ -1,4 +1,5 @@
 using CsCheck;
+using Varnu.Tour;
 
 namespace Varnu.Tests;
 

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Varnu.Server;
+using Varnu.Tour;
 
 namespace Varnu.Tests;
 

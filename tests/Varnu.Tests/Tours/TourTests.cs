@@ -2,7 +2,7 @@ namespace Varnu.Tests.Tours;
 
 public class TourTests
 {
-    public static TheoryData<string> Names => [.. Tour.Tours.Names];
+    public static TheoryData<string> Names => [.. Tour.Tours.QuickNames];
 
     [Theory]
     [MemberData(nameof(Names))]

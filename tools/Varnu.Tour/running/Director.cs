@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Varnu.Desktop;
 using Varnu.Server;
 
@@ -36,6 +37,12 @@ public sealed class Director : IStaysOutside, IDisposable
     /// </summary>
     public MemoryNetwork? Rooms { get; set; } = new();
 
+    /// <summary>Set in place of <see cref="Rooms"/>: bad lines to the server's UDP socket, which also set the pace.</summary>
+    public LossyLines? Lines { get; private set; }
+
+    /// <summary>If given, the errors that players log are gathered here instead of ending the tour.</summary>
+    public List<string>? Faults { get; init; }
+
     /// <summary>What every player has logged.</summary>
     public List<string> Journal { get; } = [];
 
@@ -48,8 +55,10 @@ public sealed class Director : IStaysOutside, IDisposable
     public Player Start(string name, Launch? launch = null)
     {
         var player = new Player(name, this);
-        player.Sit(new Seating(launch ?? new Launch(), FolderOf(name), settings, Rooms, ++launches)
+        player.Sit(new Seating(launch ?? new Launch(), FolderOf(name), settings, ++launches)
         {
+            OpenLink = Lines is not null ? Lines.Open : Rooms is not null ? Rooms.Open : null,
+            Faults = Faults,
             NextFrame = NextFrame,
             Note = player.Note,
             PictureFile = pictureFolder is null ? null : NextPictureFile,
@@ -66,6 +75,16 @@ public sealed class Director : IStaysOutside, IDisposable
         writer.Does(() => Script.Seconds(1f));
         writer.Does(setState);
         writer.Quit();
+    }
+
+    /// <summary>Sends the players who start from now on through real sockets, with real loss and delay.</summary>
+    public void UseLossyLines() => (Rooms, Lines) = (null, new LossyLines(settings.RoomPort));
+
+    /// <summary>Waits for something that takes several players to tell, while each does what they keep doing.</summary>
+    public void Until(Func<bool> condition, float within = 10f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (long end = frames + (long)(within / FrameTime); !condition(); NextFrame())
+            Script.Expect(frames < end, $"within {within} s: {what}");
     }
 
     /// <summary>Starts the server, on the port that it had before if it had one.</summary>
@@ -85,9 +104,16 @@ public sealed class Director : IStaysOutside, IDisposable
     public void Dispose()
     {
         foreach (Player player in players.ToArray()) player.Kill();
+        Lines?.Dispose();
         StopServer();
         if (pictureFolder is not null) GameWindow.Close();
         scratch.Delete(recursive: true);
+    }
+
+    internal void Cut(RoomLink link)
+    {
+        if (link is MemoryLink inMemory) inMemory.Cut();
+        else Lines!.Cut(link);
     }
 
     internal void Forget(Player player) => players.Remove(player);
@@ -101,6 +127,7 @@ public sealed class Director : IStaysOutside, IDisposable
     {
         frames++;
         Rooms?.Advance(FrameTime);
+        Lines?.AwaitFrame();
         foreach (Player player in players) player.Step();
     }
 

@@ -39,6 +39,9 @@ public sealed class Player : IStaysOutside
         Does(Seat.Vacate);
     }
 
+    /// <summary>Pulls the cable. The game runs on, and the room learns of it only from the silence.</summary>
+    public void Unplug() => director.Cut(Reads(() => Seat.LatestLink));
+
     internal void Note(string line) => director.Note($"{Name}: {line}");
 
     internal void Sit(Seating seating) => Does(() => Seat.Take(seating));

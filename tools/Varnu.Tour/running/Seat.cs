@@ -3,8 +3,12 @@ using Varnu.Desktop;
 namespace Varnu.Tour;
 
 /// <summary>What a player's copy of the game needs from the director.</summary>
-internal sealed record Seating(Launch Launch, string Folder, ServiceSettings Settings, MemoryNetwork? Rooms, int Seed)
+internal sealed record Seating(Launch Launch, string Folder, ServiceSettings Settings, int Seed)
 {
+    /// <summary>Null leaves the game to dial the server itself.</summary>
+    public required Func<RoomLink>? OpenLink { get; init; }
+
+    public required List<string>? Faults { get; init; }
     public required Action NextFrame { get; init; }
     public required Action<string> Note { get; init; }
 
@@ -28,11 +32,13 @@ internal static class Seat
 
     public static Cost LastStep { get; private set; }
 
+    public static RoomLink LatestLink => Links[^1];
+
     public static void Take(Seating given)
     {
         seating = given;
         Log.Written += given.Note;
-        Log.Faulted += line => fault ??= line;
+        Log.Faulted += given.Faults is { } faults ? faults.Add : line => fault ??= line;
         Dice.Seed(given.Seed);
         Clock.Date = given.Launch.Date;
         Screen.Resize(given.Launch.Width, given.Launch.Height);
@@ -41,7 +47,7 @@ internal static class Seat
 
         dataFolder = DataFolder.Open(given.Folder);
         Runtime.Settings = given.Settings;
-        Func<RoomLink> open = given.Rooms is null ? Network.OpenLink : given.Rooms.Open;
+        Func<RoomLink> open = given.OpenLink ?? Network.OpenLink;
         Network.OpenLink = () =>
         {
             Links.Add(open());

@@ -6,6 +6,9 @@ public interface ITour
     void Play(Director director);
 }
 
+/// <summary>A tour that takes minutes of real time, and is left out of the tests.</summary>
+public interface ILongTour : ITour;
+
 /// <summary>Something that a tour expected did not happen.</summary>
 public sealed class TourFailedException(string message, Exception? cause = null) : Exception(message, cause);
 
@@ -18,6 +21,8 @@ public static class Tours
         .ToDictionary(type => type.Name[..^"Tour".Length].ToLowerInvariant()));
 
     public static IEnumerable<string> Names => Known.Keys;
+
+    public static IEnumerable<string> QuickNames => Names.Where(name => !Known[name].IsAssignableTo(typeof(ILongTour)));
 
     /// <param name="pictureFolder">Without one there is no window.</param>
     /// <exception cref="TourFailedException">With where in the script, and the last lines of the log.</exception>

@@ -53,7 +53,7 @@ internal static class HudGauges
         SceneObject plate = Plate("Pilot",
                 Block("TBC", Cyan.WithAlpha(0.7f)).Pin(Anchor.BottomLeft, 1f, 1f, 4f, 41f),
                 Icon("Rank", Icons.Ranks[Math.Clamp(Main_menu.p_levelm, 0, Main_menu.TopRank)], 38f).Pin(Anchor.Left, 12f),
-                Label("Name", () => Main_menu.p_namem).Font(14f, bold: true).Pin(Anchor.TopLeft, 58f, 6f, 132f, 20f),
+                Label("Name", () => Main_menu.PilotName).Font(14f, bold: true).Pin(Anchor.TopLeft, 58f, 6f, 132f, 20f),
                 experience)
             .Pin(Anchor.TopLeft, 2f * Gap, 2f * Gap, 204f, 48f).Intangible();
         plate.Active = Main_menu.mselect != GameMode.Story;

@@ -6,8 +6,11 @@ public static class Pickups
     /// <summary>Far wider than what is seen, because a ship passes at up to a hundred units a second.</summary>
     private const float Reach = 18f;
 
+    private const float HalfPole = 15f;
+
     private static readonly Color Steel = Color.Hex(0xAEB9C6);
     private static readonly Material Halo = new(Shading.Additive);
+    private static readonly Mesh[] Banners = [Banner("blue flag", Theme.TeamBlue), Banner("red flag", Theme.TeamRed)];
 
     /// <summary>The own ship has the enemy's flag on board.</summary>
     internal static bool CarriesFlag => Main.main_ship.OrNull()?.Get<Ship>().FlagOwner == true;
@@ -19,6 +22,19 @@ public static class Pickups
         Bonus(4, worth: 50, Theme.Amber, Coin),
         Flag(Teams.Blue, Theme.TeamBlue, Txt.BlueFlagName),
         Flag(Teams.Red, Theme.TeamRed, Txt.RedFlagName));
+
+    /// <summary>A team's flag on a ship's wing while the ship carries it: large for others, and clear of the pilot's own aim.</summary>
+    internal static SceneObject Hoisted(byte team, Ship ship, Vector3 foot)
+    {
+        SceneObject flag = new SceneObject($"HoistedFlag{team}") { Active = false }.Turned(0f, 35f)
+            .With(new MeshVisual { Mesh = Banners[team - 1] });
+        return new SceneObject("Mast").At(foot).Holding(flag).With(new Follower(() =>
+        {
+            float scale = ship.View.IsMine ? 0.2f : 0.6f;
+            flag.Active = ship.CarriedFlag == team;
+            if (flag.Active) flag.Scaled(scale).At(0f, scale * HalfPole, 0f);
+        }));
+    }
 
     internal static SpriteVisual Glow(Color colour, float size) =>
         new() { Material = Halo, Color = colour * 0.45f, Size = new Vector2(size) };
@@ -44,19 +60,17 @@ public static class Pickups
             .With(new AddMarker { ship_type = MarkerType.PowerUp, bonusnum = worth }, new RpcCallsScript()));
     }
 
-    private static Template Flag(byte team, Color colour, int caption)
-    {
-        Mesh mesh = MeshBuilder.Make($"flag {team}", b =>
-        {
-            b.Colored(Steel).Upright().Cylinder(0.6f, 30f, 8);
-            b.Colored(Steel * 0.5f).At(0f, -15f, 0f).Upright().Cylinder(3.5f, 2.4f, 8, 0.7f);
-            b.Glowing(Color.White).At(0f, 15.6f, 0f).Sphere(1.2f, 8);
-            b.Glowing(colour).Extrude([new(0.6f, 3f), new(18f, 3f), new(13f, 8.5f), new(18f, 14f), new(0.6f, 14f)], 0.5f);
-        });
-
-        return new Template($"Flag{team}_1", () => Marked(Pickup(mesh, colour, Layers.Objective, Tags.Flag), caption)
+    private static Template Flag(byte team, Color colour, int caption) =>
+        new($"Flag{team}_1", () => Marked(Pickup(Banners[team - 1], colour, Layers.Objective, Tags.Flag), caption)
             .With(new RpcCallsScript { namex = RpcCallsScript.Flag, team = team }));
-    }
+
+    private static Mesh Banner(string name, Color colour) => MeshBuilder.Make(name, b =>
+    {
+        b.Colored(Steel).Upright().Cylinder(0.6f, 2f * HalfPole, 8);
+        b.Colored(Steel * 0.5f).At(0f, -HalfPole, 0f).Upright().Cylinder(3.5f, 2.4f, 8, 0.7f);
+        b.Glowing(Color.White).At(0f, HalfPole + 0.6f, 0f).Sphere(1.2f, 8);
+        b.Glowing(colour).Extrude([new(0.6f, 3f), new(18f, 3f), new(13f, 8.5f), new(18f, 14f), new(0.6f, 14f)], 0.5f);
+    });
 
     private static SceneObject Pickup(Mesh mesh, Color colour, int layer, string tag) =>
         new SceneObject("Pickup") { Layer = layer, Tag = tag }

@@ -36,8 +36,10 @@ public static class PlayerShips
             JumpCrack = ship.Add(new SoundSource(Sounds.JumpCrack) { Range = Earshot.Explosion }),
         };
 
-        return ship.With(new NetworkView(), new Body(), new Ship(number, look, fittings), new NetScript(),
-            SpaceRig.ChaseCamera(model.Trails[1].X * 2f));
+        var rules = new Ship(number, look, fittings);
+        Vector3 wingtip = model.Trails[1];
+        look.Dressing.Holding(Pickups.Hoisted(Teams.Blue, rules, wingtip), Pickups.Hoisted(Teams.Red, rules, wingtip));
+        return ship.With(new NetworkView(), new Body(), rules, new NetScript(), SpaceRig.ChaseCamera(wingtip.X * 2f));
     }
 
     /// <summary>A glow in every nozzle, and streaks that the main pair throws past the camera.</summary>

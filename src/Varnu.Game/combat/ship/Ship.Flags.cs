@@ -21,6 +21,13 @@ public sealed partial class Ship
     /// <summary>The own ship carries the enemy's flag.</summary>
     public bool FlagOwner;
 
+    /// <summary>The flag that the master's books say is on board, as one of <see cref="Teams"/>. Every copy knows it.</summary>
+    public byte CarriedFlag =>
+        !FlagsMap || game_state != MatchPhase.MatchRunning ? Teams.None
+        : Network.Room.CarrierOf(Teams.Blue) == View.Controller.Actor ? Teams.Blue
+        : Network.Room.CarrierOf(Teams.Red) == View.Controller.Actor ? Teams.Red
+        : Teams.None;
+
     /// <summary>On the master: the carrier <paramref name="ownerID"/> was destroyed, and its flag stays there.</summary>
     [RemoteCall(From.Owner)]
     public void dropflag(int ownerID, Vector3 posflag)
@@ -45,11 +52,7 @@ public sealed partial class Ship
 
     /// <summary>This ship has captured a flag for the team <paramref name="point"/>.</summary>
     [RemoteCall(From.Owner)]
-    public void setflag2(byte point)
-    {
-        AnnounceEnemyFlag(Captured, point);
-        Carry(false);
-    }
+    public void setflag2(byte point) => AnnounceEnemyFlag(Captured, point);
 
     /// <summary>The flag <paramref name="point"/> is back at its base. A ship that carries the other one keeps it.</summary>
     [RemoteCall(From.Owner)]
@@ -57,18 +60,23 @@ public sealed partial class Ship
 
     /// <summary>This ship, of the team <paramref name="point"/>, has taken the enemy's flag.</summary>
     [RemoteCall(From.Owner)]
-    public void setflag4(byte point)
-    {
-        AnnounceEnemyFlag(Taken, point);
-        gui_sn?.AretfactOwner = true;
-    }
+    public void setflag4(byte point) => AnnounceEnemyFlag(Taken, point);
 
     /// <summary>This ship has dropped the flag <paramref name="point"/>.</summary>
     [RemoteCall(From.Master)]
     public void dropflag2(byte point)
     {
         Announce(Dropped, point);
-        Carry(false);
+        FlagOwner = false;
+    }
+
+    // What was said to a master who had already gone is lost, so the books hold.
+    protected override void OnMasterChanged(RoomPlayer master)
+    {
+        if (!View.IsMine) return;
+
+        FlagOwner = CarriedFlag != Teams.None;
+        if (!isalive) LoseFlag();
     }
 
     private static void Announce(FlagNews news, byte flag)
@@ -98,10 +106,13 @@ public sealed partial class Ship
         return isBlue ? Teams.Blue : Teams.Red;
     }
 
-    private void Carry(bool carries)
+    // Two ships can touch a flag before either hears of the other, and the master gives it to the first.
+    private void GiveUpFlagOfAnother()
     {
-        FlagOwner = carries;
-        gui_sn?.AretfactOwner = carries;
+        if (!FlagOwner) return;
+
+        int carrier = Network.Room.CarrierOf(Teams.Opponent(team));
+        FlagOwner = game_state == MatchPhase.MatchRunning && (carrier == 0 || carrier == OwnActor);
     }
 
     private void TouchFlag(RpcCallsScript flag)
@@ -111,7 +122,7 @@ public sealed partial class Ship
         {
             view.Call(nameof(RpcCallsScript.destroyitflag), To.Master, OwnActor);
             View.Call(nameof(setflag4), To.All, team);
-            Carry(true);
+            FlagOwner = true;
         }
         else if (!flag.inbase)
         {
@@ -124,13 +135,13 @@ public sealed partial class Ship
     {
         View.Call(nameof(setflag), To.Master, OwnActor);
         View.Call(nameof(setflag2), To.All, team);
-        Carry(false);
+        FlagOwner = false;
     }
 
     private void LoseFlag()
     {
         if (FlagOwner) View.Call(nameof(dropflag), To.Master, OwnActor, Object.Position);
-        Carry(false);
+        FlagOwner = false;
     }
 
     /// <summary>The text and the voice line of one event, for each flag.</summary>

@@ -34,6 +34,7 @@ public sealed partial class Ship(int shipClass, ShipLook look, ShipFittings fitt
         if (!View.IsMine)
         {
             look.Burn(isalive && Get<NetScript>().cspeed != SpeedStep.Stop);
+            gui_sn?.AretfactOwner = CarriedFlag != Teams.None;
             return;
         }
 
@@ -43,6 +44,7 @@ public sealed partial class Ship(int shipClass, ShipLook look, ShipFittings fitt
         SendQuickMessages();
         RunTimers();
         FollowMatchPhase();
+        GiveUpFlagOfAnother();
         AimHackingBeam();
         if (MayFly) Fly();
         else moveSpeedx = moveSpeedy = 0f;
@@ -68,7 +70,7 @@ public sealed partial class Ship(int shipClass, ShipLook look, ShipFittings fitt
     {
         (moveSpeedx, moveSpeedy) = (0f, 0f);
         (Main.main_ship, Main.isAlive, viewID, myTeam) = (Object, true, View.Id, team);
-        Network.LocalPlayer.Name = CrossThis == 1 ? $"{MyPlatform} {p_namem}" : p_namem;
+        Network.LocalPlayer.Name = NameInRoom;
         if (Network.IsMaster && game_state == MatchPhase.MatchJoining) game_state = MatchPhase.MatchWaiting;
         Main.playfx = Cue.Welcome;
 

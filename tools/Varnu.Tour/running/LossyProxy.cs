@@ -1,12 +1,12 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Varnu.Tests;
+namespace Varnu.Tour;
 
 /// <summary>
 /// A bad line between one client and a server: it loses a tenth of the datagrams, delays the rest and mixes them up.
 /// </summary>
-internal sealed class LossyProxy : IDisposable
+public sealed class LossyProxy : IDisposable
 {
     private const double Loss = 0.1;
     private const int DelayMilliseconds = 150;

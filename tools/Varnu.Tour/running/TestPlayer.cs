@@ -1,7 +1,7 @@
-namespace Varnu.Tests;
+namespace Varnu.Tour;
 
 /// <summary>A room client without a game, which writes down what it hears.</summary>
-internal sealed class TestPlayer : IRoomListener
+public sealed class TestPlayer : IRoomListener
 {
     public static readonly Credentials Usual = new(new ServiceSettings().OpenAppId, "v1", "eu");
 

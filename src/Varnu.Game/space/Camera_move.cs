@@ -66,6 +66,8 @@ public sealed partial class Camera_move : NetworkBehaviour
             return;
         }
 
+        if (Demo.IsPlaying) return;
+
         if (setPosInstant) PlaceAtOnce();
         if (!Main.isAlive) WatchWreck();
         else if (!Main_menu.multakfade && Main_menu.game_state is MatchPhase.MatchRunning or MatchPhase.MatchCountdown) Chase();

@@ -55,7 +55,7 @@ public sealed partial class Main
 
     private void StepSpeed()
     {
-        if (IsHeld) return;
+        if (!IsFlying) return;
         if (Camera_move.setSpeed == SpeedStep.Stop) lastStepWasUp = false;
         StepSpeed(up: true, Inputs.SpeedUp, speedKeyUp);
         StepSpeed(up: false, Inputs.SpeedDown, speedKeyDown);

@@ -9,7 +9,7 @@ public sealed partial class Main : Behaviour
     public Behaviour? OutpostOrbit { get; set; }
 
     /// <summary>The player flies: a game is running, the ship is whole and no wait screen is up.</summary>
-    public static bool IsFlying => Main_menu.game_state == MatchPhase.MatchRunning && !IsHeld;
+    public static bool IsFlying => Main_menu.game_state == MatchPhase.MatchRunning && !IsHeld && !Demo.IsPlaying;
 
     protected override int UpdateOrder => UpdateOrders.Controller;
 

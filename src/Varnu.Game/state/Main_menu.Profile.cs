@@ -62,6 +62,8 @@ public sealed partial class Main_menu
     public static int p_exp;
     /// <summary>The story ship, 1 to 3; 0 before a story begins.</summary>
     public static int p_ship;
+    /// <summary>The class of the story's ship, 0 to 2.</summary>
+    public static int StoryShipClass => Math.Max(p_ship, 1) - 1;
     /// <summary>The story character, 1 or 2.</summary>
     public static int p_character;
     /// <summary>What dialogues call the player.</summary>

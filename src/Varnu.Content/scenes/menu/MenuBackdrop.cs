@@ -20,7 +20,7 @@ internal static class MenuBackdrop
         new SceneObject("Slipstream") { LocalRotation = Heading }.At(90f, 0f, 190f).With(Slipstream());
 
         return new SceneObject("Main Camera") { Tag = Camera.MainTag }
-            .With(new Camera { FieldOfView = 42f, Near = 1f }, new Swaying());
+            .With(new Camera { FieldOfView = 42f, Near = 1f, Layers = LayerSet.AllBut(Layers.Overlay) }, new Swaying());
     }
 
     private static SceneObject Belt() => new AsteroidField(Seed: 7, Count: 320, new Vector3(3000f, 130f, 3000f))
@@ -31,7 +31,9 @@ internal static class MenuBackdrop
     }.Build();
 
     private static void Escort(ShipModel model, Vector3 station, float arrivesAt) =>
-        model.Cruising().With(new InFormation(station, arrivesAt));
+        new SceneObject("Escort").With(new InFormation(station, arrivesAt))
+            .Holding(model.Cruising().Keep(out SceneObject ship))
+            .With(new Follower(() => ship.Active = !NewStoryScreen.IsChoosingShip));
 
     private static Particles Slipstream() => new()
     {

@@ -38,24 +38,25 @@ public static partial class MenuScene
                 .With(new ButtonManager { isSelected = true }).UsableWhen(ServerHasSpoken),
             Entry("CrossPlatform", Glyphs.Radar, Txt.CrossPlatform, Txt.CrossPlatformHint, buttons.MultiplayerButtonCross)
                 .UsableWhen(ServerHasSpoken),
-            Entry("Story", Glyphs.Planet, Txt.StoryMode, Txt.StoryModeHint, MenuScript.Singlplayer_NewStory)
-                .Keep(out buttons.story),
+            Entry("Story", Glyphs.Planet, Txt.StoryMode, Txt.StoryModeHint, null)
+                .With(new OverMenu { num = OverMenu.StoryStart }).Keep(out buttons.story),
             Entry("ContinueStory", Glyphs.Planet, Txt.ContinueStory, Txt.ContinueStoryHint, MenuScript.Singlplayer_ContinueStory)
                 .Hidden().Keep(out buttons.storyContinue),
-            Entry("NewStory", Glyphs.Plus, Txt.NewStory, MenuScript.Singlplayer_NewStory).Hidden().Keep(out buttons.storyNew),
+            Entry("NewStory", Glyphs.Plus, Txt.NewStory, null)
+                .With(new OverMenu { num = OverMenu.StoryStart }).Hidden().Keep(out buttons.storyNew),
             Spacer(Gap),
             Entry("AchievementsButton", Glyphs.Trophy, Txt.Achievements, GameWindows.Toggle(WindowId.Achievements)),
             Entry("OptionsButton", Glyphs.Gear, Txt.Options, GameWindows.Toggle(WindowId.Options)),
             Entry("Quit", Glyphs.Exit, Txt.Quit, MenuScript.ExitGameButton)).Wide(EntryWidth);
     }
 
-    private static SceneObject Entry(string name, Sprite glyph, Caption title, Caption hint, Action clicked) =>
+    private static SceneObject Entry(string name, Sprite glyph, Caption title, Caption hint, Action? clicked) =>
         Button(name, title, clicked).High(72f).Aligned(Anchor.Left).Font(22f).Holding(
                 Icon("Icon", glyph, 40f).Tinted(Cyan).Pin(Anchor.Left, 18f),
                 Note("Hint", hint).Fill(76f, 40f, 12f, 12f))
             .Set<UiText>(text => text.Object.Fill(76f, 10f, 12f, 30f));
 
-    private static SceneObject Entry(string name, Sprite glyph, Caption title, Action clicked) =>
+    private static SceneObject Entry(string name, Sprite glyph, Caption title, Action? clicked) =>
         Button(name, title, clicked).Skinned(Skin.Card).High(44f).Aligned(Anchor.Left)
             .Holding(Icon("Icon", glyph, 24f).Tinted(Cyan).Pin(Anchor.Left, 26f))
             .Set<UiText>(text => text.Object.Fill(76f, 0f, 12f, 0f));

@@ -17,7 +17,8 @@ public static partial class MenuScene
         HeadsetRig.SeatAt(Pose.Origin, camera);
         SceneObject controller = new SceneObject("GameController").With(buttons, new Windows_controller(), new HiResScreenShots());
 
-        SceneObject canvas = ScreenCanvas("Canvas", FrontPage(menu, buttons), GameWindows.Notices());
+        SceneObject canvas = ScreenCanvas("Canvas", FrontPage(menu, buttons).Keep(out SceneObject front), GameWindows.Notices());
+        NewStoryScreen.Build(front);
         AddOptions(canvas);
         AddModal(canvas, MenuBoards.News(menu, out WinManager news), news, opener: "NewsButton");
         AddModal(canvas, MenuBoards.Leaderboards(out WinManager boards), boards, opener: "BoardsButton");

@@ -71,7 +71,7 @@ public sealed partial class Ship
     /// <summary>The hull of the chosen ship with the armor that is fitted, unless that is worn out.</summary>
     private static short FullHull()
     {
-        int hull = ship_hull[p_shipm];
+        int hull = ship_hull[mselect == GameMode.Story ? StoryShipClass : p_shipm];
         if (Gear.ItemIn(Slots.Armor) is { } armor && Gear.Durability(Slots.Armor) >= 1)
             hull += CombatMaths.Upgraded(armor.damage_min, Gear.Level(Slots.Armor));
         return (short)CombatMaths.Percent(hull, Main.AIValue(Skill.Hull) + ChosenEmblemBonus(EmblemBonus.Hull));

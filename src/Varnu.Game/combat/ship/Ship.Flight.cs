@@ -19,9 +19,6 @@ public sealed partial class Ship
 
     private const float TurnDecay = 2f;
 
-    /// <summary>The tutorial's step from which the ship may move and fire.</summary>
-    private const int FlyingLesson = 6;
-
     /// <summary>The own ship's turn to the right, in degrees a second.</summary>
     public static float moveSpeedx;
 
@@ -30,7 +27,7 @@ public sealed partial class Ship
 
     private static bool MayFly => !multakfade && game_state == MatchPhase.MatchRunning && (!stop_rotation || demo);
 
-    private static bool IsHeldByTutorial => mselect == GameMode.Story && space_type == 0 && Main.Help_status < FlyingLesson;
+    private static bool IsHeldByTutorial => mselect == GameMode.Story && space_type == 0 && Main.Help_status < Lesson.Flying;
 
     /// <summary>The speed of a class of ship after some time on its way to a <see cref="SpeedStep"/>.</summary>
     public static float SpeedAfter(float speed, int shipClass, int step, float seconds) =>
@@ -79,16 +76,15 @@ public sealed partial class Ship
 
     private void Fly()
     {
-        if (!isalive || demo) moveSpeedx = moveSpeedy = 0f;
+        if (!isalive || demo || Demo.IsPlaying) moveSpeedx = moveSpeedy = 0f;
         else if (!hacked) Steer();
-        if (IsHeldByTutorial) return;
 
-        Camera_move.Speed = SpeedAfter(Camera_move.Speed, typlode, Camera_move.setSpeed, Clock.Delta);
+        if (!IsHeldByTutorial) Camera_move.Speed = SpeedAfter(Camera_move.Speed, typlode, Camera_move.setSpeed, Clock.Delta);
         accelerate = Camera_move.Speed != SpeedOfStep(typlode, Camera_move.setSpeed);
 
         // A headset shows every frame of motion, so there the ship cannot wait for the physics step.
         if (headset_on) Move();
-        if (!hacked) FireChargedSlots();
+        if (!hacked && !Demo.IsPlaying) FireChargedSlots();
     }
 
     private void Move()

@@ -3,7 +3,7 @@ using static Varnu.Game.Main_menu;
 namespace Varnu.Game;
 
 /// <summary>A slot of the 3D inventory. While it is selected it is outlined and described.</summary>
-public sealed class Inv_select : Behaviour, IOnPointerDown
+public sealed class Inv_select : Behaviour, IOnPointerDown, IOnSubmit
 {
     /// <summary>The slot's number, from 1.</summary>
     public required int num;
@@ -24,7 +24,9 @@ public sealed class Inv_select : Behaviour, IOnPointerDown
     /// <summary>Hides the description panel.</summary>
     public void DestroyPopis() => popis.Active = false;
 
-    public void OnPointerDown(UiPointer pointer)
+    public void OnPointerDown(UiPointer pointer) => OnSubmit();
+
+    public void OnSubmit()
     {
         if (Get<Visual>().Enabled) select_item = select_item == num ? 0 : num;
     }

@@ -53,7 +53,7 @@ public sealed partial class WinManager : Behaviour
     public Action? Opened { get; set; }
 
     /// <summary>The frame in which a window last answered the cancel key, which must then do nothing else.</summary>
-    internal static long CancelAnsweredAt { get; private set; } = -1;
+    internal static long CancelAnsweredAt { get; set; } = -1;
 
     public bool IsOpen => panelWin.Active && slide != Slide.Out;
 

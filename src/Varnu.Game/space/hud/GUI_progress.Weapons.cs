@@ -29,7 +29,7 @@ public sealed partial class GUI_progress
     private void RunWeapon()
     {
         Main_menu.Item? weapon = Gear.ItemIn(EquipmentSlot);
-        bool usable = Main.isWeaponEnabled[progress_num] = weapon is not null && IsUsable(weapon);
+        bool usable = Main.isWeaponEnabled[progress_num] = weapon is not null && !Helps.WeaponsSafe && IsUsable(weapon);
         nabijac = usable ? MathF.Min(nabijac + Clock.Delta * weapon!.speed, 1f) : 0f;
 
         // A request that finds the slot still charging is dropped.

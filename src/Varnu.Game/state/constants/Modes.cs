@@ -65,4 +65,5 @@ public static class QuestState
     public const int NotTaken = 0;
     public const int Active = 1;
     public const int Done = 2;
+    public const int Paid = 3;
 }

@@ -1,12 +1,18 @@
 namespace Varnu.Game;
 
 /// <summary>Carries its object around a centre, turning it as it goes.</summary>
-public sealed partial class NewRotateAroundPointScript : Behaviour
+public sealed class NewRotateAroundPointScript : Behaviour
 {
     /// <summary>The centre.</summary>
     public required SceneObject stred;
     /// <summary>Degrees a second.</summary>
     public float Rychlost = 1f;
+    /// <summary>It is the flight school's moving target, which circles in front of the ship like the hand of a clock.</summary>
+    public bool tercrotate;
 
-    protected override void OnFrame() => Object.Orbit(stred.Position, Vector3.Up, Rychlost * Clock.Delta);
+    protected override void OnFrame()
+    {
+        Object.Orbit(stred.Position, tercrotate ? -Vector3.Forward : Vector3.Up, Rychlost * Clock.Delta);
+        if (tercrotate) Helps.CheckAim(Object);
+    }
 }

@@ -17,6 +17,7 @@ public static partial class Txt
     public const int SchoolReward = 8512;
     public const int SchoolDrone = 8513;
     public const int SchoolRing = 8514;
+    public const int SchoolTarget = 8515;
 
     // One title(hint) for each lesson.
     public const int LessonFirst = 8520;

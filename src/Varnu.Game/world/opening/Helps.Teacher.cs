@@ -68,6 +68,10 @@ public sealed partial class Helps
             yield break;
         }
 
+        // The props stand around this spot, and a story that is continued half-way through the lessons arrives elsewhere.
+        yield return Wait.Until(() => Main.isAlive && space_type == 0);
+        Main.main_ship?.Place(Object.Position, Object.Rotation);
+        Camera_move.setPosInstant = true;
         yield return Wait.Seconds(SettleSeconds);
         Main.Help_status = Lesson.Welcome;
         yield return Wait.Seconds(BriefingSeconds);

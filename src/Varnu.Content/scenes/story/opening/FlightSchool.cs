@@ -19,7 +19,7 @@ internal static class FlightSchool
     ];
 
     private static readonly Material Glow = new(Shading.Unlit) { Color = Amber };
-    private static readonly Mesh SightRing = MeshBuilder.Make("sight ring", b => b.Torus(3f, 0.22f, 32, 5));
+    private static readonly Mesh SightRing = MeshBuilder.Make("sight ring", b => b.Torus(3.6f, 0.3f, 32, 5));
 
     private static readonly Mesh Bullseye = MeshBuilder.Make("bullseye", b =>
     {
@@ -76,7 +76,7 @@ internal static class FlightSchool
 
     private static SceneObject[] AimingProps()
     {
-        SceneObject sight = Prop("terc1", Lesson.Steering, SightRing).Set<Visual>(ring => ring.Material = Glow with { Color = Cyan });
+        SceneObject sight = Prop("terc1", Lesson.Steering, SightRing).Set<Visual>(ring => ring.Material = Glow with { Color = Good });
         sight.With(new Follower(() =>
         {
             if (Main.main_ship.OrNull() is { } ship) sight.Place(ship.ToWorld(Sight), ship.Rotation);
@@ -85,7 +85,7 @@ internal static class FlightSchool
         // The target keeps the sight's distance from the ship, or no turn could bring the two together.
         SceneObject centre = new SceneObject("TargetCentre").At(0f, 0f, Sight.Z);
         SceneObject target = Prop("terc2", Lesson.Steering, Bullseye).Set<Visual>(disc => disc.Material = Glow)
-            .At(new Vector3(0.42f, 0f, 1f).Unit * Sight.Length()).With(
+            .At(new Vector3(0.55f, 0f, 1f).Unit * Sight.Length()).Marked(MarkerType.Place, Txt.SchoolTarget).With(
                 new NewRotateAroundPointScript { stred = centre, Rychlost = -3f, tercrotate = true },
                 new NewRotateScript { aktive = false, pulze = true });
         return [sight, centre, target];

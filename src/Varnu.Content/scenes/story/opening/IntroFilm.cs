@@ -8,6 +8,9 @@ internal sealed partial class IntroFilm : Behaviour
     private const float BarHeight = 84f;
     private const float Lens = 42f;
 
+    private static readonly Sprite CaptionGround =
+        new(Painter.Shade("caption ground", 1, 64, at => Color.Black.WithAlpha(0.72f * Maths.Ease(1f, 0.15f, at.Y))));
+
     private readonly SpaceRig rig;
     private readonly Demo demo;
     private readonly UiGroup hud;
@@ -25,6 +28,7 @@ internal sealed partial class IntroFilm : Behaviour
 
         // The captions part as they drift, so each starts on the side that it is leaving.
         frame = Area("Frame",
+            Picture("Shade", CaptionGround).Along(Anchor.Bottom, 200f, BarHeight),
             Block("Top", Color.Black).Along(Anchor.Top, BarHeight),
             Block("Bottom", Color.Black).Along(Anchor.Bottom, BarHeight),
             Caption("Caption1").Pin(Anchor.Bottom, 130f, BarHeight + 56f, 900f, 72f).Keep(out UiText first),

@@ -5,7 +5,7 @@ namespace Varnu.Content;
 /// <summary>The two spaces that are seen only in the intro.</summary>
 public static class IntroSets
 {
-    public static readonly Skyscape ListeningSky = Skies.Frost with { ToSun = new Vector3(-0.75f, 0.45f, -0.15f) };
+    public static readonly Skyscape ListeningSky = Skies.Frost with { ToSun = new Vector3(-0.3f, 0.85f, 0.35f) };
 
     /// <summary>A red dwarf, huge in the sky because Hope circles it so closely.</summary>
     public static readonly Skyscape HopeSky = Skies.Crimson with
@@ -20,7 +20,7 @@ public static class IntroSets
 
     /// <summary>Zuvazav Uvov: a great dish above an ice moon, with the signal coming in.</summary>
     public static SceneObject ListeningPost() => new SceneObject("ListeningPost").Holding(
-        Planets.Ice.Build(9000f, ListeningSky).At(7000f, -7600f, 19000f),
+        Planets.Ice.Build(9000f, ListeningSky).At(7000f, -8600f, 19000f),
         Stations.Solid("Dish", Post).At(0f, 0f, 900f).Turned(-24f, -118f).Holding(
             [Beacon.Create(GuideLight, 90f).At(0f, 0f, 196f), .. Enumerable.Range(0, 6).Select(i => SignalWave(i / 6f))]),
         new AsteroidField(Seed: 5, Count: 90, new Vector3(1800f, 90f, 1400f)) { Radius = (5f, 44f), IsSolid = false }
@@ -54,6 +54,8 @@ public static class IntroSets
     private static void ShapePost(MeshBuilder b)
     {
         b.Dish(250f);
+        b.Around(Vector3.UnitZ, 14).Colored(Slate).Tube(2.2f, 4, new(0f, 0f, 6f), new(0f, 137f, 26f), new(0f, 250f, 86f));
+        b.At(0f, 0f, 26f).Colored(Slate).Torus(137f, 2.5f, 14, 4);
         b.At(0f, 0f, 85f).Colored(Trim).Torus(250f, 4f, 14, 4);
         b.Around(Vector3.UnitZ, 3).Colored(Slate).Tube(2.5f, 4, new(0f, 225f, 72f), new(0f, 12f, 165f));
         b.At(0f, 0f, -120f).Module(44f, 170f);

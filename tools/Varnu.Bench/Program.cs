@@ -8,6 +8,7 @@ internal static class Program
         ["frame"] = FrameBenchmark.Run,
         ["start"] = StartBenchmark.Run,
         ["rooms"] = RoomsBenchmark.Run,
+        ["soak"] = SoakBenchmark.Run,
     };
 
     private static int Main(string[] arguments)

@@ -57,7 +57,7 @@ public sealed class Director : IStaysOutside, IDisposable
         var player = new Player(name, this);
         player.Sit(new Seating(launch ?? new Launch(), FolderOf(name), settings, ++launches)
         {
-            OpenLink = Lines is not null ? Lines.Open : Rooms is not null ? Rooms.Open : null,
+            OpenLink = OpenLink,
             Faults = Faults,
             NextFrame = NextFrame,
             Note = player.Note,
@@ -79,6 +79,9 @@ public sealed class Director : IStaysOutside, IDisposable
 
     /// <summary>Sends the players who start from now on through real sockets, with real loss and delay.</summary>
     public void UseLossyLines() => (Rooms, Lines) = (null, new LossyLines(settings.RoomPort));
+
+    /// <summary>A new connection to the rooms.</summary>
+    public RoomLink OpenLink() => Rooms?.Open() ?? Lines?.Open() ?? new UdpLink(settings.RoomHost, settings.RoomPort);
 
     /// <summary>Waits for something that takes several players to tell, while each does what they keep doing.</summary>
     public void Until(Func<bool> condition, float within = 10f, [CallerArgumentExpression(nameof(condition))] string what = "")

@@ -5,9 +5,7 @@ namespace Varnu.Tour;
 /// <summary>What a player's copy of the game needs from the director.</summary>
 internal sealed record Seating(Launch Launch, string Folder, ServiceSettings Settings, int Seed)
 {
-    /// <summary>Null leaves the game to dial the server itself.</summary>
-    public required Func<RoomLink>? OpenLink { get; init; }
-
+    public required Func<RoomLink> OpenLink { get; init; }
     public required List<string>? Faults { get; init; }
     public required Action NextFrame { get; init; }
     public required Action<string> Note { get; init; }
@@ -47,10 +45,9 @@ internal static class Seat
 
         dataFolder = DataFolder.Open(given.Folder);
         Runtime.Settings = given.Settings;
-        Func<RoomLink> open = given.OpenLink ?? Network.OpenLink;
         Network.OpenLink = () =>
         {
-            Links.Add(open());
+            Links.Add(given.OpenLink());
             return Links[^1];
         };
 

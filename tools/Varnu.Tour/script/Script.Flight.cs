@@ -52,8 +52,8 @@ public static partial class Script
         Pacing(wouldCircle ? SpeedStep.Stop : isStraightRun ? SpeedStep.Full : SpeedStep.Cruise);
     }
 
-    /// <summary>Closes in on a target, and holds the trigger while it is ahead.</summary>
-    public static void Attacking(SceneObject target, Hands hands = Hands.Mouse)
+    /// <summary>Closes in on a target, and holds it in the sights.</summary>
+    public static void Shadowing(SceneObject target, Hands hands = Hands.Mouse)
     {
         Vector3 point = target.Position;
         if (DistanceTo(point) > 200f || !InSight(point))
@@ -65,6 +65,13 @@ public static partial class Script
             SteeringToward(point, hands);
             Pacing(SpeedStep.Stop);
         }
+    }
+
+    /// <summary>Shadows a target, and holds the trigger while it is ahead.</summary>
+    public static void Attacking(SceneObject target, Hands hands = Hands.Mouse)
+    {
+        Vector3 point = target.Position;
+        Shadowing(target, hands);
 
         // A trigger that was down when the ship could not fire has to be pulled anew.
         bool fires = AngleTo(point) < FiringAngle && DistanceTo(point) < FiringRange;

@@ -12,6 +12,7 @@ public static class GameContent
         PlayerShips.Install();
         Template.Register(Bots.Training, SpaceRig.ProgressBar);
         BattleScene.Install();
+        Stage.Register(SceneId.Story, StoryScene.Build);
         Stage.Register(SceneId.Menu, MenuScene.Build);
         Stage.Register(SceneId.Hangar, HangarScene.Build);
         Stage.Register(SceneId.Outpost, OutpostScene.Build);

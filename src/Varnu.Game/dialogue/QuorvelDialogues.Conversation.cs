@@ -52,6 +52,9 @@ public sealed partial class QuorvelDialogues
         return false;
     }
 
+    /// <summary>Loads an object's opening line and executes it. False when the object has nothing to say.</summary>
+    public bool Begin(string objectID) => LoadDialogue(objectID) && ExecuteDialogue() != 0;
+
     /// <summary>Applies the loaded line's settings and offers its answers, or rolls it back when the player cannot pay.</summary>
     public int ExecuteDialogue()
     {

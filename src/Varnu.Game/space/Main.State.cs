@@ -116,6 +116,9 @@ public sealed partial class Main
     /// <summary>Loot is taken aboard without asking.</summary>
     public static bool AutoLoot = true;
 
+    /// <summary>The containers that destroyed enemies leave behind; only the story has them.</summary>
+    public static NewObjectPoolerScript? lootpooler;
+
     /// <summary>Where the running orbit jump leads.</summary>
     public static SceneObject? jump_object;
 

@@ -25,6 +25,8 @@ public static class WindowId
     public const int StoryStart = 15;
     public const int News = 16;
     public const int Leaderboards = 17;
+    public const int Console = 18;
+    public const int Ending = 19;
     public const int HangarShop = 21;
     public const int HangarCargo = 22;
     public const int Achievements = 23;

@@ -3,8 +3,6 @@ namespace Varnu.Game;
 /// <summary>A jump gate's mouth. It leads to another of the story's spaces, or to another point of the same map.</summary>
 public sealed class JumpClick : Behaviour
 {
-    private const int SwitchRequest = 2;
-
     /// <summary>The space that it leads to.</summary>
     public int jumptrigger;
     /// <summary>Where the ship comes out. A gate between spaces can do without.</summary>
@@ -21,7 +19,7 @@ public sealed class JumpClick : Behaviour
         }
 
         var switcher = Stage.Require<Change_space>("button_long_jump");
-        (switcher._type, switcher.Change, switcher.jumpspawn) = (select_num, SwitchRequest, jumpspawn ?? switcher.jumpspawn);
+        (switcher._type, switcher.Change, switcher.jumpspawn) = (select_num, Change_space.Switching, jumpspawn ?? switcher.jumpspawn);
     }
 
     protected override void OnStart()

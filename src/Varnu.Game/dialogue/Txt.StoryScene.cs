@@ -1,0 +1,39 @@
+namespace Varnu.Game;
+
+// The story's HUD and windows.
+public static partial class Txt
+{
+    public const int Console = 8100;
+    public const int ConsoleHint = 8101;
+    public const int QuestLog = 8102;
+    public const int NoQuests = 8103;
+    public const int Standing = 8104;
+    public const int JumpList = 8105;
+    public const int DoJump = 8106;
+    public const int JumpEnergy = 8107;
+    public const int NoJumpTargets = 8108;
+    public const int JumpNeedsDrive = 8109;
+    public const int JumpNeedsEnergy = 8110;
+    public const int LongJumpTo = 8111;
+    public const int JobBoards = 8112;
+    public const int TakeJob = 8113;
+    public const int LeaveStoryTitle = 8114;
+    public const int LeaveStoryNote = 8115;
+    public const int FlyOn = 8116;
+    public const int ToMainMenu = 8117;
+    public const int GateTo = 8118;
+    public const int SchoolBuoy = 8119;
+    public const int Freighter = 8120;
+    public const int OreBelt = 8121;
+    public const int ReportToCommander = 8122;
+    public const int DecideAtTheVarnu = 8123;
+    public const int ShipCrew = 8124;
+
+    // The people, as their buttons name them.
+    public const int CallInstructor = 8130;
+    public const int CallCommander = 8131;
+    public const int CallForeman = 8132;
+    public const int CallScientist = 8133;
+    public const int CallDispatcher = 8134;
+    public const int CallSmuggler = 8135;
+}

@@ -1,0 +1,83 @@
+using static Varnu.Game.Main_menu;
+
+namespace Varnu.Game;
+
+/// <summary>A station's action point. Near it the shop can be reached, a part slides out, and a lamp charges the energy cell.</summary>
+public sealed class Apoint : Behaviour
+{
+    private const int ChargeStep = 500, ChargePrice = 10;
+    private const float SlideSeconds = 0.5f;
+
+    private float untilLook = 1f;
+    private float extended = 1f;
+    private Vector3 outPlace, inPlace;
+
+    /// <summary>The ship is within range.</summary>
+    public bool isIn { get; private set; }
+
+    public float TriggerRange { get; init; } = 50f;
+
+    /// <summary>One of the <see cref="Shops"/>.</summary>
+    public byte num { get; init; }
+
+    public bool openshop { get; init; } = true;
+    public bool energylamp { get; init; }
+
+    /// <summary>The way into the shop, shown while the ship is within range.</summary>
+    public SceneObject? shopopen { get; init; }
+
+    /// <summary>The part that slides out.</summary>
+    public SceneObject? vysuvac { get; init; }
+
+    /// <summary>What the fitted energy cell can hold.</summary>
+    public static int Capacity => Gear.Level(Slots.EnergyCell) * (Gear.ItemIn(Slots.EnergyCell)?.damage_min ?? 0);
+
+    protected override void OnStart()
+    {
+        if (vysuvac is not null) (outPlace, inPlace) = (vysuvac.LocalPosition, vysuvac.LocalPosition - Vector3.Up * vysuvac.WorldScale.Y);
+        if (openshop) shopopen?.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if ((untilLook -= Clock.Delta) < 0f && Main.main_ship.Exists()) Look(Object.DistanceTo(Main.main_ship));
+        if (vysuvac is null || shopopen is null) return;
+
+        extended = Maths.Approach(extended, isIn ? 1f : 0f, Clock.Delta / SlideSeconds);
+        vysuvac.Active = extended > 0f;
+        if (vysuvac.Active) vysuvac.LocalPosition = Maths.Lerp(inPlace, outPlace, extended);
+    }
+
+    // The ship can leave by a jump, without ever flying out of range.
+    protected override void OnDisable()
+    {
+        untilLook = 0f;
+        if (isIn) SetIn(false);
+    }
+
+    private static void Recharge()
+    {
+        if (!Gear.Has(Slots.EnergyCell)) return;
+
+        int charge = Gear.Durability(Slots.EnergyCell);
+        if (charge < Capacity) (zalmoney, charge) = (zalmoney - ChargePrice, charge + ChargeStep);
+        PD.SetInventory(GridRow.Durability, Slots.EnergyCell, Math.Min(charge, Capacity));
+    }
+
+    private void Look(float distance)
+    {
+        untilLook = distance switch { < 500f => 1f, <= 1000f => 2f, <= 5000f => 5f, _ => 10f };
+        bool near = distance < TriggerRange;
+        if (near && energylamp) Recharge();
+        if (near != isIn) SetIn(near);
+    }
+
+    private void SetIn(bool near)
+    {
+        isIn = near;
+        if (!openshop) return;
+
+        shopopen?.Active = near;
+        if (near) (cisloshopu, shopbutton) = (num, 0);
+    }
+}

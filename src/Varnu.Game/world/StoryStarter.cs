@@ -39,7 +39,7 @@ public sealed class StoryStarter(Pose start) : NetworkBehaviour
 
     protected override void OnJoinedRoom()
     {
-        Network.Create($"Main_Ship{Math.Max((int)p_ship, 1) - 1}", start.Position, start.Rotation);
+        Network.Create($"Main_Ship{StoryShipClass}", start.Position, start.Rotation);
         game_state = MatchPhase.MatchRunning;
     }
 

@@ -63,7 +63,9 @@ internal static class Cockpit
         SceneObject desk = WorldCanvas("Desk", new Vector2(840f, 200f), 0.84f,
             Instruments().Pin(Anchor.Center),
             Buttons(Anchor.Left,
-                FingerButton("ScoresKey", Glyphs.Ranking, Txt.DeskScores, () => Main.boltab = !Main.boltab),
+                Main_menu.mselect == GameMode.Story
+                    ? FingerButton("ConsoleKey", Glyphs.Quest, Txt.Console, () => WinManager.Of(WindowId.Console)?.OpenWin())
+                    : FingerButton("ScoresKey", Glyphs.Ranking, Txt.DeskScores, () => Main.boltab = !Main.boltab),
                 FingerButton("ShieldKey", Glyphs.Shield, Txt.DeskShield, recharger.GetEnergy),
                 FingerButton("Torpedo2Key", Glyphs.Torpedo, Txt.DeskLeftTube, () => weapons.startracket(WeaponSlot.Torpedo2))),
             Buttons(Anchor.Right,

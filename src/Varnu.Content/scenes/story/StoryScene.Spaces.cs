@@ -18,6 +18,8 @@ public sealed partial class StoryScene
         AddEarth();
         AddVenus();
         AddSaturn();
+        AddSpace(ListeningPost, IntroSets.ListeningSky, IntroSets.ListeningPost());
+        AddSpace(Hope, IntroSets.HopeSky, IntroSets.Hope());
     }
 
     private void AddFlightSchool()
@@ -106,17 +108,18 @@ public sealed partial class StoryScene
     private SceneObject Port(int name, SceneObject model, float size, byte? shop, params SceneObject[] actions)
     {
         const float reach = 250f, orbit = 290f;
-        SceneObject lamp = StoryProps.EnergyLamp().At(0f, -0.45f * size, 0.6f * size), detail = new SceneObject("Detail").Holding(lamp);
-        model.Holding(new SceneObject("ActionPoint").With(new Apoint
+        SceneObject? lamp = shop is null ? null : StoryProps.EnergyLamp().At(0f, -0.45f * size, 0.6f * size);
+        SceneObject? detail = lamp is null ? null : new SceneObject("Detail", model).Holding(lamp);
+        new SceneObject("ActionPoint", model).Add(new Apoint
         {
             TriggerRange = size + reach,
             num = shop ?? 0,
-            energylamp = shop is not null,
+            energylamp = lamp is not null,
             shopopen = AddPortActions(name, actions),
             vysuvac = lamp,
-        }));
-        if (shop is null) detail.Destroy();
-        return Listed(model.Holding(detail), Lang.Text(name), JumpLists.Station, new Orbit { Orbit_value = size + orbit, Orbit_detail = 1500f, go_detail = shop is null ? null : detail });
+        });
+        var approach = new Orbit { Orbit_value = size + orbit, Orbit_detail = 1500f, go_detail = detail };
+        return Listed(model, Lang.Text(name), JumpLists.Station, approach);
     }
 
     private SceneObject Listed(SceneObject target, string name, int kind, Orbit orbit)

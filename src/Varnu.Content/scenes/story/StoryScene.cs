@@ -55,10 +55,8 @@ public sealed partial class StoryScene
         story.AddTravel();
         story.AddSpaces();
         Lighting.Sky = story.switcher.mat[start]!;
-        story.AddOpening();
+        StoryOpening.Build(story.rig, story.switcher.obj);
     }
-
-    partial void AddOpening();
 
     private static Pose Facing(Vector3 place, Vector3 sight) => new(place, Quaternion.Facing(sight - place));
 

@@ -64,7 +64,7 @@ public sealed partial class AddContent
             WriteInto(row, "Name", DSC.GetTextName(quest));
             WriteInto(row, "Kbasic3", DSC.GetTextDesc(quest));
             WriteInto(row, "Need", PD.Quest(quest) == QuestState.Done
-                ? Lang.Coloured("#00FF00FF", Lang.Text(313))
+                ? Lang.Coloured("#00FF00FF", Lang.Text(Txt.QuestDone))
                 : $"{Lang.ItemName(wanted)}: {held} / {needed}");
         }
     }

@@ -10,6 +10,7 @@ public static class MarkerType
 
     public const int Place = 3;
     public const int Asteroid = 4;
+    public const int Landmark = 5;
     public const int PowerUp = 6;
     public const int Turret = 7;
 

@@ -1,0 +1,57 @@
+using Varnu.Tour;
+using static Varnu.Game.Main_menu;
+using static Varnu.Tour.Script;
+
+namespace Varnu.Tests.Game;
+
+public sealed class OpeningTests
+{
+    private const int BetterGun = 3;
+
+    [Fact]
+    public void A_new_story_keeps_gun_and_crew_and_its_intro_keeps_time()
+    {
+        using var director = new Director();
+        director.Prepare("pilot", () =>
+        {
+            Gear.Put(Slots.Gun1, ItemStack.New(BetterGun));
+            Gear.StoreShip(p_shipm);
+            aicka[Skill.Aim].level = 4;
+        });
+        director.Start("pilot").Does(() =>
+        {
+            OpeningSteps.BeginStory();
+            Until(() => Demo.Demo_start == 14, within: 80f);
+            Assert.InRange(Clock.SinceSceneLoad, 76.5f, 78f);
+            Assert.Equal((0, BetterGun, 4), (space_type, Gear.Id(Slots.Gun1), aicka[Skill.Aim].level));
+            Until(() => Demo.Demo_start == Demo.Off, within: 12f);
+        });
+    }
+
+    [Fact]
+    public void A_story_left_in_the_intro_continues_at_the_school_and_a_passed_school_lets_the_ship_go()
+    {
+        using var director = new Director();
+        Player player = director.Start("pilot");
+        player.Does(OpeningSteps.BeginStory);
+        player.Does(() => Seconds(5f));
+
+        player = Continue(director, player);
+        player.Does(OpeningSteps.PassFlightSchool);
+
+        Continue(director, player).Does(() =>
+        {
+            Seconds(5f);
+            ChangeSpeed(SpeedStep.Cruise);
+            Until(() => Camera_move.Speed > 0f && Main.Help_status == Lesson.Passed);
+        });
+    }
+
+    private static Player Continue(Director director, Player player)
+    {
+        player.Quit();
+        Player again = director.Start("pilot");
+        again.Does(() => Click("ContinueStory"));
+        return again;
+    }
+}

@@ -5,21 +5,57 @@ internal sealed partial class IntroFilm
 {
     private static readonly Shot[] Shots =
     [
-        new(15f, new(-330f, -90f, -260f), new(-60f, 30f, 60f), new(-230f, 20f, 900f), new(-130f, 10f, 850f)),
+        // The listening post, and Hope.
+        new(15f, new(-330f, -90f, -260f), new(-60f, 30f, 60f), new(-230f, -20f, 900f), new(-130f, -30f, 850f)),
         new(13f, new(-150f, 20f, 0f), new(150f, 0f, 520f), new(-900f, -100f, 8000f), new(500f, -300f, 8000f)),
-        new(15f, new(0f, 0f, 0f), new(0f, 0f, 100f), new(0f, 0f, 900f), new(0f, 0f, 900f)) { Extras = Departure },
-        new(15f, new(0f, 0f, 0f), new(0f, 0f, 100f), new(0f, 0f, 900f), new(0f, 0f, 900f)),
-        new(13f, new(0f, 0f, 0f), new(0f, 0f, 100f), new(0f, 0f, 900f), new(0f, 0f, 900f)),
-        new(10f, new(0f, 0f, 0f), new(0f, 0f, 100f), new(0f, 0f, 900f), new(0f, 0f, 900f)),
+
+        // The Varnu leaves Earth, and lies at Venus.
+        new(15f, new(500f, 1050f, 750f), new(300f, 1080f, 950f), new(900f, 720f, 2300f), new(250f, 860f, 2600f))
+            { Extras = Departure },
+        new(15f, new(1010f, 190f, -1090f), new(760f, 170f, -330f), new(0f, -90f, -100f), new(-100f, -70f, 380f))
+            { Ship = Heading(new(975f, 165f, -1040f), new(430f, 110f, 0f)) },
+
+        // A fleet at Saturn, and what is coming for Earth.
+        new(13f, new(-460f, 70f, -1050f), new(-370f, 80f, -650f), new(200f, 60f, 1500f), new(350f, 90f, 1500f))
+            { Ship = Heading(new(-425f, 52f, -970f), new(-270f, 70f, 0f)), Extras = Fleet },
+        new(10f, new(-900f, 900f, -1900f), new(-940f, 915f, -2000f), new(0f, 350f, 500f), new(0f, 350f, 500f))
+            { Ship = Heading(new(-760f, 800f, -1560f), Vector3.Zero), Extras = Swarm },
     ];
 
-    private static SceneObject Departure() => GenerationShip.UnderWay().At(0f, 0f, 2000f);
+    private static Pose Heading(Vector3 from, Vector3 toward) => new(from, Quaternion.Facing(toward - from));
+
+    private static SceneObject Departure()
+    {
+        Pose course = Heading(new(800f, 800f, 2300f), new(-800f, 1000f, 3100f));
+        SceneObject escort = Formation(Heading(new(700f, 985f, 950f), new(-300f, 1000f, 1900f)), 46f, count: 3, spacing: 34f,
+            _ => ShipModels.Dart.Cruising());
+        return new SceneObject("Departure").Holding(Formation(course, 60f, count: 1, spacing: 0f, _ => GenerationShip.UnderWay()), escort);
+    }
+
+    private static SceneObject Fleet() => Formation(Heading(new(-330f, 130f, -700f), new(100f, 260f, 1500f)), 62f, count: 15, spacing: 52f,
+        i => ShipModels.All[(i + 3) / 2 % ShipModels.All.Count].Cruising());
+
+    private static SceneObject Swarm() => Formation(Heading(new(-840f, 850f, -1740f), new(0f, 350f, 500f)), 16f, count: 15, spacing: 24f,
+        i => StoryShips.Gleaner().Turned(0f, 0f, 47f * i).With(new Spinner(new Vector3(0f, 0f, 24f))));
+
+    /// <summary>A loose wedge of ships on a straight course.</summary>
+    private static SceneObject Formation(Pose start, float speed, int count, float spacing, Func<int, SceneObject> ship)
+    {
+        var formation = new SceneObject("Formation") { LocalRotation = start.Rotation };
+        for (int i = 0; i < count; i++)
+        {
+            int rank = (i + 1) / 2, side = i % 2 == 0 ? 1 : -1;
+            formation.Holding(ship(i).At(spacing * new Vector3(0.6f * side * rank, 0.7f * MathF.Sin(2.4f * i), -rank)));
+        }
+
+        return formation.At(start.Position).With(new Follower(() => formation.Move(speed * Clock.Delta * Vector3.Forward)));
+    }
 
     /// <summary>One move of the camera, at an even pace, and of the point that it looks at.</summary>
     private sealed record Shot(float Seconds, Vector3 From, Vector3 To, Vector3 LookFrom, Vector3 LookTo)
     {
         /// <summary>Where the player's ship starts: unless it plays a part, just behind the camera.</summary>
-        public Pose Ship { get; init; } = new(From - 60f * (LookFrom - From).Unit, Quaternion.Facing(LookFrom - From));
+        public Pose Ship { get; init; } = Heading(From - 60f * (LookFrom - From).Unit, LookFrom);
 
         /// <summary>Builds what is there for this picture only.</summary>
         public Func<SceneObject>? Extras { get; init; }

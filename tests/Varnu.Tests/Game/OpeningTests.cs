@@ -29,11 +29,12 @@ public sealed class OpeningTests
     }
 
     [Fact]
-    public void A_story_left_in_the_intro_continues_at_the_school_and_a_passed_school_lets_the_ship_go()
+    public void A_school_that_was_left_begins_again_and_a_passed_school_lets_the_ship_go()
     {
         using var director = new Director();
         Player player = director.Start("pilot");
         player.Does(OpeningSteps.BeginStory);
+        player.Does(OpeningSteps.SkipIntro);
         player.Does(() => Seconds(5f));
 
         player = Continue(director, player);

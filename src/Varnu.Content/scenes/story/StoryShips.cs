@@ -76,7 +76,7 @@ public static class StoryShips
             });
     }
 
-    private static SceneObject Gleaner() => new SceneObject("Gleaner")
+    internal static SceneObject Gleaner() => new SceneObject("Gleaner")
         .With(new MeshVisual { Mesh = GleanerMesh, Material = Chitin }, new SphereCollider(9f))
         .Holding(
             Effects.ShieldBubble(new Vector3(12f, 12f, 16f), Sickly),

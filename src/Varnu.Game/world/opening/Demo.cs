@@ -124,7 +124,8 @@ public sealed class Demo : Behaviour
     {
         Shot shot = Shots[picture];
         var switcher = Stage.Require<Change_space>("button_long_jump");
-        (switcher._type, switcher.jumpspawn, switcher.Change) = (shot.Space, Stage.Require($"Demo_spawn{picture + 1}"), 2);
+        (switcher._type, switcher.jumpspawn) = (shot.Space, Stage.Require($"Demo_spawn{picture + 1}"));
+        switcher.Change = Change_space.Switching;
         (Picture, j, napis.Text, napis2.Text) = (picture, 0f, shot.First, shot.Second);
         start5.Active = picture == 2;
         Camera_move.Speed = 0f;

@@ -4,7 +4,7 @@ using static Varnu.Content.Theme;
 namespace Varnu.Content;
 
 /// <summary>The flight school's props, around a ship that is moored at the origin, and the panel with its hints.</summary>
-internal static class FlightSchool
+internal static class SchoolCourse
 {
     private const float RingRadius = 26f;
     private const int LessonCount = 6;

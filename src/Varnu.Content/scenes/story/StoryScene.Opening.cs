@@ -6,10 +6,6 @@ public sealed partial class StoryScene
     private void AddOpening()
     {
         SceneObject teacher = SchoolCourse.Build(rig, switcher.obj[FlightSchool]!);
-        if (Main_menu.gamepos != 0) return;
-
-        AddSpace(ListeningPost, IntroSets.ListeningSky, IntroSets.ListeningPost());
-        AddSpace(Hope, IntroSets.HopeSky, IntroSets.Hope());
-        IntroFilm.Build(rig, teacher.Hidden());
+        if (Main_menu.gamepos == 0) IntroFilm.Build(rig, teacher.Hidden());
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class StoryScene
         story.AddTravel();
         story.AddSpaces();
         Lighting.Sky = story.switcher.mat[start]!;
-        StoryOpening.Build(story.rig, story.switcher.obj);
+        story.AddOpening();
     }
 
     private static Pose Facing(Vector3 place, Vector3 sight) => new(place, Quaternion.Facing(sight - place));

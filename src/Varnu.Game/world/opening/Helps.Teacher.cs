@@ -110,8 +110,8 @@ public sealed partial class Helps
         if (Main.Help_status < Lesson.Locking) Main.armed = false;
         if (Main.Help_status < Lesson.Flying) Camera_move.setSpeed = SpeedStep.Stop;
 
-        // Whoever flies off through the gate has no more need of the school.
-        if (space_type == 0) return;
+        // Whoever leaves by the gate, or jumps away, has no more need of the school.
+        if (space_type == 0 && Main.local_jump_status == 0) return;
 
         StopTasks();
         Graduate();

@@ -43,7 +43,7 @@ public sealed partial class Helps : Behaviour
         zalstatus = Main.Help_status;
         if (poradie == Controller) Supervise(isNew);
         else if (zalstatus == poradie) TakePart(isNew);
-        else if (isNew && poradie == Lesson.Flying) Show(Object, false);
+        else if (isNew && zalstatus >= Lesson.Farewell) Show(Object, false);
     }
 
     private static void Show(SceneObject prop, bool shown, bool solid = true)

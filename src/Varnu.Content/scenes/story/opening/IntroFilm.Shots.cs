@@ -12,13 +12,13 @@ internal sealed partial class IntroFilm
         // The Varnu leaves Earth, and lies at Venus.
         new(15f, new(500f, 1050f, 750f), new(300f, 1080f, 950f), new(900f, 720f, 2300f), new(250f, 860f, 2600f))
             { Extras = Departure },
-        new(15f, new(1010f, 190f, -1090f), new(760f, 170f, -330f), new(0f, -90f, -100f), new(-100f, -70f, 380f))
-            { Ship = Heading(new(975f, 165f, -1040f), new(430f, 110f, 0f)) },
+        new(15f, new(1230f, 230f, -1130f), new(900f, 200f, -560f), new(60f, -110f, 0f), new(0f, -110f, 300f))
+            { Ship = Heading(new(1130f, 205f, -1040f), new(480f, 150f, -40f)) },
 
         // A fleet at Saturn, and what is coming for Earth.
         new(13f, new(-460f, 70f, -1050f), new(-370f, 80f, -650f), new(200f, 60f, 1500f), new(350f, 90f, 1500f))
-            { Ship = Heading(new(-425f, 52f, -970f), new(-270f, 70f, 0f)), Extras = Fleet },
-        new(10f, new(-900f, 900f, -1900f), new(-940f, 915f, -2000f), new(0f, 350f, 500f), new(0f, 350f, 500f))
+            { Ship = Heading(new(-425f, 62f, -940f), new(-270f, 70f, 0f)), Extras = Fleet },
+        new(10f, new(-900f, 900f, -1900f), new(-940f, 915f, -2000f), new(-1100f, 450f, 600f), new(-800f, 400f, 600f))
             { Ship = Heading(new(-760f, 800f, -1560f), Vector3.Zero), Extras = Swarm },
     ];
 
@@ -32,10 +32,10 @@ internal sealed partial class IntroFilm
         return new SceneObject("Departure").Holding(Formation(course, 60f, count: 1, spacing: 0f, _ => GenerationShip.UnderWay()), escort);
     }
 
-    private static SceneObject Fleet() => Formation(Heading(new(-330f, 130f, -700f), new(100f, 260f, 1500f)), 62f, count: 15, spacing: 52f,
+    private static SceneObject Fleet() => Formation(Heading(new(-400f, 84f, -850f), new(100f, 240f, 1500f)), 54f, count: 15, spacing: 36f,
         i => ShipModels.All[(i + 3) / 2 % ShipModels.All.Count].Cruising());
 
-    private static SceneObject Swarm() => Formation(Heading(new(-840f, 850f, -1740f), new(0f, 350f, 500f)), 16f, count: 15, spacing: 24f,
+    private static SceneObject Swarm() => Formation(Heading(new(-930f, 872f, -1790f), new(400f, 350f, 0f)), 9f, count: 15, spacing: 22f,
         i => StoryShips.Gleaner().Turned(0f, 0f, 47f * i).With(new Spinner(new Vector3(0f, 0f, 24f))));
 
     /// <summary>A loose wedge of ships on a straight course.</summary>

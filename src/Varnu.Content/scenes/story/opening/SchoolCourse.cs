@@ -47,6 +47,7 @@ internal static class SchoolCourse
     /// <returns>The teacher. The lessons begin when it is active.</returns>
     public static SceneObject Build(SpaceRig rig, SceneObject space)
     {
+        QuietenLandmarks(space);
         SceneObject[] rings = Rings();
         SceneObject first = Prop("FirstRing", Lesson.CeaseFire, Ring).Marked(MarkerType.Place, Txt.SchoolRing);
         first.Place(rings[0].Position, rings[0].Rotation);
@@ -62,6 +63,13 @@ internal static class SchoolCourse
             audioQuik = school.Add(new SoundSource(Sounds.Waypoint)),
             audioCink = school.Add(new SoundSource(Sounds.Success)),
         });
+    }
+
+    /// <summary>The gate and the buoy lie straight ahead, where their markers would be taken for a part of the lessons.</summary>
+    private static void QuietenLandmarks(SceneObject space)
+    {
+        foreach (AddMarker marker in space.GetAllBelow<AddMarker>().ToArray())
+            space.With(new Follower(() => marker.Enabled = Main.Help_status >= Lesson.Farewell));
     }
 
     private static SceneObject Prop(string name, int lesson, Mesh mesh) =>

@@ -47,9 +47,10 @@ public static class OpeningSteps
     public static void SkipIntro()
     {
         Seconds(4f);
+        Tap(Key.Tab);
         Tap(Key.Escape);
         Until(() => !Demo.IsPlaying, within: 1f);
-        Expect(!WinOpen[WindowId.Exit], "skipping the intro not to open the exit panel");
+        Expect(OpenWindows.Highest() == WindowId.None, "the keys of the intro to open no window");
     }
 
     public static void PassFlightSchool()

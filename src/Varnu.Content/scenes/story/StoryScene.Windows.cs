@@ -136,7 +136,7 @@ public sealed partial class StoryScene
             .Managed(WindowId.Exit, out WinManager manager);
 
         // While the intro plays, the same key skips it.
-        rig.Controller.Add(new Follower(() => manager.EscOpen = rig.Canvas.Active));
+        rig.Controller.Add(new Follower(() => manager.EscOpen = !Demo.IsPlaying));
         return veil;
     }
 

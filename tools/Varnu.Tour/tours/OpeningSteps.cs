@@ -63,7 +63,8 @@ public static class OpeningSteps
         ReachLesson(Lesson.Steering, "steering lesson");
         SceneObject sight = Stage.Require("terc1"), target = Stage.Require("terc2");
         FlyUntil(() => Main.Help_status > Lesson.Steering,
-            () => SteeringToward(OwnShip.Position + OwnShip.Forward * 70f + target.Position - sight.Position), 30f, "the target to be caught");
+            () => SteeringToward(OwnShip.Position + OwnShip.Forward * 70f + target.Position - sight.Position),
+                30f, "the target to be caught");
 
         ReachLesson(Lesson.Locking, "locking lesson");
         SceneObject drone = Stage.Require("PracticeDrone");

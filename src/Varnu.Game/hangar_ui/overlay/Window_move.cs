@@ -2,7 +2,7 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>A 3D window. It glides in to its side of the screen while its window flag is set, and back when it is cleared.</summary>
+/// <summary>A 3D window. It glides in to its side of the screen while its flag is set, and back when it is cleared.</summary>
 public sealed class Window_move : Behaviour
 {
     /// <summary>How far from their camera the windows stand.</summary>

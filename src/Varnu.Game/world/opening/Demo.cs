@@ -29,7 +29,7 @@ public sealed class Demo : Behaviour
         new(0, 10f, SpeedStep.Stop),
     ];
 
-    /// <summary>The running step from 1 to 14, or <see cref="Off"/> or <see cref="Waiting"/>. Setting it to 1 starts the intro.</summary>
+    /// <summary>The step from 1 to 14, <see cref="Off"/> or <see cref="Waiting"/>. Setting it to 1 starts the intro.</summary>
     public static int Demo_start;
 
     public required SceneObject Democanvas;

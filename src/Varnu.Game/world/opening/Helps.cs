@@ -1,6 +1,6 @@
 namespace Varnu.Game;
 
-/// <summary>A prop of the flight school, shown when its lesson comes; or, with the number <see cref="Controller"/>, its teacher.</summary>
+/// <summary>A prop of the flight school, shown when its lesson comes; or the <see cref="Controller"/>, which teaches.</summary>
 public sealed partial class Helps : Behaviour
 {
     public const int Controller = -2;

@@ -12,7 +12,8 @@ internal sealed partial class NewStoryScreen
     private const float TileSize = 60f;
 
     private static readonly Mesh TileFace = MeshBuilder.Make("kit tile", b => b.At(0f, 0f, -1f).Quad(TileSize, TileSize));
-    private static readonly Mesh TileRim = MeshBuilder.Make("kit rim", b => b.At(0f, 0f, -0.5f).Quad(TileSize + 6f, TileSize + 6f));
+    private static readonly Mesh TileRim =
+        MeshBuilder.Make("kit rim", b => b.At(0f, 0f, -0.5f).Quad(TileSize + 6f, TileSize + 6f));
     private static readonly Material Well = new(Shading.Unlit) { Color = Color.Hex(0x0A1A2C) };
     private static readonly Material Rim = new(Shading.Unlit) { Color = Amber };
 
@@ -26,14 +27,16 @@ internal sealed partial class NewStoryScreen
     {
         SceneObject description = Column("GUI_okno2_popis",
             Label("Name", () => SelectedItem == ItemId.None ? "" : Lang.ItemName(SelectedItem)).Bold().Tinted(Amber),
-            Paragraph("Text", Live(() => SelectedItem == ItemId.None ? "" : Lang.ItemDescription(SelectedItem))).Font(14f).High(72f))
+            Paragraph("Text", Live(() => SelectedItem == ItemId.None ? "" : Lang.ItemDescription(SelectedItem)))
+                .Font(14f).High(72f))
             .Spaced(0f).Wide(272f).Pin(Anchor.Center).Hidden();
         SceneObject hint = Paragraph("Hint", Txt.StartingKitHint).Font(14f).Tinted(Muted).Fill();
         IEnumerable<int> numbers = Enumerable.Range(1, Slots.EquipmentCount);
         tiles.AddRange(numbers.Select(number => Tile(number, description)));
 
         // Every item is described in the same place, under the tiles.
-        SceneObject page = Area("Page", [hint, description, .. numbers.Select(number => Area($"Popis{number}").Pin(Anchor.Center))]);
+        SceneObject page = Area("Page",
+            [hint, description, .. numbers.Select(number => Area($"Popis{number}").Pin(Anchor.Center))]);
         return Window3D(KitWindow, -1f, Window("Kit", Txt.StartingKit,
             Grid("Tiles", KitColumns, new Vector2(TileSize + 2f), tiles).Aligned(Anchor.TopLeft),
             page.High(96f).With(new Follower(() => hint.Active = !description.Active)),
@@ -43,7 +46,8 @@ internal sealed partial class NewStoryScreen
 
     private static SceneObject Tile(int number, SceneObject description)
     {
-        SceneObject rim = new SceneObject("Outline") { Tag = Tags.NoRender }.With(new MeshVisual { Mesh = TileRim, Material = Rim });
+        SceneObject rim = new SceneObject("Outline") { Tag = Tags.NoRender }
+            .With(new MeshVisual { Mesh = TileRim, Material = Rim });
         return Control($"KitSlot{number}", Skin.Well, new UiButton()).Holding(rim, new SceneObject("Seat").At(0f, 0f, -1f)).With(
             new MeshVisual { Mesh = TileFace, Material = Well },
             new Inv_select { num = number, outline_item = rim, popis = description });
@@ -53,7 +57,8 @@ internal sealed partial class NewStoryScreen
     private void LayOutKit()
     {
         int[] fitted = kit = [.. Enumerable.Range(Slots.FirstEquipment, Slots.EquipmentCount).Where(Gear.Has).Select(Gear.Id)];
-        var pictures = new Material(Shading.Unlit) { Texture = Painter.Paint("kit", 1024, 1024, painter => PaintKit(painter, fitted)) };
+        var pictures = new Material(Shading.Unlit)
+            { Texture = Painter.Paint("kit", 1024, 1024, painter => PaintKit(painter, fitted)) };
         for (int i = 0; i < tiles.Count; i++)
         {
             SceneObject seat = tiles[i].Child("Seat");

@@ -32,7 +32,8 @@ internal sealed partial class NewStoryScreen
         Rating(Txt.TopSpeed, ship => highspeed[ship] * Ship.UnitsPerSpeed),
         Rating(Txt.Acceleration, ship => acceleration[ship] * 10f),
         Spacer(Gap),
-        Row("Foot", Button("LeaveShips", Txt.Back, Leave).Wide(112f), MainButton("BeginStory", Txt.BeginStory, Launch))).Wide(400f));
+        Row("Foot", Button("LeaveShips", Txt.Back, Leave).Wide(112f), MainButton("BeginStory", Txt.BeginStory, Launch)))
+            .Wide(400f));
 
     /// <summary>A figure of the chosen ship, with a bar that measures it against the best on offer.</summary>
     private static SceneObject Rating(int caption, Func<int, float> of)
@@ -51,7 +52,8 @@ internal sealed partial class NewStoryScreen
         SceneObject[] ships = [.. ShipModels.All.Take(Weapon_button.LastShip).Select(model => model.Parked().At(0f, 4f, 0f))];
         SceneObject table = new SceneObject("Turntable").Turned(0f, 140f).Holding(ships)
             .With(new MeshVisual { Mesh = Turntable }, new NewRotateScript { RotateSpeed = 18f });
-        SceneObject stand = new SceneObject("Stand").At(Middle, -0.5f, Window_move.Depth).Turned(-24f, 0f).Scaled(0f).Holding(table);
+        SceneObject stand = new SceneObject("Stand").At(Middle, -0.5f, Window_move.Depth).Turned(-24f, 0f).Scaled(0f)
+            .Holding(table);
         SceneObject arrows = Canvas3D("Arrows",
             ShipArrow("PreviousShip", Weapon_button.PreviousShip, -1f), ShipArrow("NextShip", Weapon_button.NextShip, 1f));
         SceneObject shown = new SceneObject("Shown").Holding(stand, arrows.At(Middle, -3.7f, Window_move.Depth)).Hidden();

@@ -32,7 +32,8 @@ internal sealed partial class NewStoryScreen : Behaviour
     {
         var screen = new NewStoryScreen(frontPage);
         new SceneObject("3D Camera") { Tag = Tags.OverlayCamera }.With(screen.camera, screen);
-        screen.root.Holding(screen.Shade(), screen.PilotFiles(), screen.Talk(), screen.Kit3D(), screen.ShipFacts(), screen.Showroom());
+        screen.root.Holding(
+            screen.Shade(), screen.PilotFiles(), screen.Talk(), screen.Kit3D(), screen.ShipFacts(), screen.Showroom());
 
         // In a headset the windows stand in the world itself, where both eyes see them.
         if (Headset.IsPresent) (screen.camera.Layers, screen.camera.DrawOrder) = (default, -1);

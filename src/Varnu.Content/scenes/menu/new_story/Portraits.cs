@@ -39,7 +39,8 @@ internal static class Portraits
 
     private static void PaintSuit(Painter p, Color paint, float shoulders)
     {
-        Figure chest = Figure.Polygon(-1f, -20f, 16f, -20f, shoulders - 6f, -31f, shoulders + 2f, -54f, -1f, -54f).Mirrored().Grown(3f);
+        Figure chest = Figure.Polygon(-1f, -20f, 16f, -20f, shoulders - 6f, -31f, shoulders + 2f, -54f, -1f, -54f)
+            .Mirrored().Grown(3f);
         p.Fill(chest.Grown(1f), Theme.Night).Fill(chest, Ink.Horizontal(-shoulders, shoulders, paint, paint, Shadow(paint)));
         p.Fill(Figure.Line(20f, -24f, 17f, -54f, 5f).Mirrored() & chest, StationParts.Dark);
         p.Fill(Figure.CutBox(0f, -42f, 20f, 11f, 2f), StationParts.Dark);
@@ -56,7 +57,8 @@ internal static class Portraits
         p.Fill(shell, Ink.Radial(-12f, 28f, 58f, Color.White, StationParts.Pale, StationParts.Dark));
         p.Fill(Figure.Box(5f, 36f, 6f, 24f).Mirrored() & shell, paint);
         p.Fill(visor.Grown(1.6f), Theme.Night).Fill(visor, Ink.Vertical(-8f, 24f, glass, Shadow(glass), Theme.Night));
-        p.Fill((Figure.Line(-19f, -2f, -7f, 26f, 5f) + Figure.Line(-12f, -2f, 0f, 26f, 1.5f)) & visor, Color.White.WithAlpha(0.3f));
+        p.Fill((Figure.Line(-19f, -2f, -7f, 26f, 5f) + Figure.Line(-12f, -2f, 0f, 26f, 1.5f)) & visor,
+            Color.White.WithAlpha(0.3f));
         for (int slat = -2; slat <= 2; slat++) p.Fill(Figure.Box(slat * 3f, -15f, 1.5f, 6f, 0.7f), StationParts.Dark);
     }
 

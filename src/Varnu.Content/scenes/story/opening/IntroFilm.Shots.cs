@@ -29,14 +29,17 @@ internal sealed partial class IntroFilm
         Pose course = Heading(new(800f, 800f, 2300f), new(-800f, 1000f, 3100f));
         SceneObject escort = Formation(Heading(new(700f, 985f, 950f), new(-300f, 1000f, 1900f)), 46f, count: 3, spacing: 34f,
             _ => ShipModels.Dart.Cruising());
-        return new SceneObject("Departure").Holding(Formation(course, 60f, count: 1, spacing: 0f, _ => GenerationShip.UnderWay()), escort);
+        return new SceneObject("Departure")
+            .Holding(Formation(course, 60f, count: 1, spacing: 0f, _ => GenerationShip.UnderWay()), escort);
     }
 
-    private static SceneObject Fleet() => Formation(Heading(new(-400f, 84f, -850f), new(100f, 240f, 1500f)), 54f, count: 15, spacing: 36f,
-        i => ShipModels.All[(i + 3) / 2 % ShipModels.All.Count].Cruising());
+    private static SceneObject Fleet() =>
+        Formation(Heading(new(-400f, 84f, -850f), new(100f, 240f, 1500f)), 54f, count: 15, spacing: 36f,
+            i => ShipModels.All[(i + 3) / 2 % ShipModels.All.Count].Cruising());
 
-    private static SceneObject Swarm() => Formation(Heading(new(-930f, 872f, -1790f), new(400f, 350f, 0f)), 9f, count: 15, spacing: 22f,
-        i => StoryShips.Gleaner().Turned(0f, 0f, 47f * i).With(new Spinner(new Vector3(0f, 0f, 24f))));
+    private static SceneObject Swarm() =>
+        Formation(Heading(new(-915f, 862f, -1765f), new(400f, 350f, 0f)), 9f, count: 15, spacing: 22f,
+            i => StoryShips.Gleaner().Turned(0f, 0f, 47f * i).With(new Spinner(new Vector3(0f, 0f, 24f))));
 
     /// <summary>A loose wedge of ships on a straight course.</summary>
     private static SceneObject Formation(Pose start, float speed, int count, float spacing, Func<int, SceneObject> ship)

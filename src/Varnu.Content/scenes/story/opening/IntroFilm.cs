@@ -38,7 +38,8 @@ internal sealed partial class IntroFilm : Behaviour
         SceneObject skip = Note("Skip", Txt.SkipIntro).Aligned(Anchor.Right).Pin(Anchor.TopRight, 32f, 32f, 300f, 20f);
         demo = new Demo
         {
-            Democanvas = ScreenCanvas("Democanvas", frame, black, skip).Set<UiCanvas>(canvas => canvas.DrawOrder = 10).Intangible(),
+            Democanvas = ScreenCanvas("Democanvas", frame, black, skip)
+                .Set<UiCanvas>(canvas => canvas.DrawOrder = 10).Intangible(),
             FlashBlack = black.Get<UiImage>(),
             napis = first,
             napis2 = second,
@@ -55,7 +56,8 @@ internal sealed partial class IntroFilm : Behaviour
         Demo.Demo_start = 1;
         new SceneObject("FakeShip");
         Pose[] spawns = [.. Shots.Select(shot => shot.Ship), Pose.Origin];
-        for (int i = 0; i < spawns.Length; i++) new SceneObject($"Demo_spawn{i + 1}").Place(spawns[i].Position, spawns[i].Rotation);
+        for (int i = 0; i < spawns.Length; i++)
+            new SceneObject($"Demo_spawn{i + 1}").Place(spawns[i].Position, spawns[i].Rotation);
 
         var film = new IntroFilm(rig, school);
         new SceneObject("Demo").With(film.demo, film.music, film);

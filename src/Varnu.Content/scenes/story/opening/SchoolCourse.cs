@@ -84,7 +84,8 @@ internal static class SchoolCourse
 
     private static SceneObject[] AimingProps()
     {
-        SceneObject sight = Prop("terc1", Lesson.Steering, SightRing).Set<Visual>(ring => ring.Material = Glow with { Color = Good });
+        SceneObject sight = Prop("terc1", Lesson.Steering, SightRing)
+            .Set<Visual>(ring => ring.Material = Glow with { Color = Good });
         sight.With(new Follower(() =>
         {
             if (Main.main_ship.OrNull() is { } ship) sight.Place(ship.ToWorld(Sight), ship.Rotation);
@@ -101,7 +102,8 @@ internal static class SchoolCourse
 
     private static SceneObject Drone()
     {
-        SceneObject drone = Prop("PracticeDrone", Lesson.Locking, DroneHull).At(70f, 10f, 190f).Marked(MarkerType.Red, Txt.SchoolDrone);
+        SceneObject drone = Prop("PracticeDrone", Lesson.Locking, DroneHull).At(70f, 10f, 190f)
+            .Marked(MarkerType.Red, Txt.SchoolDrone);
         (drone.Tag, drone.Layer) = (Tags.Enemy, Layers.Enemy);
         return drone.With(new SphereCollider(12f), new PracticeDrone(), new NewRotateScript { rotatey = false, rotatez = true });
     }
@@ -111,7 +113,8 @@ internal static class SchoolCourse
         var rings = new SceneObject[Course.Length];
         for (int i = rings.Length - 1; i >= 0; i--)
         {
-            rings[i] = Prop($"terc_{i + 1}", Lesson.Flying, Ring).Marked(MarkerType.Place, Txt.SchoolRing, $"{i + 1} / {rings.Length}")
+            rings[i] = Prop($"terc_{i + 1}", Lesson.Flying, Ring)
+                .Marked(MarkerType.Place, Txt.SchoolRing, $"{i + 1} / {rings.Length}")
                 .With(new NewRotateScript { rotatey = false, rotatez = true });
             rings[i].Place(Course[i], Quaternion.Facing(Course[i] - Course.ElementAtOrDefault(i - 1)));
             Helps waypoint = rings[i].Get<Helps>();
@@ -153,9 +156,11 @@ internal static class SchoolCourse
             if (!panel.Active || (shown == now && title.Text != "")) return;
 
             shown = now;
-            progress.Text = Lang.Text(Txt.SchoolCaption) + (lesson is >= 1 and <= LessonCount ? $"  {lesson} / {LessonCount}" : "");
+            progress.Text = Lang.Text(Txt.SchoolCaption)
+                + (lesson is >= 1 and <= LessonCount ? $"  {lesson} / {LessonCount}" : "");
             pay.Text = shown.Reward > 0 ? $"{Lang.Text(Txt.SchoolReward)} {Lang.Money(shown.Reward)}" : "";
-            (title.Text, hint.Text) = (Main_menu.PD.GetTextName(Txt.LessonFirst + lesson), Main_menu.PD.GetTextDesc(Txt.LessonFirst + lesson));
+            (title.Text, hint.Text) =
+                (Main_menu.PD.GetTextName(Txt.LessonFirst + lesson), Main_menu.PD.GetTextDesc(Txt.LessonFirst + lesson));
         }));
     }
 }

@@ -5,6 +5,9 @@ namespace Varnu.Game;
 // The score tables. At the end of a game they also settle who is rewarded.
 public sealed partial class AddContent
 {
+    /// <summary>A magenta that is light enough to be read on a red row.</summary>
+    private static readonly Color OwnRed = new(1f, 0.62f, 1f);
+
     /// <summary>A table's row, with the texts "Num", "Name", "Kills", "Deaths" and "Asists" and the insignia "Image".</summary>
     public Template? tablepanel, tablepanelBlue, tablepanelRed;
     /// <summary>A row of the teams' waiting list, with the texts "Name" and "Rank".</summary>
@@ -37,7 +40,7 @@ public sealed partial class AddContent
         foreach ((int index, Standing one) in Standing.Ranked(all).Index())
         {
             if (one.Team == Teams.Blue) AddScoreRow(tablepanelBlue, blue, index + 1, one, Color.Cyan);
-            else if (one.Team == Teams.Red) AddScoreRow(tablepanelRed, red, index + 1, one, Color.Magenta);
+            else if (one.Team == Teams.Red) AddScoreRow(tablepanelRed, red, index + 1, one, OwnRed);
         }
     }
 
@@ -51,7 +54,7 @@ public sealed partial class AddContent
             Color? colour = player.Team switch
             {
                 Teams.Blue => player.IsLocal ? Color.Cyan : MarkerType.ColorOf(MarkerType.Blue),
-                Teams.Red => player.IsLocal ? Color.Magenta : MarkerType.ColorOf(MarkerType.Red),
+                Teams.Red => player.IsLocal ? OwnRed : MarkerType.ColorOf(MarkerType.Red),
                 _ => null,
             };
             WriteCells(tablepanelTB.Create(list), colour, ("Name", player.Name), ("Rank", Lang.Rank(player.Rank)));

@@ -6,16 +6,25 @@ using static Varnu.Tour.Script;
 namespace Varnu.Bench;
 
 /// <summary>
-/// Ten self-bots play twelve games in a row on a bad line, half of them in teams. Some leave whenever the room is full and are
-/// sent back in, and in every game the master's cable is pulled. Progress and findings go to the error stream.
+/// Ten self-bots play twelve games in a row on a bad line, half of them in teams. Self-bots leave a full room, so one sits out
+/// for most of each game. In every game the room fills, three leave, and the master's cable is pulled.
+/// Progress and findings go to the error stream.
 /// </summary>
 internal sealed class SoakBenchmark : IStaysOutside
 {
     private const int PlayerCount = 10;
-    private const int SelfBotVariants = 3;
+
+    /// <summary>Variants of the self-bot. Once three hasty ones have left a full room, the patient ones stay.</summary>
+    private const int Hasty = 1, Patient = 3, HastyCount = 3;
 
     /// <summary>A room starts on one of the first two. The second game and the last are on the same, to compare the heap.</summary>
     private static readonly int[] FreeForAllMaps = [0, 1, 2, 3, 3, 0], TeamMaps = [1, 2, 3, 3, 0, 1];
+
+    /// <summary>
+    /// Played before the twelve. A map's shapes are made on the first visit and kept, about 8 MB a player, and that would
+    /// otherwise hide a leak. Errors, tables and stuck players count here too.
+    /// </summary>
+    private static readonly int[] WarmUpMaps = [1, 2, 3];
 
     private readonly Director director;
     private readonly Player[] players;
@@ -39,6 +48,8 @@ internal sealed class SoakBenchmark : IStaysOutside
     {
         using var director = new Director { Rooms = BattleTour.BadLine(), Faults = [] };
         var soak = new SoakBenchmark(director);
+        soak.PlaySeries("TeamBattle", WarmUpMaps);
+        soak.heaps.Clear();
         soak.PlaySeries("Battle", FreeForAllMaps);
         soak.PlaySeries("TeamBattle", TeamMaps);
         foreach (string fault in director.Faults.Distinct()) Console.Error.WriteLine(fault);
@@ -51,10 +62,16 @@ internal sealed class SoakBenchmark : IStaysOutside
         ];
     }
 
+    private static void StartSelfBot()
+    {
+        KeepDoing(Watchdog.Watching);
+        SwitchSelfBot(Patient);
+    }
+
     private void PlaySeries(string button, int[] maps)
     {
         players[0].Does(() => OpenRoom(button, maps[0]));
-        StartSelfBot(players[0]);
+        players[0].Does(StartSelfBot);
         for (int game = 0; game < maps.Length; game++) PlayGame(button, maps[game], maps[Math.Min(game + 1, maps.Length - 1)]);
         foreach (Player player in InRoom) player.Does(() => SwitchSelfBot(0));
         foreach (Player player in InRoom) player.Does(Leave);
@@ -62,15 +79,14 @@ internal sealed class SoakBenchmark : IStaysOutside
 
     private void PlayGame(string button, int map, int nextMap)
     {
-        Refill(button);
+        FillTo(PlayerCount - 1, button);
         AwaitMinute(4);
         ExpectEqual(map, Master.Reads(() => Map));
         AwaitMinute(3);
         KillMaster();
-        AwaitMinute(2);
-        Refill(button);
+        FillTo(PlayerCount - 1, button);
         AwaitMinute(1);
-        Refill(button);
+        Crowd(button);
 
         director.Until(() => Master.Reads(() => game_state == MatchPhase.MatchGameEnd && nsec < 33), within: 130f);
         CompareTables(map);
@@ -92,28 +108,26 @@ internal sealed class SoakBenchmark : IStaysOutside
         }
     }
 
-    private void Refill(string button)
+    private void FillTo(int count, string button)
     {
-        foreach (Player absent in players.Except(InRoom))
+        foreach (Player absent in players.Except(InRoom).Take(count - InRoom.Length).ToArray())
         {
             absent.Does(() =>
             {
                 AwaitHangar();
                 Depart(button);
+                StartSelfBot();
             });
-            StartSelfBot(absent);
             joins++;
         }
     }
 
-    private void StartSelfBot(Player player)
+    private void Crowd(string button)
     {
-        int variant = dice.Next(SelfBotVariants) + 1;
-        player.Does(() =>
-        {
-            KeepDoing(Watchdog.Watching);
-            SwitchSelfBot(variant);
-        });
+        foreach (Player leaver in InRoom.OrderBy(_ => dice.Next()).Take(HastyCount)) leaver.Does(() => SwitchSelfBot(Hasty));
+        FillTo(PlayerCount, button);
+        players[0].Does(() => Seconds(20f));
+        FillTo(PlayerCount - 1, button);
     }
 
     private void KillMaster()

@@ -47,9 +47,9 @@ internal sealed class HudNotices
         log.With(new UiGroup(),
             new Fading(() => Main_menu.chatopen || Clock.Exact - main.LastMessageAt < LogSeconds, outSeconds: 2f));
 
-    private static UiText LogLine(int age) => Label($"txt{age + 1}").Font(14f).Outlined()
+    private static UiText LogLine(int age) => Label($"txt{age + 1}").Font(14f, bold: true).Outlined()
         .Pin(Anchor.TopLeft, 0f, age * LineHeight, LogWidth, LineHeight)
-        .With(new UiGroup { Opacity = 1f - 0.12f * age }).Get<UiText>();
+        .With(new UiGroup { Opacity = 1f - 0.06f * age }).Get<UiText>();
 
     private static CounterPanel Counter(SceneObject column, string name, string ringName, int caption, Color color)
     {

@@ -87,12 +87,12 @@ internal sealed class Party(Director director, params List<Player> members) : IS
         All(() => KeepFlying(Brawling));
         photographer.Does(() =>
         {
-            Until(() => Main.IsFlying && Main.vystrel && !spawn_immnunity && Ships.Any(IsHurtAndAhead), within: 150f);
+            Until(() => Main.IsFlying && Main.vystrel && Main.slow_aim && !spawn_immnunity && Ships.Any(IsHurtAndAhead), within: 150f);
             Photo($"fight on {Lang.Text(Txt.MapFirst + Map)}");
         });
 
         static bool IsHurtAndAhead(Ship ship) => ship is { isalive: true, View.IsMine: false } && ship.p_hull_min < ship.p_hull_max
-            && DistanceTo(ship.Object.Position) < 220f && AngleTo(ship.Object.Position) < 15f;
+            && DistanceTo(ship.Object.Position) is > 70f and < 170f && AngleTo(ship.Object.Position) < 6f;
     }
 
     /// <summary>Runs the clock out. Everybody must show the same table, and be paid the loot points that it says.</summary>

@@ -76,7 +76,8 @@ internal sealed class TeamStory(Director director, Cast cast) : IStaysOutside
     /// <summary>Both miners score before either can have heard of the other's point, and neither point may be lost.</summary>
     private void MineTogether()
     {
-        foreach (Player miner in new[] { emil, boris }) miner.Does(() => KeepFlying(() => Parking(Places.MiningPoint)));
+        emil.Does(() => KeepFlying(() => Parking(Places.MiningPoint - Vector3.UnitX * 20f)));
+        boris.Does(() => KeepFlying(() => Parking(Places.MiningPoint + Vector3.UnitX * 35f)));
         emil.Does(() =>
         {
             Until(() => minning_point && minning_counter < 8, within: 40f);

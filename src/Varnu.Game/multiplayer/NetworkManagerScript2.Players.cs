@@ -16,6 +16,8 @@ public sealed partial class NetworkManagerScript2
     /// <summary>The self-bot is about to leave.</summary>
     private bool bbutton;
 
+    public bool HasLostConnection { get; private set; }
+
     /// <summary>Leaves the match for the hangar.</summary>
     public void RealExitMultak()
     {
@@ -97,7 +99,7 @@ public sealed partial class NetworkManagerScript2
     {
         if (reason == Refusal.Requested) return;
 
-        Notice.Show(Txt.ConnectionLostInMatch);
+        HasLostConnection = true;
         if (!WinOpen[WindowId.Exit]) ExitMultak();
     }
 

@@ -15,6 +15,9 @@ public sealed partial class Ship
     /// <summary>Counts the hacks begun and ended, so that the crew stops working on one that is over.</summary>
     private int hackNumber;
 
+    /// <summary>The player who hacked it last.</summary>
+    private int hacker;
+
     /// <summary>The own ship neither steers nor fires.</summary>
     public bool hacked;
 
@@ -26,7 +29,7 @@ public sealed partial class Ship
 
         if (View.IsMine) StartTask(FightHack());
         MessageLog.Add(NameOf(id) + Lang.Coloured(LogColour.Plain, $" {Lang.Text(Txt.WasHackedBy)} ") + NameOf(pid));
-        isTaggedHacked = true;
+        (isTaggedHacked, hacker) = (true, pid);
         RefreshMarker();
     }
 

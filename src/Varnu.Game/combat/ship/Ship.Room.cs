@@ -66,6 +66,7 @@ public sealed partial class Ship
             View.Call(nameof(HealthUpdate), player, p_hull_min);
             if (TeamBattle) View.Call(nameof(SetTeam), player, team);
             if (immun) View.Call(nameof(immunity), player, true);
+            if (hacked) View.Call(nameof(hack), player, hacker, OwnActor);
         }
 
         lastNewcomer = newplayer;

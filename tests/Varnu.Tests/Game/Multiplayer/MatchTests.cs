@@ -145,7 +145,7 @@ public sealed class MatchTests
             Until(() => Main.main_ship.Exists());
             ((MemoryLink)link).Cut();
             Until(() => Shows(Lang.Text(Txt.ConnectionLostInMatch)), within: 15f);
-            Click("Leave");
+            PadPress("Leave");
             Until(() => Stage.Current == SceneId.Hangar);
         });
     }

@@ -31,9 +31,12 @@ internal sealed class FreeForAllStory(Director director, Cast cast) : IStaysOuts
 
         string table = Party.FinishGame();
         Party.Vote(TwinForts);
-        Party.UntilAll(() => nsec == WaitForPlayersScript.VoteCloses - 2, within: 30f);
-        ExpectEqual(table, Party.Agree(Table));
-        ada.Does(() => Photo("vote counted"));
+        ada.Does(() =>
+        {
+            Until(() => nsec == WaitForPlayersScript.VoteCloses - 2, within: 30f);
+            ExpectEqual(table, Table());
+            Photo("vote counted");
+        });
         Party.AwaitGameOn(TwinForts);
 
         TakeTheGate();

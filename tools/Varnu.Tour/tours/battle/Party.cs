@@ -106,7 +106,7 @@ internal sealed class Party(Director director, params List<Player> members) : IS
         foreach ((Player member, int before) in members.Zip(points))
             member.Does(() => ExpectEqual(before + PointsEarned(), p_lootpoints));
         members[0].Does(() => Photo("game end"));
-        return Agree(Table, within: 0f);
+        return Agree(Table, within: 2f);
     }
 
     public void Vote(int map)

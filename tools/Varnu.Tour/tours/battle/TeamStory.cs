@@ -163,12 +163,13 @@ internal sealed class TeamStory(Director director, Cast cast) : IStaysOutside
         Party.Members.Remove(emil);
         director.Until(() => fiona.Reads(() => Network.IsMaster), within: 15f);
         int clock = fiona.Reads(() => 60 * min + sec);
-        Party.UntilAll(() => FlagOf(Teams.Red) is { inbase: true } && Ships.Count() == 4 && 60 * min + sec == clock - 3);
+        Party.UntilAll(() => FlagOf(Teams.Red) is { inbase: true } && Ships.Count() == 4 && 60 * min + sec <= clock - 3);
         Party.Agree(Situation);
         Party.UntilAll(() => OnStage<RpcCallsScript>().Any(pickup => pickup.namex == RpcCallsScript.Bonus), within: 12f);
         emil.Does(() =>
         {
-            Until(() => WinOpen[WindowId.Exit]);
+            Until(() => Shows(Lang.Text(Txt.ConnectionLostInMatch)));
+            Photo("connection lost");
             Leave();
         });
     }

@@ -19,6 +19,9 @@ public sealed partial class Ship
     private const float EvasionSeconds = 5f;
     private const float BrakingInterval = 2f;
 
+    /// <summary>A ship that gets no further than this in so many seconds, without firing, is caught on something.</summary>
+    private const float LeastProgress = 25f, CaughtSeconds = 6f;
+
     private static readonly LayerSet Obstacles = new(Layers.ObstacleMask);
     private static readonly List<Collider> Found = [];
 
@@ -36,6 +39,8 @@ public sealed partial class Ship
 
     private double nextBrakingAt;
     private bool brakes;
+    private Vector3 lastFreeAt;
+    private float caughtFor;
 
     private static void ChooseStep(int step)
     {
@@ -51,6 +56,7 @@ public sealed partial class Ship
     {
         if (!demo || !isalive || game_state != MatchPhase.MatchRunning) return;
 
+        BreakFreeIfCaught();
         if (!isAttacking) Roam();
         else if (Clock.Exact < evadesUntil) Evade();
         else if (quarry.Exists() && quarry.isalive) Attack(quarry.Object.Position);
@@ -65,6 +71,16 @@ public sealed partial class Ship
 
     private void TurnToward(Vector3 point, float rate) =>
         Object.Rotation = Maths.Slerp(Object.Rotation, Quaternion.Facing(point - Object.Position), rate * Clock.Delta);
+
+    // A line of sight passes through gaps that the hull does not, so the way to a waypoint can end between a wreck's ribs.
+    private void BreakFreeIfCaught()
+    {
+        if (Main.vystrel || DistanceTo(lastFreeAt) > LeastProgress) (lastFreeAt, caughtFor) = (Object.Position, 0f);
+        if ((caughtFor += Clock.Delta) < CaughtSeconds) return;
+
+        (caughtFor, isAttacking, quarry) = (0f, true, null);
+        BeginEvasion();
+    }
 
     private void Roam()
     {

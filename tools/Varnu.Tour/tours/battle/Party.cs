@@ -87,12 +87,15 @@ internal sealed class Party(Director director, params List<Player> members) : IS
         All(() => KeepFlying(Brawling));
         photographer.Does(() =>
         {
-            Until(() => Main.IsFlying && Main.vystrel && Main.slow_aim && !spawn_immnunity && Ships.Any(IsHurtAndAhead), within: 150f);
+            // The best picture is of a hit from near by. If none comes, any exchange of fire will do.
+            double patientUntil = Clock.Exact + 45.0;
+            Until(() => Main.IsFlying && Main.vystrel && (Clock.Exact > patientUntil || Ships.Any(IsHitFromNear)), within: 120f);
             Photo($"fight on {Lang.Text(Txt.MapFirst + Map)}");
         });
 
-        static bool IsHurtAndAhead(Ship ship) => ship is { isalive: true, View.IsMine: false } && ship.p_hull_min < ship.p_hull_max
-            && DistanceTo(ship.Object.Position) is > 70f and < 170f && AngleTo(ship.Object.Position) < 6f;
+        static bool IsHitFromNear(Ship ship) =>
+            ship is { isalive: true, View.IsMine: false } && ship.p_hull_min < ship.p_hull_max && Main.slow_aim
+            && DistanceTo(ship.Object.Position) is > 60f and < 200f && AngleTo(ship.Object.Position) < 8f;
     }
 
     /// <summary>Runs the clock out. Everybody must show the same table, and be paid the loot points that it says.</summary>

@@ -38,7 +38,7 @@ internal sealed partial class IntroFilm
             i => ShipModels.All[(i + 3) / 2 % ShipModels.All.Count].Cruising());
 
     private static SceneObject Swarm() =>
-        Formation(Heading(new(-915f, 862f, -1765f), new(400f, 350f, 0f)), 9f, count: 15, spacing: 22f,
+        Formation(Heading(new(-925f, 868f, -1740f), new(400f, 350f, 0f)), 6f, count: 11, spacing: 22f,
             i => StoryShips.Gleaner().Turned(0f, 0f, 47f * i).With(new Spinner(new Vector3(0f, 0f, 24f))));
 
     /// <summary>A loose wedge of ships on a straight course.</summary>

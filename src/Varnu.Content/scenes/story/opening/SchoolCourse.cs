@@ -15,7 +15,7 @@ internal static class SchoolCourse
     private static readonly Vector3[] Course =
     [
         new(-70f, 0f, 260f), new(-150f, 10f, 480f), new(-270f, 40f, 680f), new(-320f, 80f, 900f), new(-240f, 100f, 1110f),
-        new(-40f, 80f, 1200f), new(160f, 40f, 1160f), new(300f, 0f, 1260f), new(230f, 0f, 1440f), new(120f, 0f, 1580f),
+        new(-40f, 80f, 1200f), new(120f, 50f, 1210f), new(230f, 20f, 1310f), new(250f, 0f, 1450f), new(240f, 0f, 1590f),
     ];
 
     private static readonly Material Glow = new(Shading.Unlit) { Color = Amber };

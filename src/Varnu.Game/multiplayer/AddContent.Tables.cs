@@ -14,14 +14,11 @@ public sealed partial class AddContent
     public Template? tablepanelTB;
     /// <summary>The head of the teams' table, with the texts "ScoreB", "ScoreR", "BlueWin" and "RedWin".</summary>
     public SceneObject? tablepanelscore;
-    /// <summary>The insignia of the rows, by rank.</summary>
-    public IReadOnlyList<Sprite> RankInsignia = [];
 
     /// <summary>Draws the table of a game without teams, bots included.</summary>
     public void TableContent()
     {
-        IEnumerable<AickaNet> bots = Stage.Roots.ToArray().Select(root => root.TryGet<AickaNet>()).OfType<AickaNet>();
-        Standing[] all = [.. Network.Players.Select(Standing.Of), .. bots.Select(Standing.Of)];
+        Standing[] all = [.. Network.Players.Select(Standing.Of), .. AickaNet.All.Select(Standing.Of)];
         NameTheBest(all);
 
         SceneObject? table = EmptiedTable(WindowId.Scores);
@@ -96,11 +93,11 @@ public sealed partial class AddContent
             ("RedWin", winner == Teams.Red ? Lang.Text(Txt.RedWins) : ""));
     }
 
-    private void AddScoreRow(Template? template, SceneObject? table, int place, Standing one, Color ownColour)
+    private static void AddScoreRow(Template? template, SceneObject? table, int place, Standing one, Color ownColour)
     {
         if (table is null || template?.Create(table) is not { } row) return;
 
-        row.Child("Image").Get<UiImage>().Sprite = RankInsignia.ElementAtOrDefault(Math.Min(one.Rank, TopRank));
+        row.Child("Image").Get<Ranks>().SetFlag(Math.Min(one.Rank, TopRank));
         WriteCells(row, one.IsLocal ? ownColour : null, ("Num", $"#{place}"), ("Name", one.Name),
             ("Kills", Numbers.Write(one.Kills)), ("Deaths", Numbers.Write(one.Deaths)), ("Asists", Numbers.Write(one.Assists)));
     }

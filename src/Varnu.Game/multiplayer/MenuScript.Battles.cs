@@ -25,7 +25,7 @@ public sealed partial class MenuScript
 
     private static OpenDoors? Doors => Stage.Find("SciFiDoorsSep")?.Get<OpenDoors>();
 
-    /// <summary>Makes the hangar usable again after a room was refused.</summary>
+    /// <summary>Calls a departure off: the hangar is usable again, and no loot point is lost.</summary>
     public static void CancelDeparture()
     {
         multakfade = CloseAllWin = headset_fade = training = false;
@@ -36,6 +36,7 @@ public sealed partial class MenuScript
         busy.CancelDeferred();
         busy.loadlevelobject?.Active = false;
         if (busy.paidForRaid) busy.SetRaidPaid(false);
+        BaseScript.CollectEarnings();
         busy = null;
     }
 
@@ -90,6 +91,11 @@ public sealed partial class MenuScript
         if (op == OutpostMode.Raid) LoadAnyOutpost(this);
         else LoadOutpost(this);
         StartTask(AwaitOutpost(op));
+    }
+
+    protected override void OnQuit()
+    {
+        if (busy == this) CancelDeparture();
     }
 
     private static bool MayAfford(int op)

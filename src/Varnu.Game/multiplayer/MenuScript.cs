@@ -8,9 +8,11 @@ public enum MenuAction { None = 0, HostStory = 2, Achievements = 4, Options = 5,
 /// <summary>The buttons of the menu and the hangar. This file has those that lead from scene to scene.</summary>
 public sealed partial class MenuScript : Behaviour, IOnPointerEnter, IOnPointerExit, IOnPointerDown
 {
+    /// <summary>The <see cref="space_type"/> of the hangar.</summary>
+    public const byte HangarSpace = 11;
+
     private const float HoverGrowth = 10f;
     private const float HeadsetFadeSeconds = 1f;
-    private const byte HangarSpace = 11;
     private const byte StoryHostSpace = 1;
 
     /// <summary>The first input field of the account form that is open, to which the keys lead back from its ends.</summary>
@@ -62,6 +64,7 @@ public sealed partial class MenuScript : Behaviour, IOnPointerEnter, IOnPointerE
 
     public void ExitHangarButton()
     {
+        if (IsDeparting) CancelDeparture();
         game_state = MatchPhase.MatchLeaving;
         Network.Disconnect();
         OpenWindows.Forget();

@@ -32,6 +32,7 @@ public sealed partial class NetworkManagerScript : NetworkBehaviour
     /// <summary>Leaves the hangar for the menu.</summary>
     public void RealExitMultak()
     {
+        if (MenuScript.IsDeparting) MenuScript.CancelDeparture();
         HangarScript.SaveData();
         (CloseAllWin, game_state) = (true, MatchPhase.MatchLeaving);
         Network.Disconnect();
@@ -57,8 +58,8 @@ public sealed partial class NetworkManagerScript : NetworkBehaviour
         StartMultak();
 
         if (Stage.Find("cam_ph_start") is { } start) Camera.Main?.Object.Place(start.Position, start.Rotation);
-        Stage.Find("GameController")?.TryGet<Menu_selectship>()?.StartSelect();
         if (!IsProfilePlausible) ResetProfile();
+        Stage.Find("GameController")?.TryGet<Menu_selectship>()?.StartSelect();
     }
 
     internal static void Connect()

@@ -6,7 +6,6 @@ namespace Varnu.Game;
 public sealed partial class NetworkManagerScript2
 {
     private const int PlayerSlots = 10;
-    private const byte HangarSpace = 11;
 
     /// <summary>A self-bot leaves a full room to people, unless it has thinned out by the time it would go.</summary>
     private const int CrowdedRoom = 10, RoomyRoom = 7;
@@ -49,7 +48,7 @@ public sealed partial class NetworkManagerScript2
         Log.Line("left from actual game");
         CloseMatch();
         Network.Disconnect();
-        (CrossThis, VERSION, space_type, mselect) = (1, VERSIONCROSS, HangarSpace, GameMode.Multiplayer);
+        (CrossThis, VERSION, space_type, mselect) = (1, VERSIONCROSS, MenuScript.HangarSpace, GameMode.Multiplayer);
         Stage.Load(SceneId.Hangar);
     }
 

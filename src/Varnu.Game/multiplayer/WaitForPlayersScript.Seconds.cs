@@ -86,7 +86,11 @@ public sealed partial class WaitForPlayersScript
                 break;
             case MapLoads: LoadChosenMap(); break;
             case MapLoaded: loadingmap?.Active = false; break;
-            case SlotsDealt when Network.IsMaster: DealSlots(); break;
+            case SlotsDealt when Network.IsMaster:
+                Log.Line("NASTAVUJEM SPAWNY");
+                DealSlots();
+                foreach (RoomPlayer player in Network.Players) Log.Line($"Priradeny spawn:{player.SpawnNum}");
+                break;
         }
     }
 
@@ -119,6 +123,7 @@ public sealed partial class WaitForPlayersScript
     {
         Protect();
         Network.LocalPlayer.ClearTally();
+        foreach (AickaNet bot in AickaNet.All) bot.ClearTally();
         bestplayer = bestasist = false;
         ShowGameTime(staticmin, 0);
     }

@@ -11,7 +11,7 @@ public sealed class EnergyToShield : Behaviour
     /// </summary>
     public static (int Shield, int Energy) Recharge(int shield, int energy, int cost)
     {
-        int need = cost / FullShield * (FullShield - shield);
+        int need = Need(shield, cost);
         if (need <= 0 || energy < LeastUsefulEnergy) return (shield, energy);
         return energy >= need ? (FullShield, energy - need) : (shield + energy * FullShield / cost, 0);
     }
@@ -21,6 +21,7 @@ public sealed class EnergyToShield : Behaviour
         if (Gear.ItemIn(Slots.Shield) is not { } generator || !Gear.Has(Slots.EnergyCell)) return;
 
         int stored = Gear.Durability(Slots.EnergyCell);
+        Log.Line($"{stored} > {generator.consumable} > {Main.gui_shield} need>{Need(Main.gui_shield, generator.consumable)}");
         (int shield, int energy) = Recharge(Main.gui_shield, stored, generator.consumable);
         if (energy == stored) return;
 
@@ -28,4 +29,6 @@ public sealed class EnergyToShield : Behaviour
         Main_menu.PD.SetInventory(GridRow.Durability, Slots.EnergyCell, energy);
         if (Main.main_ship.OrNull()?.TryGet<ShipLook>() is { } look) AnimShield.Flash(look.ShieldObject);
     }
+
+    private static int Need(int shield, int cost) => cost / FullShield * (FullShield - shield);
 }

@@ -34,7 +34,7 @@ public sealed partial class Main
         Main_menu.minning_counter = Main_menu.minning_static;
         Main_menu.color_egg = Math.Max(Main_menu.color_egg, 1);
 
-        byte team = Network.LocalPlayer.GetByte(PlayerKey.Team);
+        byte team = Network.LocalPlayer.Team;
         if (team is not (Teams.Blue or Teams.Red)) return;
         Speak(team == Teams.Blue ? Audio.audioEPB : Audio.audioEPR);
         Network.Room.Add(team == Teams.Blue ? RoomKey.ScoreB : RoomKey.ScoreR, 1, Teams.MaxScore);

@@ -12,7 +12,7 @@ public sealed class HangarTour : ITour
 
     public void Play(Director director)
     {
-        PrepareProfile(director, "pilot");
+        director.Prepare("pilot", BeOneBonusShort);
         Player pilot = director.Start("pilot");
         pilot.Does(DockAndGetPromoted);
         pilot.Does(MergeLeftovers);
@@ -43,20 +43,12 @@ public sealed class HangarTour : ITour
         pilot.Does(FireWhatWasBought);
     }
 
-    /// <summary>Has the game itself write the preferences that the tour starts from, since they are enciphered.</summary>
-    private static void PrepareProfile(Director director, string name)
+    private static void BeOneBonusShort()
     {
-        Player writer = director.Start(name);
-        writer.Does(() =>
-        {
-            Seconds(1f);
-            (p_levelm, p_expm, signnum) = (StartRank, expm_need[StartRank + 1] - 100, 1);
-            (moneym, p_lootpoints, STAT_Kills) = (ShoppingSteps.Budget, StartPoints, 32);
-            Gear.Put(Slots.LastCargo, ItemStack.New(ItemId.UpgradeTool));
-            for (int slot = 1; slot <= 2; slot++) Gear.Put(slot, ItemStack.New(ShoppingSteps.Torpedo, count: 2));
-            SaveEverything();
-        });
-        writer.Quit();
+        (p_levelm, p_expm, signnum) = (StartRank, expm_need[StartRank + 1] - 100, 1);
+        (moneym, p_lootpoints, STAT_Kills) = (ShoppingSteps.Budget, StartPoints, 32);
+        Gear.Put(Slots.LastCargo, ItemStack.New(ItemId.UpgradeTool));
+        for (int slot = 1; slot <= 2; slot++) Gear.Put(slot, ItemStack.New(ShoppingSteps.Torpedo, count: 2));
     }
 
     private static string Belongings() =>
@@ -231,7 +223,7 @@ public sealed class HangarTour : ITour
 
     private static void FireWhatWasBought()
     {
-        AickaNet bot = Stage.Roots.ToArray().Select(root => root.TryGet<AickaNet>()).OfType<AickaNet>().Single();
+        AickaNet bot = AickaNet.All.Single();
         int torpedoes = Gear.Count(Slots.Torpedo1);
         FlyUntil(() => Gear.Count(Slots.Torpedo1) < torpedoes, () =>
         {

@@ -34,10 +34,8 @@ public sealed class OutpostTour : ITour
     /// <summary>Leaves the files of a pilot who has played before, and starts the game on them.</summary>
     private static Player Install(Director director, string name, int loot, bool isVeteran = false)
     {
-        Player earlier = director.Start(name);
-        earlier.Does(() =>
+        director.Prepare(name, () =>
         {
-            Visible("Multiplayer");
             (p_namem, p_lootpoints) = (name, loot);
             if (!isVeteran) return;
 
@@ -46,7 +44,6 @@ public sealed class OutpostTour : ITour
             Gear.Put(Slots.Gun2, ItemStack.New(HeavyGun));
             Gear.StoreShip(p_shipm = HeavyShip);
         });
-        earlier.Quit();
         return Enter(director, name);
     }
 

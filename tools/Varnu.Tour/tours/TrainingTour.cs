@@ -6,11 +6,13 @@ namespace Varnu.Tour;
 /// <summary>A new player's way from the menu through a whole training game and back, with the earnings saved.</summary>
 public sealed class TrainingTour : ITour
 {
-    private static AickaNet Bot => Stage.Roots.ToArray().Select(root => root.TryGet<AickaNet>()).OfType<AickaNet>().Single();
+    private static AickaNet Bot => AickaNet.All.Single();
 
     private static RoomPlayer Pilot => Network.LocalPlayer;
 
-    private static (int Money, int Experience, int LootPoints) Wealth => (moneym, p_expm, p_lootpoints);
+    /// <summary>With what is still pending, and the experience that promotions have used up.</summary>
+    private static (int Money, int Experience, int LootPoints) Wealth =>
+        (moneym + zalmoney, p_expm + p_expm_buffer + expm_need.Skip(1).Take(p_levelm).Sum(), p_lootpoints);
 
     public void Play(Director director)
     {
@@ -23,10 +25,12 @@ public sealed class TrainingTour : ITour
         player.Does(ScrapeAnAsteroid);
         player.Does(DieAndReturn);
         player.Does(WinTheGame);
+        (int Money, int Experience) earned = player.Reads(() => (zalmoney, p_expm_buffer));
+        Expect(earned is { Money: > 0, Experience: > 0 });
         player.Does(ReturnToHangar);
 
         (int Money, int Experience, int LootPoints) after = player.Reads(() => Wealth);
-        Expect(after.Money > before.Money && after.Experience > before.Experience && after.LootPoints == before.LootPoints + 1);
+        ExpectEqual((before.Money + earned.Money, before.Experience + earned.Experience, before.LootPoints + 1), after);
 
         // Without a last word, so that only what the game has saved by itself is found.
         player.Kill();
@@ -71,7 +75,7 @@ public sealed class TrainingTour : ITour
         ChaseAndShoot(Bot.Object,
             until: () => Main.zamerany_obj == Bot.Object && Main.vystrel && DistanceTo(Bot.Object.Position) < 250f);
         Photo("locked on");
-        ChaseAndShoot(Bot.Object, until: () => Pilot.Kills == 1);
+        ChaseAndShoot(Bot.Object, until: () => Pilot.Kills > 0);
         Seconds(0.3f);
         Photo("kill");
     }
@@ -104,8 +108,10 @@ public sealed class TrainingTour : ITour
 
     private static void DieAndReturn()
     {
-        FlyUntil(() => Bot.kills > 0, Taunting, 150f, "the bot to win against a pilot who does not shoot");
+        int deaths = Pilot.Deaths;
+        FlyUntil(() => Pilot.Deaths > deaths, Taunting, 150f, "the bot to win against a pilot who does not shoot");
         Seconds(0.6f);
+        Expect(Bot.kills > 0);
         Photo("destroyed");
         Until(() => Main.IsFlying, within: 12f);
         Frames(2);

@@ -25,7 +25,6 @@ internal static class ScoreTables
     {
         (lists.tablepanel, lists.tablepanelBlue, lists.tablepanelRed) = (PlainRow, BlueRow, RedRow);
         lists.tablepanelTB = WaitingRow;
-        lists.RankInsignia = [.. Icons.Ranks];
         lists.tablepanelscore = TeamHead();
 
         SceneObject plain = Window("PlayerTable", Headline, Table("PlayersContainer")).Wide(640f);
@@ -56,8 +55,11 @@ internal static class ScoreTables
 
     private static SceneObject Counted(SceneObject label) => label.Aligned(Anchor.Center).Wide(CountWidth);
 
+    private static SceneObject Insignia() =>
+        Icon("Image", null, RowHeight).With(new Ranks { rank = [.. Icons.Ranks], rannk_only = true });
+
     private static Template ScoreRow(string name, Color ground) => new(name, () =>
-        Row(name, Label("Num").Tinted(Muted).Wide(PlaceWidth), Icon("Image", null, RowHeight), Label("Name").Bold(),
+        Row(name, Label("Num").Tinted(Muted).Wide(PlaceWidth), Insignia(), Label("Name").Bold(),
                 Counted(Label("Kills").Bold()), Counted(Label("Asists")), Counted(Label("Deaths")))
             .With(new UiImage { Color = ground }).Padded(Gap, 0f).High(RowHeight));
 }

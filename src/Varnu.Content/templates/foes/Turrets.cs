@@ -26,8 +26,15 @@ public static class Turrets
     /// <summary>A battle map's turret, standing on a point. It fires only at whoever hits it, or for whoever hacks it.</summary>
     public static SceneObject Neutral(Pose ground) => Build(ground, range: 700f, attacksOnSight: false);
 
-    /// <summary>An outpost's turret, which fires at any ship that comes near.</summary>
-    public static SceneObject Guard(Pose ground) => Build(ground, range: 520f, attacksOnSight: true);
+    /// <summary>An outpost's turret. It fires at any ship that comes near, and once hit, as far as a bolt flies.</summary>
+    public static SceneObject Guard(Pose ground)
+    {
+        const float Near = 520f, Far = Strela_local.BoltSpeed * Strela_local.BoltLife;
+        SceneObject built = Build(ground, Near, attacksOnSight: true);
+        var turret = built.Get<TurretAI>();
+        // Or the weakest gun could take any outpost apart from a safe distance.
+        return built.With(new Follower(() => turret.Range = turret.life < turret.zallife ? Far : Near));
+    }
 
     private static SceneObject Build(Pose ground, float range, bool attacksOnSight)
     {

@@ -89,6 +89,7 @@ public sealed partial class AickaNet
 
     private void TakeBonus(SceneObject bonus)
     {
+        Log.Line("Bot bere bonus");
         Target = null;
         bonus.TryGet<NetworkView>()?.Call(nameof(RpcCallsScript.destroyit), To.Master);
     }

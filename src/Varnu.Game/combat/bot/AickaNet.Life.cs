@@ -25,7 +25,7 @@ public sealed partial class AickaNet
     public short maxlife { get; private set; }
 
     private static bool IsGuard => outpost != OutpostMode.None;
-    private static int PlayerRank => Network.LocalPlayer.GetByte(PlayerKey.Rank);
+    private static int PlayerRank => Network.LocalPlayer.Rank;
 
     /// <summary>Makes an outpost's guard whole, and as strong as its rank.</summary>
     public void setlife()
@@ -77,6 +77,7 @@ public sealed partial class AickaNet
     [RemoteCall(From.Master)]
     public void visibleEnemy()
     {
+        Log.Line("visible enemy .....");
         Object.Place(spawn_position, spawn_rotation);
         (Target, Helm.Speed, subdamping, manoeuvreEnds, swerveEnds) = (null, 0f, 0f, 0.0, 0.0);
         Refit();
@@ -93,6 +94,32 @@ public sealed partial class AickaNet
     /// <summary>A bot does not care who has locked on to it.</summary>
     [RemoteCall]
     public void lockplayer(bool locked, int pid) { }
+
+    /// <summary>It blows up, and then either waits for its return or is gone for good.</summary>
+    public void DestroySelf()
+    {
+        Foe.BlowUp(Object);
+        invisibleEnemy();
+        if (IsGuard) Markers.Remove(gui_sn);
+        if (respawn)
+        {
+            Log.Line("Bot death ++");
+            deaths++;
+        }
+        else if (Network.IsMaster)
+        {
+            Network.Destroy(Object);
+        }
+    }
+
+    /// <summary>Takes it out of sight and out of reach, and starts the wait for its return.</summary>
+    public void invisibleEnemy()
+    {
+        Show(false);
+        respawntimer = 0f;
+    }
+
+    public void ClearTally() => kills = assist = deaths = 0;
 
     // The training's bot is a match for the player, whatever the player's rank.
     private void Refit()
@@ -115,20 +142,10 @@ public sealed partial class AickaNet
     {
         Bounty.Pay(Object.Position, experience: 2 * rank + 2, money: rank + 1);
         Bounty.CountKill();
-        if (TeamBattle && Network.LocalPlayer.GetByte(PlayerKey.Team) is var team and not Teams.None) Bounty.Score(team, 1);
+        if (TeamBattle && Network.LocalPlayer.Team is var team and not Teams.None) Bounty.Score(team, 1);
 
         string killer = Lang.Coloured(LogColour.Plain, Network.LocalPlayer.Name);
         MessageLog.Add($"{Lang.Coloured(LogColour.Victim, NetName)} {Lang.Text(Txt.WasDestroyedBy)} {killer}");
-    }
-
-    private void DestroySelf()
-    {
-        Foe.BlowUp(Object);
-        Show(false);
-        if (IsGuard) Markers.Remove(gui_sn);
-
-        if (respawn) (deaths, respawntimer) = ((byte)(deaths + 1), 0f);
-        else if (Network.IsMaster) Network.Destroy(Object);
     }
 
     private void AwaitRespawn()

@@ -55,8 +55,10 @@ public sealed partial class AickaNet
         if (newcalc > 0f && Target.Exists()) return;
 
         newcalc = TargetSeconds;
-        Target = ship_type == MarkerType.Red ? DetermineTargets(Foe.Search(Object.Position, Range, _layermask)) : null;
+        Target = ship_type == MarkerType.Red ? DetermineTargets(FindTargets()) : null;
     }
+
+    private List<Collider> FindTargets() => Foe.Search(Object.Position, Range, _layermask);
 
     /// <summary>The nearest player's ship; with none about, the first bonus.</summary>
     private SceneObject? DetermineTargets(List<Collider> found)

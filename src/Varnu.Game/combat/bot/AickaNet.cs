@@ -6,7 +6,7 @@ namespace Varnu.Game;
 /// <param name="strelaPrefab">Its bolt.</param>
 public sealed partial class AickaNet(ShipLook look, Template strelaPrefab, Template torpedoPrefab) : NetworkBehaviour
 {
-    private bool isCounted;
+    private static readonly List<AickaNet> Started = [];
 
     /// <summary>The <see cref="MarkerType"/>; only a red one attacks.</summary>
     public int ship_type = MarkerType.Red;
@@ -23,6 +23,9 @@ public sealed partial class AickaNet(ShipLook look, Template strelaPrefab, Templ
 
     public bool isalive { get; private set; } = true;
 
+    /// <summary>The bots of the scene.</summary>
+    public static IReadOnlyList<AickaNet> All => Started;
+
     private static bool Thinks => game_state == MatchPhase.MatchRunning && Network.IsMaster;
 
     // Whoever creates it may name an exact point instead. Without this, a new master would bring it back at the origin.
@@ -31,7 +34,7 @@ public sealed partial class AickaNet(ShipLook look, Template strelaPrefab, Templ
     protected override void OnStart()
     {
         botscount++;
-        isCounted = true;
+        Started.Add(this);
         Object.Layer = Layers.Friendly;
         FindEyes();
         Marker(MarkerType.Red);
@@ -56,7 +59,7 @@ public sealed partial class AickaNet(ShipLook look, Template strelaPrefab, Templ
 
     protected override void OnDestroy()
     {
-        if (isCounted) botscount--;
+        if (Started.Remove(this)) botscount--;
         if (isAskingEyes) NeedEye = false;
         bolts.Release();
     }

@@ -88,6 +88,7 @@ public sealed partial class BaseScript
         Repeat(record.Turrets, () => TurretsButton2(false));
         Repeat(record.TurretPoints - record.Turrets, UpgradeTurrets);
         DomeButton2(skip: record.Domes == 0);
+        if (dstate > 0) Log.Line($"dome level:{record.DomePoints}");
         Repeat(dstate * (record.DomePoints - 1), UpgradeDome);
         BotButton2(skip: record.Bots == 0);
         Repeat(botstate * (record.BotPoints - 1), UpgradeBot);

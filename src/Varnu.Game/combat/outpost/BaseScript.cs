@@ -20,6 +20,16 @@ public sealed partial class BaseScript : Behaviour
     /// <summary>The title of the outpost.</summary>
     public string basename { get; private set; } = "";
 
+    /// <summary>Credits what the own outpost has earned. The server hands that out once, so it is saved at once.</summary>
+    public static void CollectEarnings()
+    {
+        if (base_points == 0) return;
+
+        p_lootpoints += base_points;
+        base_points = 0;
+        SaveEverything();
+    }
+
     /// <summary>Reports that the outpost has held: a success for its owner.</summary>
     public void SuccesSaveButton() => ReportRaid(0);
 
@@ -37,6 +47,7 @@ public sealed partial class BaseScript : Behaviour
         (isOwn ? Canvas1 : Canvas2).Active = true;
         if (!isOwn) return;
 
+        AnnounceEarnings();
         CollectEarnings();
         if (Setting_music) audiomusic.Play();
         if (bstate > 0) PlayDrop();
@@ -55,17 +66,8 @@ public sealed partial class BaseScript : Behaviour
         base_engame = 0;
     }
 
-    // The server hands these out once, so they go to the disk at once.
-    private static void CollectEarnings()
-    {
-        Stage.Require<UiText>("RaveSuccesText2").Text =
-            base_points == 0 ? "" : $"{Lang.Text(Txt.YouGained)} {base_points} {Lang.Text(Txt.LootPoints)}";
-        if (base_points == 0) return;
-
-        p_lootpoints += base_points;
-        base_points = 0;
-        SaveEverything();
-    }
+    private static void AnnounceEarnings() => Stage.Require<UiText>("RaveSuccesText2").Text =
+        base_points == 0 ? "" : $"{Lang.Text(Txt.YouGained)} {base_points} {Lang.Text(Txt.LootPoints)}";
 
     private void ReportRaid(int outcome)
     {

@@ -37,7 +37,7 @@ public sealed partial class Ship
 
         SceneObject[] points = !TeamBattle ? spawns.spawnPoint
             : team switch { Teams.Blue => spawns.Team1spawnPoint, Teams.Red => spawns.Team2spawnPoint, _ => [] };
-        int slot = Network.LocalPlayer.GetByte(PlayerKey.SpawnNum);
+        int slot = Network.LocalPlayer.SpawnNum;
         if (slot < points.Length) Object.Position = points[slot].Position + (TeamBattle ? default : Dice.InBall() * SpawnScatter);
 
         Object.Face(Vector3.Zero);
@@ -48,8 +48,8 @@ public sealed partial class Ship
 
     private void CollectBounty(int victim)
     {
-        int victimRank = Network.Room.Find(victim)?.GetByte(PlayerKey.Rank) ?? 0;
-        (int experience, int money) = CombatMaths.KillReward(Network.LocalPlayer.GetByte(PlayerKey.Rank), victimRank);
+        int victimRank = Network.Room.Find(victim)?.Rank ?? 0;
+        (int experience, int money) = CombatMaths.KillReward(Network.LocalPlayer.Rank, victimRank);
         Bounty.Pay(Object.Position, experience, money);
     }
 

@@ -42,7 +42,7 @@ public sealed partial class Ship
     {
         if (immun != spawn_immnunity) View.Call(nameof(immunity), To.Others, immun = spawn_immnunity);
         if (p_shield != Main.gui_shield) SendShield();
-        if (TeamBattle && team != Network.LocalPlayer.GetByte(PlayerKey.Team)) JoinTeam();
+        if (TeamBattle && team != Network.LocalPlayer.Team) JoinTeam();
         if (lastNewcomer != newplayer) BriefNewcomers();
         if (wasLocked != Main.jelocknuty) WarnLockedShip();
         Main_menu.p_hull_min = p_hull_min;
@@ -50,7 +50,7 @@ public sealed partial class Ship
 
     private void JoinTeam()
     {
-        myTeam = team = Network.LocalPlayer.GetByte(PlayerKey.Team);
+        myTeam = team = Network.LocalPlayer.Team;
         View.Call(nameof(SetTeam), To.Others, team);
         if (team != Teams.None) Stage.Find("TBC")?.Get<UiImage>().Color = team == Teams.Blue ? BlueBadge : RedBadge;
     }
@@ -127,12 +127,12 @@ public sealed partial class Ship
     private static void RecordStatistics()
     {
         RoomPlayer player = Network.LocalPlayer;
-        (int kills, int assists) = (player.GetByte(PlayerKey.Kills), player.GetByte(PlayerKey.Asist));
+        (int kills, int assists) = (player.Kills, player.Assists);
         STAT_KillsInGame = Math.Max(STAT_KillsInGame, kills);
         STAT_AsistsInGame = Math.Max(STAT_AsistsInGame, assists);
         STAT_Kills += kills;
         STAT_Asists += assists;
-        STAT_Deaths += player.GetByte(PlayerKey.Death);
+        STAT_Deaths += player.Deaths;
         Stage.Find("GameController")?.TryGet<AchievementController>()?.Achievements();
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class TurretAI
         if (isStolen && isByUs) AchievementController.Count(ref Main_menu.STAT_TurretsReHacked);
 
         if (isStolen) Announce(NameOf(ownerID), Txt.LostTurretTo, NameOf(id));
-        else if (id != 0) Announce(isByUs ? Lang.Text(Txt.You) : NameOf(id), Txt.HackedTurret);
+        else if (id != 0) Announce(isByUs && !IsHacked ? Lang.Text(Txt.You) : NameOf(id), Txt.HackedTurret);
         else if (IsHacked) Announce(IsOurs ? Lang.Text(Txt.You) : NameOf(ownerID), Txt.LostTurret);
 
         turrethackupdate(idecko, id, dshot);
@@ -53,7 +53,7 @@ public sealed partial class TurretAI
     private void HandOver(int owner, int ownersShip)
     {
         (ownerID, viewID, newcalc) = (owner, ownersShip, 0f);
-        dmg = zaldmg * ((Network.Room.Find(owner)?.GetByte(PlayerKey.Rank) ?? 0) + 1);
+        dmg = zaldmg * ((Network.Room.Find(owner)?.Rank ?? 0) + 1);
         zalnamex = IsHacked ? Lang.Text(Txt.OwnedTurret).Replace("{NAME}", NameOf(owner)) : null;
         gui_sn?.name_view = IsHacked || Main_menu.outpost != OutpostMode.None;
         StandDown();

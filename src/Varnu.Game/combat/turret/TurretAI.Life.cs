@@ -81,6 +81,7 @@ public sealed partial class TurretAI
         if (IsHacked) Announce(NameOf(ownerID), Txt.LostTurret);
         HandOver(0, 0);
         Stand(false);
+        Log.Line($"destroy turred mark {state}");
         Foe.BlowUp(Object);
     }
 

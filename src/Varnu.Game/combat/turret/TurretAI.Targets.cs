@@ -29,6 +29,9 @@ public sealed partial class TurretAI
     [RemoteCall]
     public void TargetTuret(int tar)
     {
+        // A player can only draw its fire. All else is for the master to say.
+        if (Network.Caller != Network.Master && Network.FindView(tar)?.Controller != Network.Caller) return;
+
         if (!IsHacked) (targetID, newcalc) = (tar, 0f);
         if (tar == 0) StandDown();
     }
@@ -72,7 +75,7 @@ public sealed partial class TurretAI
         if (targetID != 0) return view.Id == targetID;
 
         // A copy of a ship does not know its team, but the room does.
-        bool isSpared = Main_menu.TeamBattle && IsHacked && view.Controller.GetByte(PlayerKey.Team) == dontshot;
+        bool isSpared = Main_menu.TeamBattle && IsHacked && view.Controller.Team == dontshot;
         return view.Id != viewID && !isSpared;
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class HangarScript : Behaviour
     protected override void OnStart()
     {
         if (Setting_sounds) MenuSlide?.Play(0.1f);
-        ChangeSign = true;
+        (improvetarget, ChangeSign) = (0f, true);
         (Input.CursorVisible, Input.CursorLocked) = (!headset_on, headset_on);
         if (chatholdopen && !headset_on) After(ChatDelay, getchat);
     }

@@ -21,7 +21,7 @@ public sealed class BotTests
             }
 
             Seconds(14f);
-            Assert.Equal((4, 2, 1), (p_expm_buffer, zalmoney, (int)Network.LocalPlayer.GetByte(PlayerKey.Kills)));
+            Assert.Equal((4, 2, 1), (p_expm_buffer, zalmoney, (int)Network.LocalPlayer.Kills));
             Assert.Equal((false, 1), (bot.isalive, (int)bot.deaths));
 
             Seconds(1.2f);
@@ -58,11 +58,47 @@ public sealed class BotTests
         {
             Lobby.Buttons.TrainingBatleButton();
             Until(() => Main.IsFlying, within: 40f);
-            AickaNet bot = Stage.Roots.ToArray().Select(root => root.TryGet<AickaNet>()).OfType<AickaNet>().Single();
+            AickaNet bot = AickaNet.All.Single();
 
             ChaseAndShoot(bot.Object, () => !bot.isalive || !Own.isalive);
             Assert.True(Own.isalive);
             Until(() => bot.kills == 1, within: 180f);
+
+            Lobby.EndGame();
+            Until(() => game_state == MatchPhase.MatchRunning, within: 40f);
+            Assert.Equal((0, 0), (bot.kills, bot.deaths));
+        });
+    }
+
+    [Fact]
+    public void Another_player_sees_the_masters_bot_fly_fire_and_die()
+    {
+        using var director = new Director { Rooms = new MemoryNetwork { Delay = 0.05 } };
+        Player master = Enter(director, "master", -3000f), target = Enter(director, "target", 0f);
+        master.Does(() => Spawn(new Vector3(0f, 0f, 900f)));
+        target.Does(() =>
+        {
+            Until(() => Stage.Find("Torpedo") is not null && Own.p_hull_min < Own.p_hull_max);
+            AickaNet copy = AickaNet.All.Single();
+            Assert.InRange(copy.Object.Position.Z, 100f, 880f);
+
+            int actor = Network.LocalPlayer.Actor;
+            copy.View.Call(nameof(AickaNet.take_damage), To.All, copy.maxlife, copy.Object.Position, (byte)0, (byte)0, actor);
+            Until(() => !copy.isalive);
+            Assert.Equal((1, 4), (Network.LocalPlayer.Kills, p_expm_buffer));
+            Until(() => copy.isalive, within: 16f);
+        });
+    }
+
+    [Fact]
+    public void A_bot_with_no_ship_in_range_collects_a_bonus()
+    {
+        using var director = new Director();
+        Enter(director, "absent", -9000f).Does(() =>
+        {
+            SceneObject bonus = Network.Create("Bonus1", new Vector3(100f, 0f, 200f), Quaternion.Identity);
+            Spawn(new Vector3(0f, 0f, 500f));
+            Until(() => !bonus.Exists(), within: 40f);
         });
     }
 

@@ -7,7 +7,7 @@ namespace Varnu.Tests;
 
 public sealed class DeviceTests
 {
-    private const int Scanner = 86, Drill = 87, Ore = 88, JumpDevice = 104, ShipHack = 105, Shield = 30;
+    private const int Scanner = 86, Drill = 87, Ore = 88, JumpDevice = 104, ShipHack = 105, AimCharge = 109, Shield = 30;
 
     [Fact]
     public void One_key_scans_a_rock_and_then_mines_it_and_a_full_list_keeps_its_loot()
@@ -73,6 +73,18 @@ public sealed class DeviceTests
             int before = Own.p_hull_min + Main.gui_shield;
             Until(() => Gear.Durability(Slots.Device) == charges - 1, within: 11f);
             Assert.True(Own.p_hull_min + Main.gui_shield > before);
+        });
+    }
+
+    [Fact]
+    public void An_aim_charge_lasts_until_the_hangar()
+    {
+        using var director = new Director();
+        Enter(director, "pilot", 0f, () => Fit(AimCharge)).Does(() =>
+        {
+            Until(() => improvetarget == Gear.ItemIn(Slots.Device)!.damage_max, within: 12f);
+            MenuScript.MultiplayerButton();
+            Until(() => Stage.Current == SceneId.Hangar && improvetarget == 0f);
         });
     }
 

@@ -34,4 +34,22 @@ public sealed class OutpostTests
             Assert.Empty(UiInspector.FindTextFaults());
         });
     }
+
+    [Theory]
+    [InlineData(OutpostMode.Raid, 0)]
+    [InlineData(OutpostMode.Building, 3)]
+    public void Quitting_while_the_hangar_doors_open_loses_no_loot_point(int mode, int earned)
+    {
+        using var director = new Director();
+        Player pilot = Lobby.Enter(director, "pilot");
+        pilot.Does(() =>
+        {
+            p_lootpoints = MenuScript.RaidPrice;
+            Lobby.Buttons.OutpostBatleButton(mode);
+            Until(() => multakfade);
+            base_points = earned;
+        });
+        pilot.Quit();
+        Assert.Equal(MenuScript.RaidPrice + earned, director.Start("pilot").Reads(() => p_lootpoints));
+    }
 }

@@ -49,7 +49,7 @@ public sealed class ShipTests
             Seconds(0.2f);
             HitOther(1000);
             HitOther(1000);
-            Assert.Equal((1, 1), (Network.LocalPlayer.GetByte(PlayerKey.Kills), STAT_EnemyHackedKilled));
+            Assert.Equal((1, 1), (Network.LocalPlayer.Kills, STAT_EnemyHackedKilled));
             Assert.False(Other.isalive || Other.Get<Collider>().Enabled || Other.Get<Visual>().Enabled);
         });
         victim.Does(() =>
@@ -57,7 +57,7 @@ public sealed class ShipTests
             Assert.False(Own.hacked);
             Until(() => Main.isAlive, 11f);
             Assert.InRange(Vector3.Distance(Own.Object.Position, SpawnPoint), 0f, 5f);
-            Assert.Equal(1, Network.LocalPlayer.GetByte(PlayerKey.Death));
+            Assert.Equal(1, Network.LocalPlayer.Deaths);
             Seconds(0.3f);
         });
         killer.Does(() =>

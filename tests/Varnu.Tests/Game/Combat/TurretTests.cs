@@ -11,6 +11,8 @@ public sealed class TurretTests
 
     private static TurretAI Turret => Stage.Require<TurretAI>(TurretAI.ObjectName);
 
+    private static Pose Ground => Pose.Origin with { Position = new Vector3(0f, -Turrets.PivotHeight, 300f) };
+
     [Fact]
     public void A_turret_answers_a_hit_pays_for_its_end_once_and_stands_again_for_the_next_game()
     {
@@ -70,6 +72,32 @@ public sealed class TurretTests
         friend.Does(() => Until(() => Turret is { ownerID: 0, dmg: 6 }, within: 3f));
     }
 
-    private static void StandTurret() =>
-        Stage.Build(() => Turrets.Neutral(Pose.Origin with { Position = new Vector3(0f, -Turrets.PivotHeight, 300f) }));
+    [Fact]
+    public void An_outposts_turret_ignores_a_distant_ship_but_cannot_be_sniped()
+    {
+        using var director = new Director();
+        Enter(director, "sniper", -1200f, () => Stage.Build(() => Turrets.Guard(Ground))).Does(() =>
+        {
+            Seconds(6f);
+            Assert.Equal(Own.p_hull_max, Own.p_hull_min);
+
+            Turret.take_damage_turet(1, default, 0);
+            Until(() => Own.p_hull_min < Own.p_hull_max);
+        });
+    }
+
+    [Fact]
+    public void A_player_cannot_set_a_turret_on_somebody_else()
+    {
+        using var director = new Director();
+        Player master = Enter(director, "master", 0f, StandTurret);
+        Enter(director, "schemer", -100f, StandTurret).Does(() =>
+        {
+            Turret.View.Call(nameof(TurretAI.TargetTuret), To.All, Other.View.Id);
+            Seconds(0.5f);
+        });
+        Assert.Equal(0, master.Reads(() => Turret.targetID));
+    }
+
+    private static void StandTurret() => Stage.Build(() => Turrets.Neutral(Ground));
 }

@@ -133,6 +133,51 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void A_refused_game_is_told_why_and_can_still_train()
+    {
+        var hub = new RoomHub { Gate = given => given.Authentication is null ? null : Refusal.AuthenticationFailed };
+        using var director = new Director { Rooms = new MemoryNetwork(hub) };
+        Enter(director, "Ann").Does(() =>
+        {
+            (serverfull, hoptam) = (false, Encrypt("forged"));
+            NetworkManagerScript.StartMultak();
+            Until(() => Shows(Lang.Text(Txt.ServerRefusedGame)));
+            Buttons.TrainingBatleButton();
+            Until(() => Main.main_ship.Exists());
+        });
+    }
+
+    [Theory]
+    [InlineData(TopRank, 500_000, true)]
+    [InlineData(3, -1, false)]
+    [InlineData(TopRank + 1, 0, false)]
+    public void The_hangar_resets_only_an_impossible_profile_and_keeps_a_copy_of_it(int rank, int experience, bool isKept)
+    {
+        using var director = new Director();
+        director.Prepare("Ann", () => (p_levelm, p_expm) = (rank, experience));
+        int files = Directory.GetFiles(director.FolderOf("Ann")).Length;
+        director.Start("Ann").Does(() =>
+        {
+            Seconds(1f);
+            MenuScript.MultiplayerButton();
+            Seconds(1f);
+            Assert.Equal((isKept ? rank : 0, true), (p_levelm, Gear.Has(Slots.Gun1)));
+        });
+        Assert.Equal(isKept ? files : files + 1, Directory.GetFiles(director.FolderOf("Ann")).Length);
+    }
+
+    [Fact]
+    public void A_self_bot_leaves_a_crowded_room_to_people()
+    {
+        using var director = new Director();
+        Join(director, "Ann").Does(() =>
+        {
+            (demo, demo_typ, botscount) = (true, 1, 9);
+            Until(() => Stage.Current == SceneId.Hangar);
+        });
+    }
+
+    [Fact]
     public void A_lost_connection_is_told_and_the_exit_works()
     {
         using var director = new Director();

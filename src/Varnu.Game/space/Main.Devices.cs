@@ -29,6 +29,9 @@ public sealed partial class Main
     {
         foreach (int slot in MountedSlots)
             Weapon[slot]?.Active = Gear.Has(Slots.EquipmentBase + slot) || (slot == WeaponSlot.Gun1 && Gear.Has(Slots.Gun2));
+
+        // In the story a device is fitted in flight, and its button must know it before the first press.
+        if (Gear.ItemIn(Slots.Device) is { } device) FitDevice(device);
     }
 
     private void DrawBeams() => Beams.Draw(main_ship.OrNull(), zamerany_obj.OrNull(), scanning, minning);

@@ -102,15 +102,15 @@ public static class ShoppingSteps
     private static SceneObject Cell(int slot) => Visible($"Slot{slot}");
 
     /// <summary>An item's row in the shop, wheeled into view.</summary>
-    public static SceneObject RowOf(int id)
+    public static SceneObject RowOf(int id, string shop = "MultakShop")
     {
-        SceneObject row = Stage.Require("MultakShopContainer").Children.ToArray()
+        SceneObject row = Stage.Require($"{shop}Container").Children.ToArray()
             .First(listed => listed.GetAllBelow<DragHandler>().Single().itemID == id);
-        UiRect view = Stage.Require<UiScrollView>("MultakShop/List").Viewport;
+        UiRect view = Stage.Require<UiScrollView>($"{shop}/List").Viewport;
         for (int turns = 0; !view.Contains(row.Get<UiRect>().WorldCenter); turns++)
         {
             Expect(turns < 100, $"the wheel to reach item {id}");
-            Scroll("MultakShop/List", row.Position.Y < view.WorldCenter.Y ? -1f : 1f);
+            Scroll($"{shop}/List", row.Position.Y < view.WorldCenter.Y ? -1f : 1f);
             Seconds(0.2f);
         }
 

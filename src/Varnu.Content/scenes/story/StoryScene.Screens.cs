@@ -58,7 +58,9 @@ public sealed partial class StoryScene
     private static SceneObject Purse() => Plate("Purse",
             Icon("Coin", Glyphs.Coin, 22f).Tinted(Amber).Pin(Anchor.Left, 12f),
             GameWindows.Bound("Money", new GUI_names { isit_money = true }).Font(18f, bold: true).Tinted(Amber).Aligned(Anchor.Right)
-                .Fill(40f, 0f, 12f, 0f))
+                .Fill(40f, 0f, 12f, 0f),
+            GameWindows.Bound("Change", new GUI_names { isit_zalmoney = true }).Font(18f, bold: true).Outlined().Aligned(Anchor.Right)
+                .Pin(Anchor.Right, 172f, 0f, 120f, 40f))
         .Pin(Anchor.TopRight, 2f * Gap, 2f * Gap, 160f, 40f);
 
     private SceneObject Prompt()
@@ -94,7 +96,7 @@ public sealed partial class StoryScene
             (ports.Active, loot.Active, longJump.Active) = (NearPort is not null, Loot_size > 0, space_type is Earth or Venus);
             Ui.Select(window.GetAllBelow<UiButton>().First(button => button is { IsRunning: true, IsLastResort: false }).Object);
         };
-        return window.Wide(480f);
+        return window.Wide(620f);
 
         bool MayJump() => Main.local_jump_status == 0 && switcher.Change == Change_space.Idle;
     }

@@ -57,11 +57,11 @@ public sealed partial class StoryScene
 
     private void AddVenus()
     {
-        Skyscape sky = Skies.Amber;
+        Skyscape sky = Skies.Amber with { ToSun = new Vector3(0.85f, 0.4f, 0.05f) };
         Planet venus = Planets.GasGiant with { Rings = null, Air = Color.Hex(0xFFE090), Tilt = new Vector3(20f, 0f, -70f) };
         AddSpace(Venus, sky,
             venus.Build(16000f, sky).At(-24000f, -6000f, 27000f),
-            Port(Txt.GenerationShip, GenerationShip.Build(), size: 560f, Shops.Weapons, Talk("Scientist", Txt.CallScientist), ServicesButton()),
+            Port(Txt.GenerationShip, GenerationShip.Build(), size: 720f, Shops.Weapons, Talk("Scientist", Txt.CallScientist), ServicesButton()),
             StoryProps.Emblem(faction: 3).At(380f, 150f, -200f),
             new AsteroidField(Seed: 21, Count: 70, new Vector3(2200f, 400f, 2400f))
                 { Radius = (5f, 40f), Hole = 0.42f, Clearings = [(Berths[Venus].Position, 420f)] }.Build(),

@@ -1,0 +1,194 @@
+using static Varnu.Game.Main_menu;
+using static Varnu.Tour.Script;
+using static Varnu.Tour.StorySteps;
+
+namespace Varnu.Tour;
+
+/// <summary>The story from its first screen to an ending, by input alone, with a restart halfway.</summary>
+public sealed class StoryTour : ITour
+{
+    private const int BetterGun = 3, Scanner = 86, Drill = 87, Rations = 100, Alloy = 101;
+    private const int Ore = StoryProps.Ore, Cores = StoryShips.GleanerCore;
+    private const int OreSample = 812;
+    private const int MultiplayerMoney = 777, GunLevel = 2, RepairLevel = 3;
+
+    private static int Chapter => PD.VAR["CHAPTER"];
+
+    public void Play(Director director)
+    {
+        Player pilot = director.Start("Mira");
+        pilot.Does(LeaveAMultiplayerProfile);
+        pilot.Quit();
+
+        pilot = director.Start("Mira");
+        pilot.Does(() =>
+        {
+            OpeningSteps.BeginStory();
+            OpeningSteps.WatchIntro();
+            OpeningSteps.PassFlightSchool();
+        });
+        pilot.Does(ReportForDuty);
+        pilot.Does(WorkForAstero);
+        pilot.Does(MeetTheGleaners);
+        int purse = pilot.Reads(() => Purse.Available);
+        pilot.Quit();
+
+        pilot = director.Start("Mira");
+        pilot.Does(() => Continue(purse));
+        pilot.Does(FetchTheKey);
+        pilot.Does(DecideAtTheVarnu);
+        pilot.Does(FindMultiplayerIntact);
+    }
+
+    private static void LeaveAMultiplayerProfile()
+    {
+        Visible("Multiplayer");
+        (p_namem, moneym) = ("Mira", MultiplayerMoney);
+        Gear.Put(Slots.Gun1, ItemStack.New(ItemId.StarterGun) with { Level = GunLevel });
+        Gear.StoreShip(p_shipm);
+        (aicka[Skill.Repair].active, aicka[Skill.Repair].level) = (true, RepairLevel);
+    }
+
+    private static void ReportForDuty()
+    {
+        ThroughGateTo(StoryScene.Earth);
+        Seconds(1.5f);
+        Photo("earth orbit");
+        JumpTo(Txt.NepszinskijStation, photograph: true);
+        Dock("Commander");
+        Photo("the console at a station");
+        Click("Commander");
+        Photo("the commander");
+        Answer(1, 1, 1);
+        ExpectEqual((1, 5), (Chapter, PD.Item(102)));
+
+        Recharge();
+
+        // By gamepad, she is talked into an advance.
+        int before = Purse.Available;
+        Tap(Key.PadBack);
+        PadPress("Commander");
+        while (WinOpen[WindowId.Dialogue]) PadPress("Answer1");
+        ExpectEqual(before + 1500, Purse.Available);
+    }
+
+    private static void WorkForAstero()
+    {
+        Talk("Foreman", 1, 1);
+        Use("CargoButton");
+        Fit(Scanner, Slots.Device);
+        Fit(Drill, Slots.MiningDevice);
+        Photo("hold and equipment");
+        CloseWindows();
+        TakeJob("Ore Sample", photograph: true);
+        ExpectEqual(QuestState.Active, PD.Quest(OreSample));
+        Use("QuestsButton");
+        Photo("quests");
+        CloseWindows();
+
+        MineUntil(() => PD.Item(Ore) >= 4);
+        ExpectEqual(QuestState.Done, PD.Quest(OreSample));
+        Dock("Foreman");
+        Recharge();
+        int before = Purse.Available;
+        TakeJob("Hand in the ore");
+        ExpectEqual(before + 1200, Purse.Available);
+
+        Use("Shop1Button");
+        before = Purse.Available;
+        Buy(BetterGun);
+        Photo("a station's shop");
+        ExpectEqual(before - PackPrice(Shops.Weapons, BetterGun), Purse.Available);
+        CloseWindows();
+        Use("CargoButton");
+        Fit(BetterGun, Slots.Gun2);
+        CloseWindows();
+    }
+
+    private static void MeetTheGleaners()
+    {
+        LongJumpTo(StoryScene.Venus);
+        Photo("venus orbit");
+        Dock("Scientist");
+        Click("Scientist");
+        Answer(1, 1, 1);
+        ExpectEqual(2, Chapter);
+
+        FightUntil(() => PD.Item(Cores) >= 3, new Vector3(0f, 60f, 1350f), "an ambush");
+        GatherLoot();
+        Dock("Scientist");
+        Click("Scientist");
+        Answer(1, 2, 1);
+        ExpectEqual(3, Chapter);
+        Recharge();
+        Repair(Slots.Gun2);
+    }
+
+    private static void Continue(int purse)
+    {
+        Click("ContinueStory");
+        Until(() => Stage.Current == SceneId.Story && Main.IsFlying);
+        ExpectEqual((StoryScene.Venus, 3, purse), ((int)space_type, Chapter, Purse.Available));
+        Expect(!Demo.IsPlaying && Gear.Id(Slots.Gun2) == BetterGun);
+    }
+
+    private static void FetchTheKey()
+    {
+        LongJumpTo(StoryScene.Earth);
+        ThroughGateTo(StoryScene.Saturn);
+        Seconds(1.5f);
+        Photo("the rings of saturn");
+        Dock("Dispatcher");
+        Click("Dispatcher");
+        Answer(1, 1);
+
+        Recharge();
+        Use("Shop3Button");
+        while (PD.Item(Alloy) < 10) Buy(Alloy);
+        Buy(Rations);
+        Photo("trade goods");
+        int before = Purse.Available;
+        Drag(CellOf(Rations), Visible("Shop/List"));
+        Expect(Purse.Available > before, "the rations to be sold");
+        CloseWindows();
+
+        JumpTo(Txt.Hollow);
+        Photo("the hollow");
+        Dock("Smuggler");
+        Click("Smuggler");
+        Answer(1, 1, 1);
+        ExpectEqual(4, Chapter);
+    }
+
+    private static void DecideAtTheVarnu()
+    {
+        ThroughGateTo(StoryScene.Earth);
+        LongJumpTo(StoryScene.Venus);
+        Dock("Scientist");
+        Click("Scientist");
+        Answer(1, 1);
+        FightUntil(() => PD.Item(Cores) >= 5, new Vector3(700f, 220f, 200f), "the swarm");
+
+        Dock("Scientist");
+        Click("Scientist");
+        Click("Answer1");
+        Photo("the choice");
+        Answer(1, 1, 1);
+        Until(() => WinOpen[WindowId.Ending]);
+        ExpectEqual(1, PD.VAR["ENDING"]);
+        Seconds(0.5f);
+        Photo("an ending");
+        Click("Ending/Leave");
+    }
+
+    private static void FindMultiplayerIntact()
+    {
+        Visible("ContinueStory");
+        Click("Multiplayer");
+        Until(() => Stage.Current == SceneId.Hangar);
+        Seconds(1f);
+        ExpectEqual((ItemId.StarterGun, GunLevel), (Gear.Id(Slots.Gun1), Gear.Level(Slots.Gun1)));
+        Expect(aicka[Skill.Repair].level >= RepairLevel, "the crew to keep what it has learnt");
+        ExpectEqual(MultiplayerMoney, moneym);
+    }
+}

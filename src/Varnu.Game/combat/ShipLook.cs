@@ -17,13 +17,26 @@ public sealed class ShipLook : Component
     public required Color[] Exhausts { get; init; }
     public required SceneObject[] Trails { get; init; }
     public required SceneObject ShieldObject { get; init; }
-    public required SceneObject LeftGun { get; init; }
-    public required SceneObject RightGun { get; init; }
-    public required SceneObject LeftLauncher { get; init; }
-    public required SceneObject RightLauncher { get; init; }
-    public required SceneObject Nose { get; init; }
-    public required SoundSource Hum { get; init; }
-    public required Template MuzzleFlash { get; init; }
+
+    /// <summary>The left gun.</summary>
+    public required SceneObject leftweapon1 { get; init; }
+
+    /// <summary>The right gun.</summary>
+    public required SceneObject rightweapon1 { get; init; }
+
+    /// <summary>The left launcher.</summary>
+    public required SceneObject leftweapon2 { get; init; }
+
+    /// <summary>The right launcher.</summary>
+    public required SceneObject rightweapon2 { get; init; }
+
+    /// <summary>The nose, where the devices' beams start.</summary>
+    public required SceneObject midleweapon { get; init; }
+
+    public required SoundSource audioHum { get; init; }
+
+    /// <summary>The muzzle flash.</summary>
+    public required Template zablesk { get; init; }
 
     /// <summary>The size of a box that holds the hull.</summary>
     public required Vector3 Size { get; init; }
@@ -61,14 +74,14 @@ public sealed class ShipLook : Component
     /// <summary>Lights or cuts the engines of a ship that is seen from outside.</summary>
     public void Burn(bool burning)
     {
-        if (burning && Main_menu.Setting_sounds) Hum.KeepPlaying();
-        else if (Hum.IsPlaying) Hum.Stop();
+        if (burning && Main_menu.Setting_sounds) audioHum.KeepPlaying();
+        else if (audioHum.IsPlaying) audioHum.Stop();
 
         foreach (SceneObject flame in Flames) flame.Active = burning;
     }
 
     /// <summary>A muzzle flash that rides on a mount.</summary>
-    public void Flash(SceneObject mount) => MuzzleFlash.Create(mount);
+    public void blesk(SceneObject mount) => zablesk.Create(mount);
 
     /// <summary>Brings a hit back onto the hull, which has flown on since the shooter saw it.</summary>
     public Vector3 NearestOnHull(Vector3 point) => Object.ToWorld(Vector3.Clamp(Object.ToLocal(point), -Size / 2f, Size / 2f));

@@ -12,6 +12,9 @@ public sealed partial class Camera_move
     /// <summary>Seconds for which the view still shakes.</summary>
     public static float shake_time;
 
+    /// <summary>How hard a hit shakes it.</summary>
+    public static float shakeInt = 0.05f;
+
     /// <summary>Asks for the camera to be put behind the ship at once.</summary>
     public static bool setPosInstant;
 

@@ -7,8 +7,8 @@ public sealed partial class Camera_move : NetworkBehaviour
     private const float NearerPerSpeed = 4f;
     private const float WreckDistanceFactor = 30f;
 
-    /// <summary>How far a shake may throw the x and y of the camera's quaternion.</summary>
-    private const float Shake = 0.0025f;
+    /// <summary>How far a jump may throw the x and y of the camera's quaternion.</summary>
+    private const float JumpShake = 0.0025f;
 
     private SceneObject cam = null!;
     private SceneObject seat = null!;
@@ -33,6 +33,9 @@ public sealed partial class Camera_move : NetworkBehaviour
 
     /// <summary>The same for turning.</summary>
     public float rotationDamping = 10f;
+
+    /// <summary>How much of a hit's <see cref="shakeInt"/> reaches this camera.</summary>
+    public float magnitude = 0.1f;
 
     /// <summary>Off, the camera points straight at the ship.</summary>
     public bool smoothRotation = true;
@@ -81,6 +84,7 @@ public sealed partial class Camera_move : NetworkBehaviour
     private void TakeSeat()
     {
         headMirror = Stage.Find("CameraTargets");
+        Log.Line("cacam set");
         foreach (SceneObject? rider in (SceneObject?[])[Stage.Require("kokotpit"), cam, skyCamera])
         {
             rider?.Place(rider == skyCamera ? rider.Position : seat.Position, seat.Rotation);
@@ -105,10 +109,10 @@ public sealed partial class Camera_move : NetworkBehaviour
         if (shake_time > 0f)
         {
             shake_time -= Clock.Delta;
-            Jolt();
+            Jolt(magnitude * shakeInt / 2f);
         }
 
-        if (Main.JumpShakesView || (Main.local_jump_status != 0 && setSpeed != SpeedStep.Stop)) Jolt();
+        if (Change_space.jump_play || (Main.local_jump_status != 0 && setSpeed != SpeedStep.Stop)) Jolt(JumpShake);
     }
 
     private void WatchWreck()
@@ -135,5 +139,5 @@ public sealed partial class Camera_move : NetworkBehaviour
             cam.Place(Maths.Lerp(cam.Position, seat.Position, seated), Maths.Slerp(cam.Rotation, seat.Rotation, seated));
     }
 
-    private void Jolt() => cam.Rotation += new Quaternion(Dice.Between(-Shake, Shake), Dice.Between(-Shake, Shake), 0f, 0f);
+    private void Jolt(float by) => cam.Rotation += new Quaternion(Dice.Between(-by, by), Dice.Between(-by, by), 0f, 0f);
 }

@@ -15,6 +15,8 @@ public sealed class DeviceBeams(LineVisual[] scanner, LineVisual[] drill, Partic
     public void Draw(SceneObject? ship, SceneObject? target, bool scanning, bool mining)
     {
         if (ship is null || target is null) scanning = mining = false;
+        float radius = target?.TryGet<MeshVisual>()?.Bounds.Radius ?? 0f;
+        if (scanner[0].Enabled != scanning) Log.Line(scanning ? $"asteroid size:{radius}" : "scanner disabled");
         foreach (LineVisual beam in scanner) beam.Enabled = scanning;
         foreach (LineVisual beam in drill) beam.Enabled = mining;
         if (mining) sparks.Play();
@@ -26,9 +28,8 @@ public sealed class DeviceBeams(LineVisual[] scanner, LineVisual[] drill, Partic
         if (!on) return;
 
         Vector3 nose = (ship!.FindChild("Laser_stred") ?? ship).Position;
-        float radius = target!.TryGet<MeshVisual>()?.Bounds.Radius ?? 0f;
-        if (scanning) Scan(nose, target.Position, radius);
-        if (mining) Drill(nose, target.Position, radius);
+        if (scanning) Scan(nose, target!.Position, radius);
+        if (mining) Drill(nose, target!.Position, radius);
     }
 
     private void Scan(Vector3 nose, Vector3 centre, float radius)

@@ -20,6 +20,7 @@ public sealed partial class Main
     private static readonly LayerSet AimLayers = new(unchecked((uint)Layers.AimMask));
     private static (Camera Camera, SceneObject Reticle)? sight;
 
+    private Vector2 lastScreenSize = Screen.Size;
     private Vector2 circleAtFullSize;
     private Quaternion reticleAtRest;
     private AimClaim lastClaim;
@@ -65,14 +66,22 @@ public sealed partial class Main
 
     private void Aim()
     {
+        NoteScreenChange();
         SizeAimCircle();
         MoveReticle();
         CastAimRay();
         BuildLock();
+        if (Main_menu.headset_on) KeepLockWithoutMarker();
         if (zamerany_obj.Exists()) return;
 
         zamerany_obj = null;
         DropLock();
+    }
+
+    private void NoteScreenChange()
+    {
+        if (lastScreenSize != Screen.Size) Log.Line($"Screen change:{Screen.Width}x{Screen.Height}");
+        lastScreenSize = Screen.Size;
     }
 
     private void SizeAimCircle()
@@ -150,6 +159,13 @@ public sealed partial class Main
         lockMarker.Get<UiImage>().Color = LockColour;
         LockCursor cursor = lockMarker.Get<LockCursor>();
         (cursor.Target, cursor.typ_lock) = (target, slow_aim ? LockKind.Ship : turret == 1 ? LockKind.Turret : LockKind.Other);
+    }
+
+    // On a screen it is the lock marker that announces a lock and ends it on request. A headset has none.
+    private static void KeepLockWithoutMarker()
+    {
+        if (destroylock) (destroylock, zamerany_obj) = (false, null);
+        jelocknuty = zamerany_obj.Exists() && local_jump_status == 0;
     }
 
     private void DropLock()

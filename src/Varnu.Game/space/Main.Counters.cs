@@ -37,7 +37,7 @@ public sealed partial class Main
         byte team = Network.LocalPlayer.Team;
         if (team is not (Teams.Blue or Teams.Red)) return;
         Speak(team == Teams.Blue ? Audio.audioEPB : Audio.audioEPR);
-        Network.Room.Add(team == Teams.Blue ? RoomKey.ScoreB : RoomKey.ScoreR, 1, Teams.MaxScore);
+        Bounty.Score(team, 1);
         Main_menu.sendmessagepoint = team;
     }
 }

@@ -62,9 +62,8 @@ public sealed partial class Main
     private static FloatingText? Float(string words, Vector3 point, byte kind, bool critical = false, bool miss = false)
     {
         NewObjectPoolerScript? pool = Main_menu.headset_on ? textpooler2 : textpooler;
-        if (!pool.Exists()) return null;
+        if (pool.OrNull()?.GetPooledObject()?.Get<FloatingText>() is not { } text) return null;
 
-        FloatingText text = pool.GetPooledObject().Get<FloatingText>();
         (text.txt, text.position, text.strelec, text.critical, text.miss) = (words, point, kind, critical, miss);
         text.Object.Active = true;
         return text;

@@ -125,9 +125,6 @@ public sealed partial class Main
     /// <summary>The phase of the orbit jump; 0 while there is none.</summary>
     public static byte local_jump_status;
 
-    /// <summary>A jump from one space to another is under way.</summary>
-    public static bool JumpShakesView;
-
     public static string space_name = "";
     public static byte zone = 1;
 
@@ -143,7 +140,7 @@ public sealed partial class Main
     /// <summary>The animated portrait is talking.</summary>
     public static bool Anim2text;
 
-    /// <summary>Delays of the pooled explosion animations.</summary>
+    /// <summary>When an explosion of each kind last went off.</summary>
     public static readonly float[] bumtime = new float[2];
 
     /// <summary>The crew window's selected tab.</summary>

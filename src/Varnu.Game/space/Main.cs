@@ -111,6 +111,7 @@ public sealed partial class Main : Behaviour
         if (afterAPause && !Main_menu.WinOpen[WindowId.Exit]) PlaySound(Audio.audioSlider);
         if (Main_menu.mselect == GameMode.Multiplayer) return;
 
+        Log.Line("welcome1");
         PlaySound(Audio.audioWelcome, WelcomeDelay);
         addtext = Lang.Text(Txt.VoiceWelcome);
     }

@@ -92,7 +92,7 @@ internal sealed class VrTour : ITour
     private static void Fight()
     {
         SceneObject bot = Stage.Tagged(Tags.Ship).ToArray().Single(ship => ship != OwnShip);
-        Until(() => Main.zamerany_obj == bot, within: 150f, meanwhile: () => Chasing(bot, fires: false));
+        Until(() => Main.zamerany_obj == bot && Main.jelocknuty, within: 150f, meanwhile: () => Chasing(bot, fires: false));
         Photo("locked");
 
         int torpedoes = Gear.At(Slots.Torpedo1).Count;

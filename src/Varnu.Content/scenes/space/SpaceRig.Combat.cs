@@ -8,7 +8,7 @@ public sealed partial class SpaceRig
     private static readonly Sprite Vignette = new(Painter.Shade("vignette", 128, 72, uv =>
         Color.Gray.WithAlpha(0.08f + 0.62f * Maths.Ease(0.45f, 1.4f, (uv * 2f - Vector2.One).Length()))));
 
-    partial void AddCombatEffects()
+    private void AddCombatEffects()
     {
         new SceneObject("AudioPooler").With(new NewObjectPoolerScript(Effects.Blast) { pooledAmount = 8 });
         new SceneObject("ObjectPooler2").With(new NewObjectPoolerScript(Projectiles.Bolts[1]) { pooledAmount = 4 });

@@ -14,7 +14,7 @@ public sealed partial class SpaceRig
                     .Set<UiImage>(fill => (fill.FillKind, fill.Fill) = (FillKind.Rightward, 0f)))
             .Pin(Anchor.Center, 0f, 0f, 240f, 50f).Intangible());
 
-    partial void AddDevices()
+    private void AddDevices()
     {
         DeviceButton.With(new UiButton { Navigable = false }, new BScript());
         MiningButton.With(new UiButton { Navigable = false },

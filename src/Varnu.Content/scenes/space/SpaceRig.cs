@@ -92,10 +92,6 @@ public sealed partial class SpaceRig
             { zaldistance = 18f * size, speedDistance = -6.5f * size, lookHeight = 14.9f * size, damping = 10f };
     }
 
-    partial void AddCombatEffects();
-
-    partial void AddDevices();
-
     private static SpaceAudio AddSounds(SceneObject controller)
     {
         SoundSource Of(Sound sound) => controller.Add(new SoundSource(sound));

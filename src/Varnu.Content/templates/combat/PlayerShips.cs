@@ -19,21 +19,21 @@ public static class PlayerShips
         var look = ship.Get<ShipLook>();
         ship.Layer = Layers.OwnShip;
         ship.Holding(new SceneObject("Campos").At(0f, model.ColliderSize.Y / 2f + 0.6f, 3f));
-        look.LeftGun.Add(Projectiles.Beam(Projectiles.Colours[0], 1.2f, 3.5f));
-        look.RightGun.Add(Projectiles.Beam(Projectiles.Colours[0], 1.2f, 3.5f));
+        look.leftweapon1.Add(Projectiles.Beam(Projectiles.Colours[0], 1.2f, 3.5f));
+        look.rightweapon1.Add(Projectiles.Beam(Projectiles.Colours[0], 1.2f, 3.5f));
 
         var fittings = new ShipFittings
         {
-            Bolts = Projectiles.Bolts,
-            Torpedo = Projectiles.Torpedo,
-            Drones = Drones.All,
-            Jets = new SceneObject("Jets", look.Dressing).Holding(model.Paints.Select(paint => Jets(model, paint.Exhaust))),
-            HackingBeam = look.Nose.Add(Projectiles.Beam(Color.Hex(0x30E878), 3f, 5f)),
-            Sparks = new SceneObject("Sparks", ship).Add(Effects.Grinding()),
-            Impact = ship.Add(new SoundSource(Sounds.Impact)),
-            Scrape = ship.Add(new SoundSource(Sounds.Scrape)),
-            Laser = ship.Add(new SoundSource(Sounds.Laser) { Range = Earshot.Gun }),
-            JumpCrack = ship.Add(new SoundSource(Sounds.JumpCrack) { Range = Earshot.Explosion }),
+            strelaPrefab1 = Projectiles.Bolts,
+            torpedoPrefab = Projectiles.Torpedo,
+            droid = Drones.All,
+            jets = new SceneObject("Jets", look.Dressing).Holding(model.Paints.Select(paint => Jets(model, paint.Exhaust))),
+            lr7 = look.midleweapon.Add(Projectiles.Beam(Color.Hex(0x30E878), 3f, 5f)),
+            iskry = new SceneObject("Sparks", ship).Add(Effects.Grinding()),
+            audioImpact = ship.Add(new SoundSource(Sounds.Impact)),
+            audioFriction = ship.Add(new SoundSource(Sounds.Scrape)),
+            audioLaser = ship.Add(new SoundSource(Sounds.Laser) { Range = Earshot.Gun }),
+            audioTresk = ship.Add(new SoundSource(Sounds.JumpCrack) { Range = Earshot.Explosion }),
         };
 
         var rules = new Ship(number, look, fittings);

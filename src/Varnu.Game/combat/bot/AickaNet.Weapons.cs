@@ -81,7 +81,7 @@ public sealed partial class AickaNet
         if (nextFireTime < 1f) return;
 
         nextFireTime = 0f;
-        if (ready1) Fire(GetStrela(look.LeftGun.Position, look.LeftGun.Rotation), BoltCode, average_damage);
+        if (ready1) Fire(GetStrela(look.leftweapon1.Position, look.leftweapon1.Rotation), BoltCode, average_damage);
         if (ready2) Fire(NewTorpedo(Target), TorpedoCode, average_damage2);
     }
 
@@ -96,13 +96,13 @@ public sealed partial class AickaNet
 
     private Strela_local GetStrela(Vector3 position, Quaternion rotation)
     {
-        look.Flash(look.LeftGun);
+        look.blesk(look.leftweapon1);
         return bolts.Take(0, position, rotation);
     }
 
     private Strela_local NewTorpedo(SceneObject? target)
     {
-        var torpedo = torpedoPrefab.Create(look.RightGun.Position, look.RightGun.Rotation).Get<Strela_local>();
+        var torpedo = torpedoPrefab.Create(look.rightweapon1.Position, look.rightweapon1.Rotation).Get<Strela_local>();
         torpedo.zamerany_obj = target;
         return torpedo;
     }

@@ -10,7 +10,9 @@ public sealed partial class Ship
     private const float SlowestScrape = 0.1f;
     private const float SparkClearance = 1.5f;
 
-    private double nextCrashAt;
+    /// <summary>A collision may do damage.</summary>
+    private bool getdmg = true;
+
     private float scrapedFor;
 
     protected override void OnContactEnter(Contact contact)
@@ -19,12 +21,12 @@ public sealed partial class Ship
 
         if (contact.Other.Object.Tag == Tags.Station) AnimShield.Flash(contact.Other.Object);
         if (p_shield > 0) AnimShield.Flash(ShieldObject);
-        fittings.Impact.Pitch = Dice.Between(0.8f, 1.8f);
-        PlaySound(fittings.Impact);
+        fittings.audioImpact.Pitch = Dice.Between(0.8f, 1.8f);
+        PlaySound(fittings.audioImpact);
         ThrowSparks(contact);
 
-        if (Clock.Exact < nextCrashAt) return;
-        nextCrashAt = Clock.Exact + CrashPause;
+        if (!getdmg) return;
+        StartTask(pregetdmg());
         take_damage((short)Dice.Roll(5, 15), contact.Point, HitType.Crash.Packed, 0, OwnActor);
         STAT_Crash++;
     }
@@ -39,29 +41,37 @@ public sealed partial class Ship
         }
 
         ThrowSparks(contact);
-        if (fittings.Scrape.IsPlaying) return;
-        fittings.Scrape.Pitch = Dice.Between(1f, 1.5f);
-        PlaySound(fittings.Scrape);
+        if (fittings.audioFriction.IsPlaying) return;
+        fittings.audioFriction.Pitch = Dice.Between(1f, 1.5f);
+        PlaySound(fittings.audioFriction);
     }
 
     protected override void OnContactExit(Contact contact) => StopScraping();
 
+    /// <summary>Spares the ship further crashes for a moment.</summary>
+    private IEnumerator<Wait> pregetdmg()
+    {
+        getdmg = false;
+        yield return Wait.Seconds(CrashPause);
+        getdmg = true;
+    }
+
     private void ThrowSparks(in Contact contact)
     {
-        fittings.Sparks.Object.Position = contact.Point + SparkClearance * contact.Normal;
-        fittings.Sparks.Play();
+        fittings.iskry.Object.Position = contact.Point + SparkClearance * contact.Normal;
+        fittings.iskry.Play();
     }
 
     private void LimitScraping()
     {
-        if ((fittings.Scrape.IsPlaying || fittings.Sparks.IsEmitting) && (scrapedFor += Clock.Delta) > LongestScrape)
+        if ((fittings.audioFriction.IsPlaying || fittings.iskry.IsEmitting) && (scrapedFor += Clock.Delta) > LongestScrape)
             StopScraping();
     }
 
     private void StopScraping()
     {
         scrapedFor = 0f;
-        fittings.Scrape.Stop();
-        fittings.Sparks.Stop();
+        fittings.audioFriction.Stop();
+        fittings.iskry.Stop();
     }
 }

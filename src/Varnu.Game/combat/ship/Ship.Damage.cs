@@ -22,7 +22,8 @@ public sealed partial class Ship
     /// <summary>The player who was last announced as the attacker.</summary>
     private int attackerID;
 
-    private double nextWarningAt;
+    /// <summary>The ship's voice may speak of a hit.</summary>
+    private bool nextmsg = true;
 
     private static Explosions Bursts => Stage.Require<Explosions>("GameController");
 
@@ -107,14 +108,22 @@ public sealed partial class Ship
         {
             attackerID = attacker;
             MessageLog.Add($"{Lang.Coloured(LogColour.Plain, NameOf(attacker))} {Lang.Text(Txt.IsAttackingYou)}");
-            nextWarningAt = Clock.Exact + QuietAfterNewAttacker;
+            StartTask(pregetmsg(QuietAfterNewAttacker));
         }
-        else if (Clock.Exact >= nextWarningAt)
+        else if (nextmsg)
         {
             bool isGrave = hit.IsCritical || p_hull_min - damage <= LowHull;
             Main.playfx = isGrave ? Cue.CriticalHit : Cue.Hit;
-            nextWarningAt = Clock.Exact + (isGrave ? QuietAfterAlarm : QuietAfterWarning);
+            StartTask(pregetmsg(isGrave ? QuietAfterAlarm : QuietAfterWarning));
         }
+    }
+
+    /// <summary>Keeps the ship's voice quiet for some seconds.</summary>
+    private IEnumerator<Wait> pregetmsg(float tim)
+    {
+        nextmsg = false;
+        yield return Wait.Seconds(tim);
+        nextmsg = true;
     }
 
     private void WearArmor()

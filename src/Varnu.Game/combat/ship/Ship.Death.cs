@@ -70,10 +70,16 @@ public sealed partial class Ship
         ReportDeath(hit.Attacker, killer);
         Main.endBlast?.Spawn(point, Quaternion.Identity);
         if (hacked) EndHack();
-        ShowOwn(false);
+        invisibleMain();
 
-        if (outpost != OutpostMode.None) EndRaid(won: false);
-        else StartTask(Resp());
+        if (outpost != OutpostMode.None)
+        {
+            EndRaid(won: false);
+            return;
+        }
+
+        StartTask(FindSpawn());
+        StartTask(Resp());
     }
 
     private void ReportDeath(Attacker attacker, int killer)
@@ -91,6 +97,13 @@ public sealed partial class Ship
         asist.RemoveAll(helper => helper != killer);
     }
 
+    /// <summary>Takes the wreck to its spawn point.</summary>
+    private IEnumerator<Wait> FindSpawn()
+    {
+        yield return Wait.Seconds(WreckSeconds);
+        changeposition();
+    }
+
     /// <summary>The wait after a death, and the return.</summary>
     private IEnumerator<Wait> Resp()
     {
@@ -100,15 +113,13 @@ public sealed partial class Ship
         respawnScreen.Open(wait);
         CalmMusic();
 
-        yield return Wait.Seconds(WreckSeconds);
-        changeposition();
-        yield return Wait.Seconds(wait - WreckSeconds);
+        yield return Wait.Seconds(wait);
 
         Camera_move.insphere = Camera_move.SetInOut = FlagOwner = false;
         bonusdmg = 0;
         p_hull_min = p_hull_max;
         SendHull();
-        ShowOwn(true);
+        visibleMain();
         (spawn_immnunity, spawn_counter) = (true, ImmuneSeconds);
     }
 }

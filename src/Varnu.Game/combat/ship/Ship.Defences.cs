@@ -49,9 +49,13 @@ public sealed partial class Ship
         {
             Main.endBlast?.Spawn(Object.Position, Quaternion.Identity);
             if (Main.zamerany_obj == Object) Main.zamerany_obj = null;
+            invisibleEnemy();
+        }
+        else if (!isalive && newhealth > 0)
+        {
+            visibleEnemy();
         }
 
-        ShowCopy(newhealth > 0);
         RefreshMarker();
     }
 

@@ -83,9 +83,10 @@ public sealed partial class Ship
 
     private void AimHackingBeam()
     {
-        LineVisual beam = fittings.HackingBeam;
+        LineVisual beam = fittings.lr7;
         SceneObject? target = Main.hacking ? Main.zamerany_obj.OrNull() : null;
+        if (beam.Enabled && target is null) Log.Line("hacking disabled");
         beam.Enabled = target is not null;
-        if (target is not null) beam.SetEnds(look.Nose.Position, target.Position);
+        if (target is not null) beam.SetEnds(look.midleweapon.Position, target.Position);
     }
 }

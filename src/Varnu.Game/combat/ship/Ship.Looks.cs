@@ -14,7 +14,10 @@ public sealed partial class Ship
     /// <summary>The drone's model.</summary>
     private int dron = NoDrone;
 
-    private SceneObject? drone;
+    /// <summary>The drone.</summary>
+    private SceneObject? atachdroid;
+
+    /// <summary>A copy's marker.</summary>
     private GUI_ShipNames? gui_sn;
 
     /// <summary>The marker's name carries the tag of a hacked ship.</summary>
@@ -29,13 +32,29 @@ public sealed partial class Ship
 
     /// <summary>The crack of a jump through a gate.</summary>
     [RemoteCall(From.Owner)]
-    public void Tresk() => PlaySound(fittings.JumpCrack);
+    public void Tresk() => PlaySound(fittings.audioTresk);
+
+    /// <summary>Takes the own ship out of the fight.</summary>
+    public void invisibleMain() => ShowOwn(false);
+
+    /// <summary>Puts the own ship into the fight.</summary>
+    public void visibleMain() => ShowOwn(true);
+
+    /// <summary>Hides a copy whose ship was destroyed.</summary>
+    public void invisibleEnemy() => ShowCopy(false);
+
+    /// <summary>Shows a copy whose ship has come back.</summary>
+    public void visibleEnemy()
+    {
+        Log.Line("visible enemy .....");
+        ShowCopy(true);
+    }
 
     private void DressOwn()
     {
         look.Skin = ship_texture_setting[p_shipm];
         look.ShowEmblem(signselected);
-        fittings.Jets.Children[look.Skin].Active = true;
+        fittings.jets.Children[look.Skin].Active = true;
 
         // Seen from right behind, these would only fog the view.
         foreach (SceneObject flame in look.Flames.AsSpan(MainFlames)) flame.Active = false;
@@ -43,22 +62,22 @@ public sealed partial class Ship
         foreach (SceneObject flame in look.Flames.AsSpan(0, MainFlames)) flame.Get<diza>().Ship_num = diza.FlownShip;
 
         AttachDrone(Gear.Id(Slots.Device) - FirstDroneItem);
-        ShowOwn(true);
+        visibleMain();
     }
 
     private void AttachDrone(int model)
     {
-        if ((uint)model >= fittings.Drones.Count) model = NoDrone;
+        if ((uint)model >= fittings.droid.Count) model = NoDrone;
         if (model == dron) return;
 
         dron = model;
-        drone?.Destroy();
-        drone = model == NoDrone ? null : fittings.Drones[model].Create(Object).At(DronePlace);
-        if (drone is null) return;
+        atachdroid?.Destroy();
+        atachdroid = model == NoDrone ? null : fittings.droid[model].Create(Object).At(DronePlace);
+        if (atachdroid is null) return;
 
-        drone.Face(Object.Position, Object.Forward);
-        drone.Active = isalive;
-        var orbit = drone.Get<NewRotateAroundPointScript1>();
+        atachdroid.Face(Object.Position, Object.Forward);
+        atachdroid.Active = isalive;
+        var orbit = atachdroid.Get<NewRotateAroundPointScript1>();
         (orbit.stred, orbit.shield) = (Object, ShieldObject);
     }
 
@@ -69,14 +88,14 @@ public sealed partial class Ship
 
         // In a headset the pilot sits in a cockpit of its own, and the hull would be in the way.
         look.Draw(shown && !headset_on);
-        drone?.Active = shown;
+        atachdroid?.Active = shown;
     }
 
     private void ShowCopy(bool shown)
     {
         isalive = shown;
         look.Show(shown);
-        drone?.Active = shown;
+        atachdroid?.Active = shown;
         gui_sn?.isAlive = shown;
     }
 

@@ -16,7 +16,8 @@ public sealed partial class Ship
     private static readonly (Key Key, int FirstText)[] QuickMessages =
         [(Key.Digit1, Txt.QuickGreetingFirst), (Key.Digit2, Txt.QuickPraiseFirst), (Key.Digit3, Txt.QuickHelpFirst)];
 
-    private double nextQuickMessageAt;
+    /// <summary>A quick message may be sent.</summary>
+    private bool nexthello = true;
 
     /// <summary>The player <paramref name="pid"/> has locked on to this ship.</summary>
     [RemoteCall]
@@ -71,14 +72,22 @@ public sealed partial class Ship
         MessageLog.Add($"{victimName} {Lang.Text(Txt.WasDestroyedBy)} {Lang.Coloured(LogColour.Plain, killerName)}");
     }
 
+    /// <summary>Allows no quick message for some seconds.</summary>
+    private IEnumerator<Wait> pregethello(float tim)
+    {
+        nexthello = false;
+        yield return Wait.Seconds(tim);
+        nexthello = true;
+    }
+
     private void SendQuickMessages()
     {
-        if (Clock.Exact < nextQuickMessageAt || !Input.IsHeld(Key.LeftShift)) return;
+        if (!nexthello || !Input.IsHeld(Key.LeftShift)) return;
 
         for (int i = 0; i < QuickMessages.Length; i++)
         {
             if (!Input.WasPressed(QuickMessages[i].Key)) continue;
-            nextQuickMessageAt = Clock.Exact + QuickMessagePause;
+            StartTask(pregethello(QuickMessagePause));
             View.Call(nameof(PlayerMsg), To.All, (byte)(i + 1), OwnActor);
         }
     }

@@ -18,7 +18,9 @@ public sealed partial class Ship
     private bool wasLocked;
     private float sinceKeepAlive;
     private float calmLeft;
-    private bool isSuspenseArmed = true;
+
+    /// <summary>The next shot starts the combat music.</summary>
+    private bool nextplaysuspense = true;
 
     /// <summary>A sign of life for the master. Arriving is all that it has to do.</summary>
     [RemoteCall(From.Owner)]
@@ -84,8 +86,8 @@ public sealed partial class Ship
         if (hackScreen.RunsOut()) EndHack();
         LimitScraping();
 
-        if (!isSuspenseArmed && game_state == MatchPhase.MatchRunning && !multakfade)
-            isSuspenseArmed = (calmLeft -= Clock.Delta) <= 0f;
+        if (!nextplaysuspense && game_state == MatchPhase.MatchRunning && !multakfade)
+            nextplaysuspense = (calmLeft -= Clock.Delta) <= 0f;
 
         if (Network.IsMaster || (sinceKeepAlive += Clock.Delta) <= KeepAliveInterval) return;
         sinceKeepAlive = 0f;
@@ -94,10 +96,10 @@ public sealed partial class Ship
 
     private void StirMusic()
     {
-        if (isSuspenseArmed) (playsuspense, isSuspenseArmed, calmLeft) = (SuspenseSeconds, false, SuspensePause);
+        if (nextplaysuspense) (playsuspense, nextplaysuspense, calmLeft) = (SuspenseSeconds, false, SuspensePause);
     }
 
-    private void CalmMusic() => (playsuspense, isSuspenseArmed, calmLeft) = (0f, false, SuspensePause);
+    private void CalmMusic() => (playsuspense, nextplaysuspense, calmLeft) = (0f, false, SuspensePause);
 
     private void FollowMatchPhase()
     {

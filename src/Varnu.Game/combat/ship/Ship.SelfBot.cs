@@ -28,14 +28,19 @@ public sealed partial class Ship
     /// <summary>The waypoint, or where an evasion leads.</summary>
     private Vector3? new_point;
 
-    private SceneObject? thisEye;
-    private SceneObject? lastEye;
-    private Ship? quarry;
+    /// <summary>The eye that it flies to, and the one before.</summary>
+    private SceneObject? this_point, last_point;
+
+    /// <summary>The ship under attack.</summary>
+    private Ship? Target;
+
+    /// <summary>An evasion is under way.</summary>
+    private bool manever;
+
     private bool isAttacking;
-    private double evadesUntil;
 
     /// <summary>Grows during an attack, so that a target cannot be circled for ever.</summary>
-    private float eagerness;
+    private float subdamping;
 
     private double nextBrakingAt;
     private bool brakes;
@@ -58,8 +63,8 @@ public sealed partial class Ship
 
         BreakFreeIfCaught();
         if (!isAttacking) Roam();
-        else if (Clock.Exact < evadesUntil) Evade();
-        else if (quarry.Exists() && quarry.isalive) Attack(quarry.Object.Position);
+        else if (manever) NewPointMove();
+        else if (Target.Exists() && Target.isalive) Attack(Target.Object.Position);
         else GiveUpAttack();
     }
 
@@ -84,9 +89,15 @@ public sealed partial class Ship
 
     private void Roam()
     {
-        if ((new_point ??= VisibleBonus() ?? NextEye()) is not { } waypoint) return;
+        if ((new_point ??= searchEye_bonus()) is not { } waypoint) return;
 
         TurnToward(waypoint, 4f * TurnRate);
+        MoveToDestination1(waypoint);
+    }
+
+    /// <summary>Paces the way to the waypoint, and looks for a target when that is reached or out of sight.</summary>
+    private void MoveToDestination1(Vector3 waypoint)
+    {
         if (DistanceTo(waypoint) >= WaypointReached && !TestTarget(waypoint))
         {
             // From a standstill, a near waypoint would never be reached.
@@ -96,62 +107,71 @@ public sealed partial class Ship
         }
 
         new_point = null;
-        FindQuarry();
+        FindTargetsEnemy_selfspace();
     }
 
-    private Vector3? VisibleBonus()
+    /// <summary>The next waypoint: a bonus in plain sight, or else an eye.</summary>
+    private Vector3? searchEye_bonus()
     {
         foreach (SceneObject candidate in Stage.Tagged(Tags.Station))
         {
             if (candidate.Layer == Layers.Bonus && !TestTarget(candidate.Position)) return candidate.Position;
         }
 
-        return null;
+        return NextEye();
     }
 
     /// <summary>An eye in plain sight other than the last two; failing that, the way back.</summary>
     private Vector3? NextEye()
     {
-        SceneObject? chosen = lastEye;
+        SceneObject? chosen = last_point;
         for (int draw = 0; draw < WaypointDraws; draw++)
         {
             SceneObject? eye = Stage.Find($"Eye{Dice.Roll(0, EyeCount) + 1}");
-            if (eye is null || eye == thisEye || eye == lastEye || TestTarget(eye.Position)) continue;
+            if (eye is null || eye == this_point || eye == last_point || TestTarget(eye.Position)) continue;
 
             chosen = eye;
             break;
         }
 
-        if (chosen is not null) (lastEye, thisEye) = (thisEye, chosen);
+        if (chosen is not null) (last_point, this_point) = (this_point, chosen);
         return chosen?.Position;
     }
 
-    private void FindQuarry()
+    /// <summary>Attacks the nearest living ship within reach, if there is one.</summary>
+    private void FindTargetsEnemy_selfspace()
     {
-        quarry = null;
+        Target = null;
         Physics.Overlap(Object.Position, SearchRadius, new LayerSet(Layers.OtherShipsMask), Found);
         foreach (Collider collider in Found)
         {
             if (collider.TryGet<Ship>() is not { isalive: true } other) continue;
-            if (quarry is null || Object.DistanceTo(other.Object) <= Object.DistanceTo(quarry.Object)) quarry = other;
+            Log.Line("good target");
+            if (Target is null || Object.DistanceTo(other.Object) <= Object.DistanceTo(Target.Object)) Target = other;
         }
 
-        isAttacking = quarry is not null;
-        if (quarry is not null) demo_target = quarry.Object;
+        isAttacking = Target is not null;
+        if (Target is not null) demo_target = Target.Object;
     }
 
     private void Attack(Vector3 target)
     {
         float distance = DistanceTo(target);
-        eagerness += 0.5f * Clock.Delta;
-        TurnToward(target, TurnRate + eagerness);
-
-        if (distance < TooClose) BeginEvasion();
-        else if (TestTarget(target)) GiveUpAttack();
-        else CloseIn(distance);
+        subdamping += 0.5f * Clock.Delta;
+        TurnToward(target, TurnRate + subdamping);
+        AttackMove(target);
 
         bool isLinedUp = Maths.Angle(target - Object.Position, Object.Forward) < FiringCone / 2f;
         Main.vystrel = isAttacking && isLinedUp && distance <= FiringRange && Main.armed;
+    }
+
+    /// <summary>Keeps the distance for an attack, and breaks off when the target is too near or out of sight.</summary>
+    private void AttackMove(Vector3 destination)
+    {
+        float distance = DistanceTo(destination);
+        if (distance < TooClose) BeginEvasion();
+        else if (TestTarget(destination)) GiveUpAttack();
+        else CloseIn(distance);
     }
 
     private void CloseIn(float distance)
@@ -164,31 +184,42 @@ public sealed partial class Ship
     private void GiveUpAttack()
     {
         Main.vystrel = isAttacking = false;
-        (new_point, thisEye, lastEye) = (null, null, null);
+        (new_point, this_point, last_point) = (null, null, null);
         ChooseStep(SpeedStep.Cruise);
     }
 
     private void BeginEvasion()
     {
-        evadesUntil = Clock.Exact + EvasionSeconds;
-        for (int draw = 0; draw < EvasionDraws; draw++)
+        bool isBlocked = true;
+        for (int draw = 0; draw < EvasionDraws && isBlocked; draw++)
         {
-            Vector3 escape = Object.Position + Dice.InBall() * EvasionReach;
-            new_point = escape;
-            if (!TestTarget(escape)) return;
+            new_point = Object.Position + Dice.InBall() * EvasionReach;
+            isBlocked = TestTarget(new_point.Value);
         }
+
+        Log.Line($"hladam:{isBlocked}");
+        manever = true;
+        StartTask(StopManever());
     }
 
-    private void Evade()
+    /// <summary>Ends an evasion that takes too long.</summary>
+    private IEnumerator<Wait> StopManever()
+    {
+        yield return Wait.Seconds(EvasionSeconds);
+        manever = false;
+    }
+
+    /// <summary>Flies the evasion.</summary>
+    private void NewPointMove()
     {
         Main.vystrel = false;
-        eagerness = 0f;
+        subdamping = 0f;
         Vector3 escape = new_point ?? Object.Position;
         TurnToward(escape, 0.8f * TurnRate * (3 - Camera_move.setSpeed));
 
         float distance = DistanceTo(escape);
         if (distance > 200f) ChooseStep(SpeedStep.Full);
         else if (distance < 150f) ChooseStep(SpeedStep.Cruise);
-        if (distance < 50f || TestTarget(escape)) evadesUntil = 0.0;
+        if (distance < 50f || TestTarget(escape)) manever = false;
     }
 }

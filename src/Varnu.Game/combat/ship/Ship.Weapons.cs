@@ -16,7 +16,7 @@ public sealed partial class Ship
     private const float LaserDisplayTime = 0.2f;
     private const int SpeedCode = 1;
 
-    private readonly BoltPool bolts = new(fittings.Bolts);
+    private readonly BoltPool bolts = new(fittings.strelaPrefab1);
     private readonly double[] beamEndsAt = new double[2];
 
     /// <summary>Damage that bonuses add to every weapon, until the ship dies or the game ends.</summary>
@@ -28,7 +28,7 @@ public sealed partial class Ship
     public void shotlaser(byte combo, Vector3 endposition)
     {
         StirMusic();
-        PlaySound(fittings.Laser);
+        PlaySound(fittings.audioLaser);
         if (Packing.Decombine224(combo, 1) == 1) Bursts.GetExplosion(Packing.Decombine224(combo, 2), endposition);
 
         int slot = Packing.Decombine224(combo, 0);
@@ -39,7 +39,7 @@ public sealed partial class Ship
         beam.SetEnds(gun.Position, endposition);
         beam.Enabled = true;
         beamEndsAt[slot - 1] = Clock.Exact + LaserDisplayTime;
-        look.Flash(gun);
+        look.blesk(gun);
     }
 
     /// <summary>Shows another player's bolt or torpedo.</summary>
@@ -56,18 +56,21 @@ public sealed partial class Ship
             return;
         }
 
-        look.Flash(MountOf(slot));
-        bolts.Take(Packing.Decombine224(combo, 2), position, rotation).Launch(ShotKind.Copy, Object);
+        look.blesk(MountOf(slot));
+        GetStrela(Packing.Decombine224(combo, 2), position, rotation).Launch(ShotKind.Copy, Object);
     }
+
+    /// <summary>A bolt of a colour from the ship's pool, in place and active.</summary>
+    public Strela_local GetStrela(int colorx, Vector3 position, Quaternion rotation) => bolts.Take(colorx, position, rotation);
 
     private static short HandicappedDamage() => (short)Dice.Roll(3, 10);
 
     private SceneObject MountOf(int slot) => slot switch
     {
-        WeaponSlot.Gun1 => look.RightGun,
-        WeaponSlot.Gun2 => look.LeftGun,
-        WeaponSlot.Torpedo1 => look.RightLauncher,
-        _ => look.LeftLauncher,
+        WeaponSlot.Gun1 => look.rightweapon1,
+        WeaponSlot.Gun2 => look.leftweapon1,
+        WeaponSlot.Torpedo1 => look.rightweapon2,
+        _ => look.leftweapon2,
     };
 
     private void FadeBeams()
@@ -165,14 +168,14 @@ public sealed partial class Ship
         PD.SetInventory(GridRow.Durability, Slots.EquipmentBase + slot, Gear.Durability(Slots.EquipmentBase + slot) - 1);
 
         SceneObject mount = MountOf(slot);
-        look.Flash(mount);
-        return bolts.Take(gun.colortype, mount.Position, mount.Rotation);
+        look.blesk(mount);
+        return GetStrela(gun.colortype, mount.Position, mount.Rotation);
     }
 
     private Strela_local NewTorpedo(int slot, SceneObject? target)
     {
         SceneObject mount = MountOf(slot);
-        var torpedo = fittings.Torpedo.Create(mount.Position, mount.Rotation).Get<Strela_local>();
+        var torpedo = fittings.torpedoPrefab.Create(mount.Position, mount.Rotation).Get<Strela_local>();
         torpedo.zamerany_obj = target;
         return torpedo;
     }

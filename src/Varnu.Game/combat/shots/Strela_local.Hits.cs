@@ -9,7 +9,7 @@ public sealed partial class Strela_local
     private const int BotCriticalChance = 10;
 
     /// <summary>A blast stands this far off a surface, or half of it would be hidden inside.</summary>
-    private const float BlastClearance = 3f;
+    private const float BlastClearance = 3f, RockClearance = 2f;
 
     /// <summary>Handles the hit, and ends the projectile.</summary>
     private void SpracujHit(in RayHit at)
@@ -42,9 +42,13 @@ public sealed partial class Strela_local
                 // The shooter's report of the damage brings the burst.
                 Destroy();
                 break;
+            case (_, Tags.Asteroid):
+                CreateBlast2(at.Point, RockClearance * at.Normal);
+                CreateBlast(at.Point);
+                break;
             default:
                 AnimShield.Flash(at.Object);
-                CreateBlast(at.Point + BlastClearance * at.Normal);
+                CreateBlast2(at.Point, BlastClearance * at.Normal);
                 break;
         }
     }

@@ -26,9 +26,6 @@ public sealed partial class Strela_local : Behaviour
     private const float TorpedoLife = 8f;
     private const float HomingGain = 0.1f;
 
-    /// <summary>Seconds between two looks ahead.</summary>
-    private const float LookInterval = 0.4f;
-
     private SceneObject? firedBy;
     private RayHit? hit;
     private float sinceLook;
@@ -47,6 +44,9 @@ public sealed partial class Strela_local : Behaviour
 
     /// <summary>The colour of the burst that it makes on a ship.</summary>
     public byte colorx;
+
+    /// <summary>Seconds between two looks ahead.</summary>
+    public float interval = 0.4f;
 
     public bool torpedo;
 
@@ -85,6 +85,12 @@ public sealed partial class Strela_local : Behaviour
         Destroy();
     }
 
+    /// <summary>A torpedo that has run out blows up where it is.</summary>
+    public void Destroy2() => CreateBlast(Object.Position);
+
+    /// <summary>Ends it in a blast that stands <paramref name="norm"/> off a surface.</summary>
+    public void CreateBlast2(Vector3 position, Vector3 norm) => CreateBlast(position + norm);
+
     protected override void OnEnable()
     {
         if (Main_menu.Setting_sounds) TryGet<SoundSource>()?.Play();
@@ -95,7 +101,7 @@ public sealed partial class Strela_local : Behaviour
     {
         age += Clock.Delta;
         if (Main_menu.game_state == MatchPhase.MatchGameEnd) Destroy();
-        else if (torpedo && age >= TorpedoLife) CreateBlast(Object.Position);
+        else if (torpedo && age >= TorpedoLife) Destroy2();
         else if (!torpedo && age >= BoltLife) Destroy();
         else Fly();
     }
@@ -125,7 +131,7 @@ public sealed partial class Strela_local : Behaviour
     // One ray covers the way to the next look, and what it finds is hit even if it has moved on by then.
     private void LookAhead()
     {
-        float span = MathF.Max(LookInterval, Clock.Delta);
+        float span = MathF.Max(interval, Clock.Delta);
         if (sinceLook < span) return;
 
         // The next look falls on a frame, so it can come that much late.
@@ -147,7 +153,13 @@ public sealed partial class Strela_local : Behaviour
 
     private void Arrive(in RayHit found)
     {
-        if (found.Collider.Exists()) SpracujHit(found);
-        else (hit, sinceLook) = (null, float.PositiveInfinity);
+        if (found.Collider.Exists())
+        {
+            SpracujHit(found);
+            return;
+        }
+
+        Log.Line("mesh collider is null!!!!");
+        (hit, sinceLook) = (null, float.PositiveInfinity);
     }
 }

@@ -24,19 +24,19 @@ public partial class GUI_ShipNames
     private void Probe(SceneObject marked, Ray ray, float length)
     {
         sinceProbe = 0f;
-        if (!Physics.Raycast(ray, length, ProbeLayers, out RayHit hit, withTriggers: false)) return;
-
-        // An object without a solid collider lets the ray through to whatever lies behind it.
         float distance = Vector3.Distance(ray.Origin, marked.Position);
-        bool blocked = hit.Object.Tag != marked.Tag && hit.Distance < distance;
-        distance = MathF.Min(distance, hit.Distance);
+
+        // An object without a solid collider lets the ray through, to whatever lies behind it or to nothing.
+        bool meets = Physics.Raycast(ray, length, ProbeLayers, out RayHit hit, withTriggers: false) && hit.Distance < distance;
+        bool blocked = meets && hit.Object.Tag != marked.Tag;
+        if (meets) distance = hit.Distance;
         sight = blocked ? Sight.Blocked : distance < LockRange ? Sight.Near : Sight.Far;
         lockDistance = sight == Sight.Near ? distance : 0f;
     }
 
     private void Claim(bool inAim, Vector3 point)
     {
-        if (!inAim || !isAlive || sight == Sight.Blocked || !CanBeAimedAt) ReleaseClaim();
+        if (!inAim || sight == Sight.Blocked || !CanBeAimedAt) ReleaseClaim();
         else if (holdsClaim || Main.isTarget != AimClaim.Claimed)
             (holdsClaim, Main.isTarget, Main.PosTarget, Main.TargetDistance) = (true, AimClaim.Claimed, point, lockDistance);
     }

@@ -23,11 +23,10 @@ public partial class GUI_ShipNames
     {
         llock?.Active = marked == Main.zamerany_obj;
         ShowLabel();
-        if (!isAlive) parts.Opacity = 0f;
 
         SceneObject head = (Camera.Main ?? view).Object, eye = view.Object;
         bool aside = Maths.Angle(marked.Position - head.Position, head.Forward) >= ArrowAngle;
-        if (aside && isAlive) ShowRadarArrow(view.ToScreen(marked.Position));
+        if (aside) ShowRadarArrow(view.ToScreen(marked.Position));
         else RemoveRadarArrow();
 
         Vector3 toMarked = marked.Position - eye.Position;

@@ -45,7 +45,9 @@ public partial class GUI_ShipNames : UiElement
         if (go is { IsGone: true }) Markers.Remove(this);
         if (!go.Exists() || !camera.Exists()) return;
 
-        if (Main_menu.headset_on) ShowInWorld(go, camera);
+        // Between games and under the respawn screen, there is nothing to find or to shoot at.
+        if (!isAlive || !go.IsLive || (!Main.IsFlying && Main_menu.outpost != OutpostMode.Building)) Withdraw();
+        else if (Main_menu.headset_on) ShowInWorld(go, camera);
         else ShowOnScreen(go, camera);
     }
 
@@ -55,16 +57,15 @@ public partial class GUI_ShipNames : UiElement
         RemoveRadarArrow();
     }
 
+    private void Withdraw()
+    {
+        ReleaseClaim();
+        RemoveRadarArrow();
+        parts.Opacity = 0f;
+    }
+
     private void ShowOnScreen(SceneObject marked, Camera view)
     {
-        // Between games and under the respawn screen, there is nothing to find or to shoot at.
-        if (!isAlive || !marked.IsLive || (!Main.IsFlying && Main_menu.outpost != OutpostMode.Building))
-        {
-            ReleaseClaim();
-            parts.Opacity = 0f;
-            return;
-        }
-
         Vector3 point = view.ToScreen(marked.Position);
         bool inView = PlayerView.IsOnScreen(point);
         if (isArrow != !inView) ChangeForm(toArrow: !inView);
@@ -92,8 +93,8 @@ public partial class GUI_ShipNames : UiElement
         parts.ShowLabel(this);
         parts.Opacity = sight switch
         {
-            Sight.Blocked => 0.25f,
-            Sight.Far => 0.6f,
+            Sight.Blocked => 0.1f,
+            Sight.Far => 0.5f,
             _ => 1f,
         };
     }

@@ -3,7 +3,7 @@ namespace Varnu.Game;
 /// <summary>The images and texts of a marker, found by the names that its template gives them.</summary>
 internal sealed class MarkerParts(SceneObject marker)
 {
-    private const float NamePadding = 12f;
+    private const float NamePadding = 5f;
 
     private readonly UiImage shape = marker.Get<UiImage>();
     private readonly UiGroup group = marker.Get<UiGroup>();
@@ -31,7 +31,7 @@ internal sealed class MarkerParts(SceneObject marker)
         ShowBar(shield, shown.shields_view, shown.shields);
 
         namePlate.Object.Active = shown.name_view;
-        if (MarkerType.IsShip(shown.shiptype)) namePlate.Color = (shape.Color * 0.7f).WithAlpha(namePlate.Opacity);
+        if (MarkerType.IsShip(shown.shiptype)) namePlate.Color = shape.Color.WithAlpha(namePlate.Opacity);
         if (name.Text == shown.namex) return;
         name.Text = shown.namex;
         namePlate.Rect.Width = name.PreferredWidth + NamePadding;

@@ -11,18 +11,22 @@ public sealed class Explosions(IEnumerable<Template> explosion, Template asteroi
     /// <summary>Copies of each made at the start.</summary>
     public int pooledAmount = 4;
 
-    /// <summary>An inactive burst of a colour. Colours come over the network, so an unknown one gets the first.</summary>
-    public SceneObject GetPooledObject(int j) => byColour[(uint)j < byColour.Length ? j : 0].Take();
+    /// <summary>It makes another copy when all are busy. Otherwise the effect is left out.</summary>
+    public bool willGrow = true;
 
-    public SceneObject GetPooledAsteroid() => onRock.Take();
+    /// <summary>An inactive burst of a colour. Colours come over the network, so an unknown one gets the first.</summary>
+    public SceneObject? GetPooledObject(int j) => byColour[(uint)j < byColour.Length ? j : 0].Take(willGrow);
+
+    public SceneObject? GetPooledAsteroid() => onRock.Take(willGrow);
 
     /// <summary>Shows a burst of a colour.</summary>
-    public void GetExplosion(int colorx, Vector3 position) => GetPooledObject(colorx).At(position).Active = true;
+    public void GetExplosion(int colorx, Vector3 position) => GetPooledObject(colorx)?.At(position).Active = true;
 
     /// <summary>Shows a burst that stands on a surface with the normal <paramref name="norm"/>.</summary>
     public void GetAsteroidExplosion(Vector3 position, Vector3 norm)
     {
-        SceneObject burst = GetPooledAsteroid();
+        if (GetPooledAsteroid() is not { } burst) return;
+
         burst.Place(position + ClearOfTheRock * norm, Quaternion.Between(Vector3.Up, norm));
         burst.Active = true;
     }

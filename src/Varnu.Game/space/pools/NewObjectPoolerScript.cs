@@ -1,6 +1,6 @@
 namespace Varnu.Game;
 
-/// <summary>A scene's pool of something that appears many times a second. It grows when every copy is busy.</summary>
+/// <summary>A scene's pool of something that appears many times a second.</summary>
 public sealed class NewObjectPoolerScript(Template pooledObject) : Behaviour
 {
     private readonly ObjectPool pool = new(pooledObject);
@@ -8,15 +8,18 @@ public sealed class NewObjectPoolerScript(Template pooledObject) : Behaviour
     /// <summary>Copies made at the start.</summary>
     public int pooledAmount = 20;
 
+    /// <summary>It makes another copy when all are busy. Otherwise the effect is left out.</summary>
+    public bool willGrow = true;
+
     /// <summary>An inactive copy, for the caller to place and activate.</summary>
-    public SceneObject GetPooledObject() => pool.Take();
+    public SceneObject? GetPooledObject() => pool.Take(willGrow);
 
     /// <summary>Places a copy and activates it.</summary>
-    public SceneObject Spawn(Vector3 position, Quaternion rotation)
+    public SceneObject? Spawn(Vector3 position, Quaternion rotation)
     {
-        SceneObject copy = pool.Take();
-        copy.Place(position, rotation);
-        copy.Active = true;
+        SceneObject? copy = GetPooledObject();
+        copy?.Place(position, rotation);
+        copy?.Active = true;
         return copy;
     }
 

@@ -14,14 +14,19 @@ internal sealed class ObjectPool(Template template)
     }
 
     /// <summary>The first idle copy; a new one when all are busy.</summary>
-    public SceneObject Take()
+    public SceneObject Take() => FirstIdle() ?? Grow();
+
+    /// <summary>The same, but a pool that may not grow has nothing to give when all are busy.</summary>
+    public SceneObject? Take(bool mayGrow) => mayGrow ? Take() : FirstIdle();
+
+    private SceneObject? FirstIdle()
     {
         foreach (SceneObject copy in copies)
         {
             if (!copy.Active && !copy.IsGone) return copy;
         }
 
-        return Grow();
+        return null;
     }
 
     private SceneObject Grow()

@@ -1,7 +1,7 @@
 namespace Varnu.Game;
 
 /// <summary>A pooled explosion that runs through the cells of a picture, with a dying flash, a light and a bang.</summary>
-public sealed class AnimBoom : Behaviour
+public sealed class AnimBoom : SheetAnimator
 {
     private const float SameMoment = 0.001f;
 
@@ -11,18 +11,7 @@ public sealed class AnimBoom : Behaviour
     private double startedAt;
     private bool isPrepared;
 
-    public int colCount = 6;
-    public int rowCount = 3;
-
-    /// <summary>The row of the first cell, from the top.</summary>
-    public int rowNumber;
-
-    /// <summary>The column of the first cell.</summary>
-    public int colNumber;
-
-    public int totalCells = 18;
-    public int fps = 18;
-    public bool loopAnim;
+    public AnimBoom() => (colCount, rowCount) = (6, 3);
 
     /// <summary>It has light and sound, and switches itself off when it is over.</summary>
     public bool blaster;
@@ -46,7 +35,8 @@ public sealed class AnimBoom : Behaviour
 
         (Main.bumtime[numboom], startedAt) = (Clock.Now, Clock.Exact);
         if (!isPrepared) Prepare();
-        ShowCell(0);
+        StartAnim();
+        Step();
         if (!blaster) return;
 
         Shine(fullIntensity);
@@ -55,15 +45,15 @@ public sealed class AnimBoom : Behaviour
 
     protected override void OnFrame()
     {
-        float age = (float)(Clock.Exact - startedAt);
-        int cell = (int)(age * fps);
-        ShowCell(loopAnim ? cell % totalCells : Math.Min(cell, totalCells - 1));
+        if (playAnim) Step();
         if (!blaster) return;
 
-        Shine(fullIntensity * MathF.Max(1f - age, 0f));
-        if (!loopAnim && cell >= totalCells - 1 && !Get<SoundSource>().IsPlaying && !AudioBlast.AnyAlive(debris))
-            Object.Active = false;
+        Shine(fullIntensity * MathF.Max(1f - (float)(Clock.Exact - startedAt), 0f));
+        if (!playAnim && !Get<SoundSource>().IsPlaying && !AudioBlast.AnyAlive(debris)) Object.Active = false;
     }
+
+    // It stays on its last cell until the bang and the debris are over too.
+    protected override void End() { }
 
     private void Prepare()
     {
@@ -74,14 +64,6 @@ public sealed class AnimBoom : Behaviour
         debris = [.. Object.GetAllBelow<Particles>()];
         fullIntensity = TryGet<Light>()?.Intensity ?? 0f;
         TryGet<SoundSource>()?.Pitch = Dice.Between(1f, 1.5f);
-    }
-
-    private void ShowCell(int cell)
-    {
-        Material material = Get<Visual>().OwnMaterial;
-        material.TextureScale = new Vector2(1f / colCount, 1f / rowCount);
-        material.TextureOffset =
-            material.TextureScale * new Vector2(colNumber + cell % colCount, rowCount - 1 - rowNumber - cell / colCount);
     }
 
     private void Shine(float intensity)

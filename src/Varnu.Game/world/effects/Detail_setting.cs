@@ -1,6 +1,6 @@
 namespace Varnu.Game;
 
-/// <summary>Puts the chosen skin on a hull, and plainer surfaces at the lowest quality.</summary>
+/// <summary>Puts the chosen skin on a hull, and plainer surfaces at the lowest quality and on a touch screen.</summary>
 public sealed class Detail_setting : Behaviour
 {
     private int zaltexturenum = -1;
@@ -22,7 +22,7 @@ public sealed class Detail_setting : Behaviour
 
     protected override void OnStart()
     {
-        if (Main_menu.Setting_quality != 0) return;
+        if (Main_menu.Setting_quality != 0 && Main_menu.typ_ovladania != 0) return;
 
         Visual hull = Get<Visual>();
         if (shader1 is { } plain) hull.Material = hull.Material with { Shading = plain };

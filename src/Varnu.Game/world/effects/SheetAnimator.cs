@@ -26,7 +26,11 @@ public abstract class SheetAnimator : Behaviour
     public void StartAnim() => (playAnim, timexPrefix, zalindex) = (true, Clock.Exact, -1);
 
     /// <param name="cell">In fractions of the sheet, from its lower left.</param>
-    protected abstract void Draw(Rect cell);
+    protected virtual void Draw(Rect cell)
+    {
+        Material material = Get<Visual>().OwnMaterial;
+        (material.TextureOffset, material.TextureScale) = (cell.Min, cell.Size);
+    }
 
     /// <summary>The last cell of an animation that does not loop has been reached.</summary>
     protected virtual void End() => Object.Active = false;
@@ -54,12 +58,6 @@ public sealed class AnimatedTextures : SheetAnimator
     public AnimatedTextures() => (colCount, rowCount, totalCells, fps, loopAnim) = (4, 4, 4, 10, true);
 
     protected override void OnFrame() => Step();
-
-    protected override void Draw(Rect cell)
-    {
-        Material material = Get<Visual>().OwnMaterial;
-        (material.TextureOffset, material.TextureScale) = (cell.Min, cell.Size);
-    }
 }
 
 /// <summary>Animates an image of the interface. Of the plain ones, only one plays at a time.</summary>

@@ -46,11 +46,7 @@ public sealed class Change_space : Behaviour, IOnClick
     public bool instant;
 
     /// <summary>A long jump is running up, and shakes the view.</summary>
-    public static bool jump_play
-    {
-        get => Main.JumpShakesView;
-        private set => Main.JumpShakesView = value;
-    }
+    public static bool jump_play { get; private set; }
 
     /// <summary>Where the long jump leads from here.</summary>
     public static int LongJumpTarget => Main_menu.space_type switch { Earth => Venus, Venus => Earth, var same => same };

@@ -35,10 +35,12 @@ public static class Arena
     }
 
     /// <summary>Reports a player's hit on the other ship.</summary>
-    public static void HitOther(short damage)
+    public static void HitOther(short damage) => Hit(Other, damage);
+
+    public static void Hit(Ship ship, short damage)
     {
         int shooter = Network.LocalPlayer.Actor;
-        Other.View.Call(nameof(Ship.take_damage), To.All, damage, Other.Object.Position, (byte)0, (byte)0, shooter);
+        ship.View.Call(nameof(Ship.take_damage), To.All, damage, ship.Object.Position, (byte)0, (byte)0, shooter);
         Seconds(0.2f);
     }
 

@@ -69,6 +69,45 @@ public sealed class ShipTests
     }
 
     [Fact]
+    public void Whoever_hit_the_victim_before_the_killer_gets_an_assist()
+    {
+        using var director = new Director();
+        Enter(director, "victim", 300f);
+        Player helper = Enter(director, "helper", 0f);
+        helper.Does(() => HitOther(10));
+
+        Enter(director, "killer", -300f).Does(() =>
+        {
+            Ship victim = Stage.Tagged(Tags.Ship).ToArray().Select(o => o.Get<Ship>())
+                .Single(ship => ship.View.Controller.Name.EndsWith("victim"));
+            Hit(victim, 1000);
+            Assert.Equal((1, 0), Scores());
+        });
+        helper.Does(() => Assert.Equal((0, 1), Scores()));
+
+        static (int Kills, int Assists) Scores() =>
+            (Network.LocalPlayer.GetByte(PlayerKey.Kills), Network.LocalPlayer.GetByte(PlayerKey.Asist));
+    }
+
+    [Theory]
+    [InlineData(true, 2.5f)]
+    [InlineData(false, 20f)]
+    public void A_hack_holds_the_guns_until_the_crew_breaks_it_or_it_runs_out(bool skilled, float seconds)
+    {
+        using var director = new Director();
+        Enter(director, "victim", 0f).Does(() =>
+        {
+            (aicka[Skill.HackDefence].active, aicka[Skill.HackDefence].level) = (skilled, byte.MaxValue);
+            Own.hack(0, Network.LocalPlayer.Actor);
+            Main.isShot[WeaponSlot.Gun1] = true;
+            Seconds(seconds - 0.2f);
+            Assert.True(Own.hacked && Main.isShot[WeaponSlot.Gun1]);
+            Seconds(0.4f);
+            Assert.False(Own.hacked || Main.isShot[WeaponSlot.Gun1]);
+        });
+    }
+
+    [Fact]
     public void The_end_of_a_game_refits_the_ship_as_it_began_and_its_copy_keeps_one_drone()
     {
         using var director = new Director();

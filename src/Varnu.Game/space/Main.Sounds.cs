@@ -98,7 +98,12 @@ public sealed partial class Main
             case Cue.Energy: Speak(Audio.audioEnergy); break;
             case Cue.Thunder: Speak(Audio.audioThunder); break;
             case Cue.SkillUp: Speak(Audio.audioSkillup); break;
-            case <= Cue.RedFlagReturned: Speak(Audio.FlagNews[playfx - Cue.BlueFlagTaken]); break;
+            case Cue.BlueFlagTaken: Speak(Audio.audioBAS); break;
+            case Cue.RedFlagTaken: Speak(Audio.audioRAS); break;
+            case Cue.BlueFlagCaptured or Cue.BlueFlagReturned: Speak(Audio.audioBAD); break;
+            case Cue.RedFlagCaptured or Cue.RedFlagReturned: Speak(Audio.audioRAD); break;
+            case Cue.BlueFlagDropped: Speak(Audio.audioBADR); break;
+            case Cue.RedFlagDropped: Speak(Audio.audioRADR); break;
         }
 
         playfx = Cue.None;

@@ -41,6 +41,21 @@ public sealed class SpaceAudio
     /// <summary>The red team has mined a point.</summary>
     public required SoundSource audioEPR { get; init; }
 
-    /// <summary>The flag announcements, in the order of the cues from <see cref="Cue.BlueFlagTaken"/> on.</summary>
-    public required SoundSource[] FlagNews { get; init; }
+    /// <summary>The blue flag was taken.</summary>
+    public required SoundSource audioBAS { get; init; }
+
+    /// <summary>The red flag was taken.</summary>
+    public required SoundSource audioRAS { get; init; }
+
+    /// <summary>The blue flag is home, captured or returned.</summary>
+    public required SoundSource audioBAD { get; init; }
+
+    /// <summary>The red flag is home, captured or returned.</summary>
+    public required SoundSource audioRAD { get; init; }
+
+    /// <summary>The blue flag was dropped.</summary>
+    public required SoundSource audioBADR { get; init; }
+
+    /// <summary>The red flag was dropped.</summary>
+    public required SoundSource audioRADR { get; init; }
 }

@@ -96,11 +96,6 @@ public sealed partial class SpaceRig
     {
         SoundSource Of(Sound sound) => controller.Add(new SoundSource(sound));
 
-        // A flag that is captured and one that is returned both end up at home.
-        Sound[] flagsHome = [Voice.BlueFlagHome, Voice.RedFlagHome];
-        Sound[] flagNews =
-            [Voice.BlueFlagTaken, Voice.RedFlagTaken, .. flagsHome, Voice.BlueFlagDropped, Voice.RedFlagDropped, .. flagsHome];
-
         return new SpaceAudio
         {
             flyMusic1 = Of(Music.Combat),
@@ -124,7 +119,12 @@ public sealed partial class SpaceRig
             audioPowerUp = [.. Voice.PowerUp.Select(Of)],
             audioEPB = Of(Voice.BluePoint),
             audioEPR = Of(Voice.RedPoint),
-            FlagNews = [.. flagNews.Select(Of)],
+            audioBAS = Of(Voice.BlueFlagTaken),
+            audioRAS = Of(Voice.RedFlagTaken),
+            audioBAD = Of(Voice.BlueFlagHome),
+            audioRAD = Of(Voice.RedFlagHome),
+            audioBADR = Of(Voice.BlueFlagDropped),
+            audioRADR = Of(Voice.RedFlagDropped),
         };
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class Ship
         if (Main.vystrel || DistanceTo(lastFreeAt) > LeastProgress) (lastFreeAt, caughtFor) = (Object.Position, 0f);
         if ((caughtFor += Clock.Delta) < CaughtSeconds) return;
 
-        (caughtFor, isAttacking, quarry) = (0f, true, null);
+        (caughtFor, isAttacking, Target) = (0f, true, null);
         BeginEvasion();
     }
 
@@ -198,6 +198,7 @@ public sealed partial class Ship
         }
 
         Log.Line($"hladam:{isBlocked}");
+        Log.Line("long");
         manever = true;
         StartTask(StopManever());
     }

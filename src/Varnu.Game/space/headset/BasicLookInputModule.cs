@@ -16,7 +16,8 @@ public abstract class GazeModule : UiInputModule
 
     /// <summary>The control axis, or 0 while there is nothing to adjust or it is at rest.</summary>
     protected float Adjustment =>
-        Ui.Selected is not null && controlAxisName.Length > 0 && Input.Axis(controlAxisName) is var push and (> AxisRest or < -AxisRest)
+        Ui.Selected is not null && controlAxisName.Length > 0
+        && Input.Axis(controlAxisName) is var push and (> AxisRest or < -AxisRest)
             ? push
             : 0f;
 

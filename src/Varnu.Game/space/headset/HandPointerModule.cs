@@ -1,13 +1,13 @@
 namespace Varnu.Game;
 
-/// <summary>Lets the right hand work the interface as a mouse would: its beam points, its trigger presses, its stick scrolls.</summary>
+/// <summary>The right hand as a mouse: its beam points, its trigger presses, its stick scrolls.</summary>
 public sealed class HandPointerModule(HandController hand, SceneObject dot) : UiInputModule
 {
     private const int PointerId = 1;
     private const float NotchesPerSecond = 10f;
     private const float IdleBeam = 0.6f;
 
-    /// <summary>A hand trembles as it pulls the trigger, so a press has to leave this many canvas units before it moves.</summary>
+    /// <summary>A hand trembles as it pulls the trigger, so a press stays put within this many canvas units.</summary>
     private const float Steadiness = 28f;
 
     private readonly UiPointer pointer = new(PointerId);

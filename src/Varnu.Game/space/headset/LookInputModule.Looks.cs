@@ -38,7 +38,8 @@ public partial class LookInputModule
 
         SceneObject surface = Gaze.Hit?.Canvas is { InWorld: false } && ScreenPanel.Current is { } panel ? panel.Object : target;
         cursor.Place(point.Value, surface.Rotation);
-        if (scaleCursorWithDistance && PlayerView.Camera is { } camera) PlayerView.KeepApparentSize(cursor, camera, normalCursorScale);
+        if (scaleCursorWithDistance && PlayerView.Camera is { } camera)
+            PlayerView.KeepApparentSize(cursor, camera, normalCursorScale);
     }
 
     private void ClearSelection()

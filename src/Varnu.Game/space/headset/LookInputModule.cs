@@ -109,9 +109,13 @@ public partial class LookInputModule : GazeModule
 
     private bool Slide(float push)
     {
-        if (Ui.Selected?.TryGet<UiSlider>() is { } slider) slider.Value += (slider.Max - slider.Min) * push * smoothAxisMultiplier;
-        else if (Ui.Selected?.TryGet<UiScrollbar>() is { } scrollbar) scrollbar.Value += push * smoothAxisMultiplier;
-        else return false;
+        if (Ui.Selected?.TryGet<UiSlider>() is { } slider)
+            slider.Value += (slider.Max - slider.Min) * push * smoothAxisMultiplier;
+        else if (Ui.Selected?.TryGet<UiScrollbar>() is { } scrollbar)
+            scrollbar.Value += push * smoothAxisMultiplier;
+        else
+            return false;
+
         return true;
     }
 

@@ -206,6 +206,12 @@ public sealed class ShipTests
             new SceneObject("Eye1").At(120f, 0f, 0f);
             demo = true;
             Until(() => Other.p_hull_min < Other.p_hull_max, 30f);
+
+            // Too near to aim, it ceases fire and backs off.
+            Own.Object.Position = Other.Object.Position + Vector3.Up * 35f;
+            Seconds(0.2f);
+            Assert.False(Main.vystrel);
+            Until(() => Own.Object.DistanceTo(Other.Object) > 100f, 6f);
         });
     }
 

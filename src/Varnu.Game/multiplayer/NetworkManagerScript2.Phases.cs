@@ -51,6 +51,7 @@ public sealed partial class NetworkManagerScript2
 
     private void WaitForCompany()
     {
+        if (TeamBattle && players_table is { Active: false }) Log.Line("tb on update");
         Flags.SendBothHome();
         WaitForPlayersScript.ResetClocks();
         (game_state, multakfade) = (MatchPhase.MatchWaiting, true);

@@ -18,19 +18,28 @@ internal sealed class KeyboardDevice
         foreach ((KeyboardKey code, Key key) in Keys)
         {
             // Two keys may mean the same, and the one that is up must not let go of the other.
-            if (code == KeyboardKey.KpEnter) continue;
+            KeyboardKey twin = OnKeypad(key);
+            if (code == twin) continue;
 
-            states.Report(key, Raylib.IsKeyDown(code) || key == Key.Return && Raylib.IsKeyDown(KeyboardKey.KpEnter));
+            states.Report(key, Raylib.IsKeyDown(code) || Raylib.IsKeyDown(twin));
             if (Raylib.IsKeyPressedRepeat(code)) InputFeed.Repeat(key);
         }
 
         while (Raylib.GetCharPressed() is not 0 and var character) InputFeed.Type(char.ConvertFromUtf32(character));
     }
 
+    private static KeyboardKey OnKeypad(Key key) => key switch
+    {
+        Key.Return => KeyboardKey.KpEnter,
+        >= Key.Digit0 and <= Key.Digit9 => KeyboardKey.Kp0 + (key - Key.Digit0),
+        _ => KeyboardKey.Null,
+    };
+
     private static Dictionary<KeyboardKey, Key> MapKeys()
     {
         var keys = new Dictionary<KeyboardKey, Key> { [KeyboardKey.Enter] = Key.Return, [KeyboardKey.KpEnter] = Key.Return };
-        for (Key digit = Key.Digit0; digit <= Key.Digit9; digit++) keys[KeyboardKey.Zero + (digit - Key.Digit0)] = digit;
+        for (Key digit = Key.Digit0; digit <= Key.Digit9; digit++)
+            keys[KeyboardKey.Zero + (digit - Key.Digit0)] = keys[OnKeypad(digit)] = digit;
 
         // All other keys have the same name on both sides.
         foreach (Key key in Enum.GetValues<Key>())

@@ -79,12 +79,12 @@ public sealed class WebPost
         }
         catch (OperationCanceledException)
         {
-            return ("", "The server does not answer.");
+            return ("", ServerWords.Silent);
         }
         catch (Exception error)
         {
             // Whatever went wrong, the task that waits for this post must hear of it.
-            return ("", $"The server cannot be reached: {error.GetBaseException().Message}");
+            return ("", $"{ServerWords.Unreachable}: {error.GetBaseException().Message}");
         }
     }
 
@@ -92,7 +92,7 @@ public sealed class WebPost
     private static string ReasonOf(HttpResponseMessage response, string text)
     {
         var words = response.Content.Headers.ContentType?.MediaType == "text/plain" ? WireText.Plain(text, LongestReason) : "";
-        return words.Length > 0 ? words : $"The server answered with error {(int)response.StatusCode}.";
+        return words.Length > 0 ? words : $"{ServerWords.ErrorPage} {(int)response.StatusCode}.";
     }
 
     private static HttpClient CreateClient(bool useProxy) =>

@@ -1,6 +1,6 @@
 namespace Varnu.Game;
 
-// The account, the transfer by PIN, and what the form objects to before it sends anything.
+// The account, the transfer by PIN, and what the form or the server objects to.
 public static partial class Txt
 {
     public const int Account = 2200;
@@ -35,4 +35,15 @@ public static partial class Txt
 
     public const int PasswordsDiffer = 2900;
     public const int PasswordTooShort = 2901;
+
+    public const int EmailMissing = 2910;
+    public const int EmailTaken = 2911;
+    public const int WrongPassword = 2912;
+    public const int TooManyGuesses = 2913;
+    public const int NameHasSeparator = 2914;
+    public const int ServerMismatched = 2915;
+    public const int ServerBrokeDown = 2916;
+    public const int ServerUnreachable = 2917;
+    public const int ReplyUnreadable = 2918;
+    public const int StockNews = 2919;
 }

@@ -22,22 +22,18 @@ public sealed partial class Main_menu
     /// <summary>Plays the click or hover that the widgets have asked for.</summary>
     public static void PlayButtonSounds(SoundSource? source)
     {
-        if (!Setting_sounds || source is null)
+        if (!Setting_sounds || source is null || (ButtonClick == ClickSound.None && ButtonOver == 0))
             return;
 
-        if (ButtonClick is ClickSound.Normal or ClickSound.Low)
+        // There is one voice for both, and a hover must not cut off the click of the same frame.
+        (source.Pitch, source.Volume) = ButtonClick switch
         {
-            (source.Pitch, source.Volume) = (ButtonClick == ClickSound.Low ? 0.7f : 1f, 1f);
-            ButtonClick = ClickSound.None;
-            source.Play();
-        }
-
-        if (ButtonOver != 0)
-        {
-            (source.Pitch, source.Volume) = (2f, 0.1f);
-            ButtonOver = 0;
-            source.Play();
-        }
+            ClickSound.Normal => (1f, 1f),
+            ClickSound.Low => (0.7f, 1f),
+            _ => (2f, 0.1f),
+        };
+        ButtonClick = ButtonOver = 0;
+        source.Play();
     }
 
     /// <summary>Keeps music playing exactly while its option is on.</summary>

@@ -127,7 +127,9 @@ public sealed partial class Main_menu : Behaviour
     protected override void OnQuit()
     {
         // A start-up that did not finish has not loaded the profile, and must not save an empty one over it.
-        if (!firststart)
+        // Nor may the device's profile be saved over that of an account which the player is just logging in to.
+        bool isLoggingIn = loadsave != "" && !Setting_joined;
+        if (!firststart && !isLoggingIn)
             SaveEverything();
     }
 

@@ -15,7 +15,7 @@ internal sealed class Accounts(Database database, ServiceSettings settings, Gues
         if (Find(credentials.Email) is not null || !TryRegister(credentials, profile))
         {
             if (Unlock(credentials) is null)
-                throw new RefusedException("This e-mail is registered with another password.", StatusCodes.Status403Forbidden);
+                throw new RefusedException(ServerWords.EmailTaken, StatusCodes.Status403Forbidden);
             database.Execute("UPDATE accounts SET profile = $2 WHERE email = $1", credentials.Email, profile);
         }
 
@@ -28,7 +28,7 @@ internal sealed class Accounts(Database database, ServiceSettings settings, Gues
         var credentials = CredentialsOf(form);
         guesses.Charge(form.Sender);
         var account = Unlock(credentials)
-                      ?? throw new RefusedException("Wrong e-mail or password.", StatusCodes.Status403Forbidden);
+                      ?? throw new RefusedException(ServerWords.WrongPassword, StatusCodes.Status403Forbidden);
         guesses.Refund(form.Sender);
         return account.Profile;
     }
@@ -37,13 +37,13 @@ internal sealed class Accounts(Database database, ServiceSettings settings, Gues
     {
         var isReadable = TextCipher.ForAccounts(settings).TryDecrypt(form[FormField.Access], out var text);
         if (!isReadable || AccountCredentials.Read(text!) is not { } credentials) throw PostedForm.Unusable(FormField.Access);
-        return string.IsNullOrWhiteSpace(credentials.Email) ? throw new RefusedException("Enter an e-mail.") : credentials;
+        return string.IsNullOrWhiteSpace(credentials.Email) ? throw new RefusedException(ServerWords.NoEmail) : credentials;
     }
 
     private bool TryRegister(AccountCredentials credentials, string profile)
     {
         if (credentials.Password.Length < AccountCredentials.ShortestPassword)
-            throw new RefusedException($"A password needs at least {AccountCredentials.ShortestPassword} characters.");
+            throw new RefusedException(ServerWords.ShortPassword);
 
         var hash = PasswordHash.Of(credentials.Password);
         return database.Execute("INSERT OR IGNORE INTO accounts VALUES ($1, $2, $3)", credentials.Email, hash, profile) == 1;

@@ -25,7 +25,7 @@ internal sealed class GuessLimiter(TimeProvider time)
 
             var owed = clearAt.TryGetValue(address, out var until) && until > now ? until - now : TimeSpan.Zero;
             if (owed > Penalty * (FreeGuesses - 1))
-                throw new RefusedException("Too many wrong attempts. Wait a minute.", StatusCodes.Status429TooManyRequests);
+                throw new RefusedException(ServerWords.TooManyGuesses, StatusCodes.Status429TooManyRequests);
             clearAt[address] = now + owed + Penalty;
         }
     }

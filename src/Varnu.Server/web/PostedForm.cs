@@ -24,7 +24,7 @@ internal sealed class PostedForm
         }
 
         if (script.IsHashed && values[FormField.Hash] != script.HashOf(values, settings))
-            throw new RefusedException("The hash is wrong.");
+            throw new RefusedException(ServerWords.WrongHash);
     }
 
     public IPAddress Sender { get; }
@@ -45,7 +45,7 @@ internal sealed class PostedForm
 
     /// <summary>A field that is to come back as one piece of a profile reply.</summary>
     public string Piece(string field) => this[field].Contains(ProfileTexts.Separator)
-        ? throw new RefusedException($"A profile cannot hold the character {ProfileTexts.Separator}.")
+        ? throw new RefusedException(ServerWords.SeparatorInProfile)
         : this[field];
 
     public static RefusedException Unusable(string field) => new($"The field {field} is not valid.");

@@ -72,7 +72,7 @@ internal sealed class WebService
         catch (Exception error)
         {
             options.Log($"{route.Script} failed: {error}");
-            return (StatusCodes.Status500InternalServerError, "The server could not do that.");
+            return (StatusCodes.Status500InternalServerError, ServerWords.Breakdown);
         }
     }
 

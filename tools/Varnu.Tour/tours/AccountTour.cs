@@ -65,11 +65,16 @@ public sealed class AccountTour : ITour
         Click("OptionsButton");
         Click("Language/Choice1");
         Tap(Key.Escape);
+        Click("NewsButton");
+        Expect(Shows("Vitaj na palube"));
+        Photo("news in Slovak");
+        Tap(Key.Escape);
         OpenForm();
         FillIn("not the password", "");
         Photo("form in Slovak");
         Click("LogIn");
         Visible("Dismiss");
+        Expect(Shows("Nesprávny e-mail alebo heslo."));
         Photo("refused in Slovak");
         Click("Dismiss");
         ExpectEqual(("", "Boris"), (Setting_email, p_namem));

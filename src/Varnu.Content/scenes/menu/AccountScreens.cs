@@ -61,7 +61,7 @@ internal sealed partial class AccountScreens
         // The address prefixes the local saves, so what is typed counts only for as long as the server has not refused it.
         void Send(Action request)
         {
-            SaveAllLocall();
+            SaveEverything();
             Setting_joined = false;
             email.ChangeEmail();
             password.ChangePass1();

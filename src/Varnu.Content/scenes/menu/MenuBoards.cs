@@ -11,9 +11,13 @@ internal static class MenuBoards
 
     public static SceneObject News(Main_menu menu, out WinManager manager)
     {
-        SceneObject text = Paragraph("TextWeb"), silence = Paragraph("Silence", Txt.ServerSilent).Tinted(Muted);
-        menu.web_info = Column("NewsText", text, silence)
-            .With(new Follower(() => silence.Active = text.Get<UiText>().Text == ""));
+        SceneObject text = Paragraph("TextWeb").Keep(out UiText news);
+        SceneObject silence = Paragraph("Silence", Txt.ServerSilent).Tinted(Muted);
+        menu.web_info = Column("NewsText", text, silence).With(new Follower(() =>
+        {
+            silence.Active = news.Text == "";
+            if (!silence.Active) news.Text = ServerTexts.News(Main_menu.newmessage);
+        }));
         SceneObject window = GameWindows.Numbered(WindowId.News, "News", Txt.News, out manager,
             ScrollList("List", menu.web_info).High(280f));
         manager.Opened = menu.message_read;
@@ -43,10 +47,12 @@ internal static class MenuBoards
             Texts($"NameContainer{suffix}", Anchor.Left),
             .. extraColumns]));
 
-    private static SceneObject Stripes() => Lines("Stripes", place => Block("Stripe", Cyan.WithAlpha(place % 2 * 0.06f)));
+    // Names come in their platforms' pure colours, of which magenta and red stand out only against black.
+    private static SceneObject Stripes() =>
+        Lines("Stripes", place => Block("Stripe", place % 2 == 1 ? Color.Black : Maths.Lerp(Color.Black, Cyan, 0.06f)));
 
     private static SceneObject Texts(string name, Vector2 alignment) =>
-        Lines(name, place => Label($"Name{place}").Font(15f).Aligned(alignment));
+        Lines(name, place => Label($"Name{place}").Font(BodyText, bold: true).Aligned(alignment));
 
     private static SceneObject Lines(string name, Func<int, SceneObject> line) =>
         Column(name, Enumerable.Range(1, Rows).Select(place => line(place).High(RowHeight))).Spaced(0f);

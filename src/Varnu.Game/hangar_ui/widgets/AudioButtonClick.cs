@@ -21,16 +21,25 @@ public sealed class AudioButtonClick : Behaviour, IOnPointerDown, IOnPointerEnte
     private Color Tint =>
         zvyraznit ? BrightTint : TryGet<ToggleButton>() is not null ? ToggleTint : basecreate ? PaleTint : ButtonTint;
 
-    public void OnPointerDown(UiPointer pointer)
+    /// <summary>Asks for the click, and lets the hand feel it.</summary>
+    public static void AnswerPress()
     {
         Main_menu.ButtonClick = ClickSound.Normal;
         Headset.Pulse(Hand.Right, amplitude: 0.8f, seconds: 0.02f);
     }
 
-    public void OnPointerEnter(UiPointer pointer)
+    /// <summary>The same, more gently, for a control that is reached.</summary>
+    public static void AnswerHover()
     {
         Main_menu.ButtonOver = 1;
         Headset.Pulse(Hand.Right, amplitude: 0.2f, seconds: 0.01f);
+    }
+
+    public void OnPointerDown(UiPointer pointer) => AnswerPress();
+
+    public void OnPointerEnter(UiPointer pointer)
+    {
+        AnswerHover();
         button?.Color = Tint;
     }
 

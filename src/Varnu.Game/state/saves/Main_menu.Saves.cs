@@ -47,6 +47,14 @@ public sealed partial class Main_menu
         PD.Recount();
     }
 
+    /// <summary>Loads the profile of the present address in place of another address's.</summary>
+    public static void SwitchToStoredProfile()
+    {
+        // Loading only ever wakes crew modules, so the other profile's would stay on.
+        aickaload();
+        LoadAllLocal();
+    }
+
     /// <summary><see cref="LoadAllLocal"/> for a control of the menu.</summary>
     public void loadallloc() => LoadAllLocal();
 

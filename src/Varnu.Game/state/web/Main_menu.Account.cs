@@ -3,8 +3,6 @@ namespace Varnu.Game;
 // The profile kept on the web service under an e-mail and a password.
 public sealed partial class Main_menu
 {
-    private const string UnreadableReply = "Parse error";
-
     /// <summary>Counts registrations and downloads. Only the latest one reports in <see cref="closeaktual"/>.</summary>
     public static int LatestAccountRequest { get; private set; }
 
@@ -31,7 +29,7 @@ public sealed partial class Main_menu
 
         if (!LoggedFailure(post)) Log.Line($"Ok:{post.Text}");
         if (post.Text == WebScript.Accepted && email == Setting_email) Join(upload);
-        EndAccountRequest(request, post.Error ?? (post.Text == "" ? UnreadableReply : post.Text));
+        EndAccountRequest(request, post.Error ?? (post.Text == "" ? ServerWords.Unreadable : post.Text));
     }
 
     /// <summary>Downloads the profile and takes it in place of the device's.</summary>
@@ -53,19 +51,25 @@ public sealed partial class Main_menu
     private static string TakeDownload(string reply, bool onlyIfAhead)
     {
         string[] pieces = reply.Split(ProfileTexts.Separator);
-        if (pieces.Length != ProfileTexts.PieceCount + 1 || ProfileTexts.Read(pieces) is not { } upload) return UnreadableReply;
-        if (!Profile.TryRead(upload, out var profile)) return UnreadableReply;
+        if (pieces.Length != ProfileTexts.PieceCount + 1 || ProfileTexts.Read(pieces) is not { } upload)
+            return ServerWords.Unreadable;
+        if (!Profile.TryRead(upload, out var profile)) return ServerWords.Unreadable;
 
         Log.Line("Load data from server - end");
-        if (!onlyIfAhead || IsAhead(upload, profile)) profile.Apply();
+
+        // Logging out left the account's profile here, with all that was played since this very upload.
+        if (!Setting_joined && IsKnown(upload)) SwitchToStoredProfile();
+        else if (!onlyIfAhead || IsAhead(upload, profile)) profile.Apply();
         Join(upload);
         return WebScript.Accepted;
     }
 
     /// <summary>An upload is ahead of this device if it was made elsewhere and has more experience, which never falls.</summary>
     private static bool IsAhead(ProfileTexts upload, Profile profile) =>
-        Md5Sum(upload.Write()) != LoadString(PreferenceKeys.KnownUpload, "", true)
-        && (long)profile.Variable("EXPM") + profile.Variable("EXPMBUFFER") > (long)p_expm + p_expm_buffer;
+        !IsKnown(upload) && (long)profile.Variable("EXPM") + profile.Variable("EXPMBUFFER") > (long)p_expm + p_expm_buffer;
+
+    private static bool IsKnown(ProfileTexts upload) =>
+        Md5Sum(upload.Write()) == LoadString(PreferenceKeys.KnownUpload, "", true);
 
     // Saved at once: starting the story reloads the stored profile, and would not fetch a known upload again.
     private static void Join(ProfileTexts upload)

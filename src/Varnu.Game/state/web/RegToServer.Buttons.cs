@@ -58,10 +58,7 @@ public sealed partial class RegToServer
         SaveAllLocall();
         Setting_email = Setting_password = "";
         SaveOptions();
-
-        // Loading only ever wakes crew modules, so the account's would stay on.
-        aickaload();
-        LoadAllLocal();
+        SwitchToStoredProfile();
     }
 
     /// <summary>Imports the profile of the PIN typed.</summary>
@@ -87,7 +84,7 @@ public sealed partial class RegToServer
         closeaktual = "";
         if (outcome != WebScript.Accepted)
         {
-            ShowError(outcome);
+            ShowError(ServerTexts.Refusal(outcome));
             yield break;
         }
 

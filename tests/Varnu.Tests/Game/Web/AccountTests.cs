@@ -44,6 +44,29 @@ public sealed class AccountTests
         });
     }
 
+    [Fact]
+    public void Logging_out_and_in_keeps_what_was_not_uploaded_but_a_download_takes_it_back()
+    {
+        using var server = new TestServer();
+        ServiceSettings settings = server.Settings;
+        Fresh.Run(() =>
+        {
+            RegToServer form = OpenForm(settings);
+            string email = Setting_email;
+            moneym = 100;
+            Press(form.SendRegButton);
+            moneym = 900;
+            Press(form.UnJoinButton);
+            Assert.Equal(0, moneym);
+
+            (Setting_email, Setting_password) = (email, Password);
+            Press(form.JoinButton);
+            Assert.Equal(900, moneym);
+            Press(form.JoinButton);
+            Assert.Equal(100, moneym);
+        });
+    }
+
     [Theory]
     [InlineData(null, 150, 150)] // played on since the upload
     [InlineData(null, 0, 0)] // wiped by an export since the upload

@@ -27,4 +27,17 @@ public sealed class EffectTests
         Fresh.Frames(1);
         Assert.NotNull(second.Sprite);
     });
+
+    [Fact]
+    public void A_beacon_waits_out_its_delay_and_then_flashes_between_pauses() => Fresh.Run(() =>
+    {
+        SceneObject beacon = new SceneObject("Beacon")
+            .With(new Blikac { Start_time = 0.45f, Blik_speed = 2f, Blik_pause = 0.55f });
+        string seen = string.Concat(Enumerable.Range(0, 15).Select(_ =>
+        {
+            Fresh.Frames(1, 0.1f);
+            return beacon.Scale == Vector3.Zero ? '.' : '*';
+        }));
+        Assert.Equal("....**......**.", seen);
+    });
 }

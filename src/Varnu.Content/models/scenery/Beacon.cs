@@ -18,6 +18,15 @@ public sealed class Beacon : Behaviour
         return new SceneObject("Beacon").With(lamp, new Beacon { lamp = lamp, phase = phase });
     }
 
+    /// <summary>A white light that is dark but for a sharp flash.</summary>
+    public static SceneObject Strobe(float size, float delay = 0f) => new SceneObject("Strobe").With(
+        new SpriteVisual { Material = Glare, Lift = size / 3f },
+        new Blikac { Size = size, Start_time = delay, Blik_pause = Period });
+
+    /// <summary>A light that draws itself together in steps, to lead a ship in.</summary>
+    public static SceneObject Landing(Color color, float size) => new SceneObject("Landing light").Scaled(size)
+        .With(new SpriteVisual { Material = Glare, Color = color, Lift = size / 3f }, new Parking_blikac { Speedtime = 3f });
+
     protected override void OnFrame()
     {
         float left = 1f - Maths.Wrap(Clock.Now / Period + phase, 1f);

@@ -82,6 +82,7 @@ public sealed partial class HangarBay
         {
             yield return OnFloor("Window light", Shading.Additive, Color.Hex(0x5890E0, 0.25f), 22f).At(side * 52f, 0.2f, 40f);
             yield return Beacon.Create(Trim, 7f, side / 4f).At(side * (DoorWidth / 2f + 3f), 25f, Front - 4.5f);
+            yield return Beacon.Landing(GuideLight, 5f).At(side * 17.5f, 0.6f, 49f);
         }
         foreach (Vector3 lamp in WorkLamps) yield return Glare(lamp);
     }

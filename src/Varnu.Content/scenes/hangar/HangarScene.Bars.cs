@@ -35,7 +35,8 @@ public sealed partial class HangarScene
     private static SceneObject NameField()
     {
         var role = new PlayerName();
-        return TextField("PlayerName", Txt.HangarPilotName, _ => role.ChangeName(), PlayerName.LongestName).With(role);
+        return TextField("PlayerName", Txt.HangarPilotName, _ => role.ChangeName(), PlayerName.LongestName).With(role)
+            .Set<UiInputField>(field => field.Display.Object.With(new EffectButtonBlik { btxt = true, kname = true }));
     }
 
     private SceneObject Purse()

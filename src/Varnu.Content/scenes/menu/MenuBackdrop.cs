@@ -11,7 +11,8 @@ internal static class MenuBackdrop
         Skyscape sky = Skies.Azure with { ToSun = new Vector3(0.72f, 0.62f, -0.22f) };
         sky.Raise();
         (Planets.GasGiant with { Tilt = new Vector3(-17f, 0f, 17f) }).Build(7600f, sky).At(12500f, 4600f, 40000f);
-        Stations.Wheel().At(1880f, -480f, 3500f).Turned(-24f, 160f).With(new Turning(new Vector3(0f, 0f, 2.5f)));
+        Stations.Wheel().At(1880f, -480f, 3500f).Turned(-24f, 160f).With(new Turning(new Vector3(0f, 0f, 2.5f)))
+            .Holding(Beacon.Strobe(90f).At(204f, 204f, 0f), Beacon.Strobe(90f, delay: 0.2f).At(-204f, -204f, 0f));
         Belt().At(-200f, -560f, 500f).Turned(0f, 0f, 7f).With(new Turning(new Vector3(0f, -0.45f, 0f)));
 
         Escort(ShipModels.Dart, new Vector3(8f, -7.4f, 55f), arrivesAt: 2.4f);

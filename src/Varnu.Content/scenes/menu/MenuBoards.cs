@@ -47,9 +47,9 @@ internal static class MenuBoards
             Texts($"NameContainer{suffix}", Anchor.Left),
             .. extraColumns]));
 
-    // Names come in their platforms' pure colours, of which magenta and red stand out only against black.
+    // Names come in their platforms' pure colours, of which magenta and red stand out only on the darkest ground.
     private static SceneObject Stripes() =>
-        Lines("Stripes", place => Block("Stripe", place % 2 == 1 ? Color.Black : Maths.Lerp(Color.Black, Cyan, 0.06f)));
+        Lines("Stripes", place => Block("Stripe", Maths.Lerp(Night, Cyan, place % 2 == 1 ? 0f : 0.04f)));
 
     private static SceneObject Texts(string name, Vector2 alignment) =>
         Lines(name, place => Label($"Name{place}").Font(BodyText, bold: true).Aligned(alignment));

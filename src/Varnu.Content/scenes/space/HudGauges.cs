@@ -85,12 +85,13 @@ internal static class HudGauges
     private static SceneObject Fitted(int slot, params SceneObject[] gauges) =>
         Area("Fitted", gauges).Pin(Anchor.Center).With(new UiGroup { Opacity = 0f }, new Fading(() => Gear.Has(slot)));
 
-    /// <summary>The speed that was asked for, in a word.</summary>
-    private static SceneObject SpeedSteps() => Label("SpeedStep", () => Lang.Text(Camera_move.setSpeed switch
-        {
-            SpeedStep.Stop => Txt.SpeedStop,
-            SpeedStep.Cruise => Txt.SpeedCruise,
-            _ => Txt.SpeedFull,
-        }))
-        .Font(12f).Tinted(SpeedColour).Outlined().Pin(Anchor.Center, 201f, -FigureHeight - 17f, 110f, 16f);
+    /// <summary>The speed that was asked for, as two lamps and in a word.</summary>
+    private static SceneObject SpeedSteps() => Area("SpeedStep",
+            StepLamp("SP1", 0f),
+            StepLamp("SP2", 9f),
+            GameWindows.Bound("Text", new GUI_names { isit_speed = true }).Font(12f, bold: true).Outlined().Fill(22f, 0f, 0f, 0f))
+        .Pin(Anchor.Center, 180f, -FigureHeight - 17f, 112f, 16f);
+
+    private static SceneObject StepLamp(string name, float x) =>
+        Block("Socket", Night.WithAlpha(0.6f)).Pin(Anchor.Left, x, 0f, 7f, 10f).Holding(Block(name, Good).Fill(1f));
 }

@@ -16,9 +16,9 @@ internal sealed class HudSlots
             [WeaponSlot.Gun1] = Slot("Guns", Txt.HudLeftMouseButton, "RT", "RT", Gun(WeaponSlot.Gun1), Gun(WeaponSlot.Gun2))
                 .With(new KeyController(ControlRole.Guns)),
             [WeaponSlot.Torpedo1] = Slot("Torpedo1", "1", "RB", "A", Charge(WeaponSlot.Torpedo1, Glyphs.Torpedo))
-                .With(new KeyController(ControlRole.FirstTorpedo)),
+                .Holding(Stock(new GUI_names { isit_weapon3 = true })).With(new KeyController(ControlRole.FirstTorpedo)),
             [WeaponSlot.Torpedo2] = Slot("Torpedo2", "2", "LB", "X", Charge(WeaponSlot.Torpedo2, Glyphs.Torpedo))
-                .With(new KeyController(ControlRole.SecondTorpedo)),
+                .Holding(Stock(new GUI_names { isit_weapon4 = true })).With(new KeyController(ControlRole.SecondTorpedo)),
             [WeaponSlot.Shield] = Slot("Shield", "3", "X", "B", ShieldRecharge()).With(new KeyController(ControlRole.Shield)),
             [WeaponSlot.Device] = Slot("Device", "4", "Y", "LT", Charge(WeaponSlot.Device, Glyphs.Device)),
             [WeaponSlot.Mining] = Slot("Mining", "4", "Y", "LT", Charge(WeaponSlot.Mining, Glyphs.Mining)),
@@ -41,6 +41,11 @@ internal sealed class HudSlots
                             : Main_menu.headset_on ? handButton : key.Read?.Invoke() ?? key.Fixed)
                         .Font(11f, bold: true).Aligned(Anchor.Center).Fill())
                 .Pin(Anchor.Bottom, 0f, -17f, 36f, 18f));
+
+    /// <summary>How many torpedoes a tube has left.</summary>
+    private static SceneObject Stock(GUI_names count) =>
+        Plate("Stock", GameWindows.Bound("Count", count).Font(12f, bold: true).Tinted(Amber).Aligned(Anchor.Center).Fill())
+            .Pin(Anchor.TopRight, -6f, -6f, 24f, 18f);
 
     private static SceneObject ChargeRing(int slot, FillKind direction, UiImage symbol) =>
         Icon($"Charge{slot}", HudArt.ThickRing).Tinted(Cyan).Fill()

@@ -32,7 +32,7 @@ public sealed partial class GUI_names
     }
 
     private static int PlayersInRoomsOf(int kind) => Network.Lobby.Rooms
-        .Where(room => room.Properties.TryGetValue("C0", out NetValue itsKind) && itsKind.Whole == kind)
+        .Where(room => room.Properties.TryGetValue(RoomKey.Kind, out NetValue itsKind) && itsKind.Whole == kind)
         .Sum(room => room.PlayerCount);
 
     private static int CountPlayersInRoom() =>

@@ -114,9 +114,9 @@ public sealed partial class GUI_names : NetworkBehaviour
         { isit_players: true } => Counting(() => PlayersInLobby),
         { isit_gamers: true } => Counting(() => Network.Lobby.PlayersInRooms),
         { isit_expm_buffer: true } => Counting(() => p_expm_buffer),
-        { isit_deaths: true } => Counting(() => Network.LocalPlayer.GetByte("Death")),
-        { isit_kills: true } => Counting(() => Network.LocalPlayer.GetByte("Kills")),
-        { isit_asist: true } => Counting(() => Network.LocalPlayer.GetByte("Asist")),
+        { isit_deaths: true } => Counting(() => Network.LocalPlayer.GetByte(PlayerKey.Death)),
+        { isit_kills: true } => Counting(() => Network.LocalPlayer.GetByte(PlayerKey.Kills)),
+        { isit_asist: true } => Counting(() => Network.LocalPlayer.GetByte(PlayerKey.Asist)),
         { isit_achievp: true } => Counting(() => Achiev_points),
         { isit_expa: true } => Showing(() => (p_expm, p_levelm), _ => ExperienceLine()),
         { isit_waiting: true } =>

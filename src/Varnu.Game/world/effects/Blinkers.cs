@@ -22,8 +22,9 @@ public sealed class Blikac : Behaviour
     // The countdown runs on below zero for the length of the flash, which lasts a frame however short it is.
     protected override void OnFrame()
     {
+        Start_time -= Clock.Delta;
         bool flashIsOver = Start_time < -Blik_speed / 10f && Object.Scale != Vector3.Zero;
-        Start_time = flashIsOver ? Blik_pause : Start_time - Clock.Delta;
+        if (flashIsOver) Start_time = Blik_pause;
 
         bool isLit = stopblik || (Start_time <= 0f && !flashIsOver);
         Object.Scale = isLit ? new Vector3(Size, Sizey == 0f ? Size : Sizey, Size) : Vector3.Zero;

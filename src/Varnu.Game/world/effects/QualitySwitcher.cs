@@ -33,6 +33,15 @@ public sealed class QualitySwitcher : QualityFollower
     /// <summary>The camera's set-up from that quality on.</summary>
     public CameraSetUp ingamenum;
 
+    /// <summary>A switcher of one effect, which leaves the camera as it is at every quality.</summary>
+    public static QualitySwitcher Showing(SceneObject effect, byte fromQuality) => new()
+    {
+        effects = [effect],
+        MinimalQLevels = [fromQuality],
+        MinimalQualityLevel = byte.MaxValue,
+        ingamenum = CameraSetUp.NoBloom,
+    };
+
     protected override void OnEnable() => Log.Line($"quality setting:{Object.Name}");
 
     protected override void SetUpCamera(byte quality)

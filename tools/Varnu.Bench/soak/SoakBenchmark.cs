@@ -17,7 +17,7 @@ internal sealed class SoakBenchmark : IStaysOutside
     /// <summary>Variants of the self-bot. Once three hasty ones have left a full room, the patient ones stay.</summary>
     private const int Hasty = 1, Patient = 3, HastyCount = 3;
 
-    /// <summary>A room starts on one of the first two. The second game and the last are on the same, to compare the heap.</summary>
+    /// <summary>A room starts on one of the first two. The second game and the last share a map.</summary>
     private static readonly int[] FreeForAllMaps = [0, 1, 2, 3, 3, 0], TeamMaps = [1, 2, 3, 3, 0, 1];
 
     /// <summary>
@@ -155,6 +155,6 @@ internal sealed class SoakBenchmark : IStaysOutside
         heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
         int kills = Master.Reads(() => Network.Players.Sum(player => player.Kills));
         Console.Error.WriteLine(
-            $"Game {heaps.Count} on map {map}: {InRoom.Length} players, {kills} kills, {joins} joins so far, {heaps[^1] >> 20} MB");
+            $"Game {heaps.Count} on map {map}: {InRoom.Length} players, {kills} kills, {joins} joins, {heaps[^1] >> 20} MB");
     }
 }

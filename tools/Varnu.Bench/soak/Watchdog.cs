@@ -28,13 +28,14 @@ internal static class Watchdog
         if (Stage.Current == SceneId.Hangar) demo = false;
         Vector3 place = Main.main_ship.OrNull()?.Position ?? lastPlace;
         if (!isInMatch || Vector3.Distance(place, lastPlace) > LeastProgress) (lastPlace, lastMoved) = (place, Clock.Exact);
-        if (!isInMatch || lastClock != (min, sec, nsec, secStart)) (lastClock, lastTicked) = ((min, sec, nsec, secStart), Clock.Exact);
+        if (!isInMatch || lastClock != (min, sec, nsec, secStart))
+            (lastClock, lastTicked) = ((min, sec, nsec, secStart), Clock.Exact);
 
         // The pause between games does not count against a ship.
         if (game_state == MatchPhase.MatchGameEnd) lastMoved += Clock.Delta;
         if (Clock.Exact - lastMoved <= Patience && !IsClockStopped) return;
 
-        Console.Error.WriteLine($"Stuck in scene {Stage.Current} at {place}: {game_state}, {min}:{sec:00}, alive: {Main.isAlive}");
+        Console.Error.WriteLine($"Stuck in scene {Stage.Current} at {place}: {game_state}, {min}:{sec:00}, alive {Main.isAlive}");
         (HasBarked, lastMoved) = (true, Clock.Exact);
         if (IsClockStopped) Script.KeepDoing(null);
     }

@@ -23,7 +23,7 @@ public static class Pickups
         Flag(Teams.Blue, Theme.TeamBlue, Txt.BlueFlagName),
         Flag(Teams.Red, Theme.TeamRed, Txt.RedFlagName));
 
-    /// <summary>A team's flag on a ship's wing while the ship carries it: large for others, and clear of the pilot's own aim.</summary>
+    /// <summary>A flag on its carrier's wing: large for others, but clear of the pilot's own aim.</summary>
     internal static SceneObject Hoisted(byte team, Ship ship, Vector3 foot)
     {
         SceneObject flag = new SceneObject($"HoistedFlag{team}") { Active = false }.Turned(0f, 35f)

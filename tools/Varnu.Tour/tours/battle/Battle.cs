@@ -3,7 +3,7 @@ using static Varnu.Tour.Script;
 
 namespace Varnu.Tour;
 
-/// <summary>What one player sees and does among others. The verbs that end in -ing act for one frame, and suit KeepDoing.</summary>
+/// <summary>What one player sees and does among others. The verbs that end in -ing act for one frame.</summary>
 public static class Battle
 {
     private const int KeyInterval = 30;
@@ -20,7 +20,8 @@ public static class Battle
 
     public static TurretAI[] MapTurrets => [.. OnStage<TurretAI>().OrderBy(turret => turret.View.Id)];
 
-    public static IEnumerable<T> OnStage<T>() where T : class => Stage.Roots.ToArray().Select(root => root.TryGet<T>()).OfType<T>();
+    public static IEnumerable<T> OnStage<T>() where T : class =>
+        Stage.Roots.ToArray().Select(root => root.TryGet<T>()).OfType<T>();
 
     public static Ship ShipOf(int actor) => Ships.Single(ship => ship.View.Controller.Actor == actor);
 
@@ -32,7 +33,8 @@ public static class Battle
         ? $"{TextOf("PlayersContainerBlue")} against {TextOf("PlayersContainerRed")}"
         : TextOf("PlayersContainer");
 
-    public static string Tallies() => string.Join(", ", Network.Players.Select(one => (one.Name, one.Kills, one.Assists, one.Deaths)))
+    public static string Tallies() =>
+        string.Join(", ", Network.Players.Select(one => (one.Name, one.Kills, one.Assists, one.Deaths)))
         + $", {Network.Room.ScoreOf(Teams.Blue)}:{Network.Room.ScoreOf(Teams.Red)}";
 
     /// <summary>The ships, turrets and flags, as far as every player should see them alike.</summary>
@@ -54,7 +56,8 @@ public static class Battle
         AwaitHangar();
     }
 
-    public static void AwaitHangar() => Until(() => Stage.Current == SceneId.Hangar && hangar_connected && IsVisible("Battle"), within: 30f);
+    public static void AwaitHangar() =>
+        Until(() => Stage.Current == SceneId.Hangar && hangar_connected && IsVisible("Battle"), within: 30f);
 
     /// <summary>Presses a button of the hangar that leads to a room, and waits for the ship.</summary>
     public static void Depart(string button)
@@ -129,5 +132,6 @@ public static class Battle
 
     private static int TeamShownBy(Ship ship) => ship.View.IsMine
         ? myTeam
-        : Stage.Roots.ToArray().SelectMany(root => root.GetAllBelow<GUI_ShipNames>()).Single(marker => marker.go == ship.Object).shiptype;
+        : Stage.Roots.ToArray().SelectMany(root => root.GetAllBelow<GUI_ShipNames>())
+            .Single(marker => marker.go == ship.Object).shiptype;
 }

@@ -1,6 +1,6 @@
 namespace Varnu.Tour;
 
-/// <summary>Six pilots, each with another device, fight on all four maps over a line with 150 ms delay and a tenth lost.</summary>
+/// <summary>Six pilots, each with another device, fight on all four maps at 150 ms delay and 10% loss.</summary>
 public sealed class BattleTour : ITour
 {
     public static MemoryNetwork BadLine() => new() { Delay = 0.15, StreamLoss = 0.1 };

@@ -29,7 +29,8 @@ internal sealed class Cast : IStaysOutside
         foreach (int index in Enumerable.Range(0, Profiles.Length))
         {
             clerk.Does(() => Save(index));
-            new FileInfo(Path.Combine(director.FolderOf(Clerk), File)).CopyTo(Path.Combine(director.FolderOf(Profiles[index].Name), File));
+            new FileInfo(Path.Combine(director.FolderOf(Clerk), File))
+                .CopyTo(Path.Combine(director.FolderOf(Profiles[index].Name), File));
         }
 
         clerk.Kill();

@@ -156,7 +156,8 @@ internal sealed class FreeForAllStory(Director director, Cast cast) : IStaysOuts
             Hold(Key.Space, 1.5f);
             Expect(DistanceTo(mouth.Position) < 300f, "a shot to leave the ship where it is");
             Photo("gate");
-            FlyUntil(() => DistanceTo(Places.Gates[1].Arrival.Position) < 30f, () => FlyingTo(mouth.Position), 20f, "the gate to work");
+            Vector3 arrival = Places.Gates[1].Arrival.Position;
+            FlyUntil(() => DistanceTo(arrival) < 30f, () => FlyingTo(mouth.Position), 20f, "the gate to work");
             Rest();
         });
         Party.UntilAll(() => Vector3.Distance(ShipOf(traveller).Object.Position, Places.Gates[1].Arrival.Position) < 150f);

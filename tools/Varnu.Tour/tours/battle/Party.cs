@@ -20,7 +20,8 @@ internal sealed class Party(Director director, params List<Player> members) : IS
         foreach (Player member in members) member.Does(script);
     }
 
-    public void UntilAll(Func<bool> condition, float within = 10f, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void UntilAll(
+        Func<bool> condition, float within = 10f, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         director.Until(() => members.TrueForAll(member => member.Reads(condition)), within, $"for everybody: {what}");
 
     /// <summary>Gives the news time to travel, and expects everybody to see the same.</summary>
@@ -124,7 +125,8 @@ internal sealed class Party(Director director, params List<Player> members) : IS
     {
         Standing[] all = [.. Network.Players.Select(Standing.Of)];
         bool hasWon = TeamBattle && Network.Room.ScoreOf(myTeam) > Network.Room.ScoreOf(Teams.Opponent(myTeam));
-        return (Standing.BestPlayer(all) is { IsLocal: true } ? 2 : 0) + (Standing.BestAssistant(all) is { IsLocal: true } ? 1 : 0)
+        return (Standing.BestPlayer(all) is { IsLocal: true } ? 2 : 0)
+            + (Standing.BestAssistant(all) is { IsLocal: true } ? 1 : 0)
             + (hasWon ? 2 : 0);
     }
 

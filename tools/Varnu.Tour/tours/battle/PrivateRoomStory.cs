@@ -22,7 +22,8 @@ internal sealed class PrivateRoomStory(Director director, Cast cast) : IStaysOut
         // Bare connections take the other seats: a full game for each would only cost time.
         Credentials credentials = cast["Ada"].Reads(() =>
             new Credentials(Network.ApplicationId, VERSION, Network.Region) { Authentication = Network.Authentication });
-        TestPlayer[] strangers = [.. Enumerable.Range(0, 8).Select(_ => new TestPlayer(director.OpenLink(), credentials).Join(RoomName))];
+        TestPlayer[] strangers =
+            [.. Enumerable.Range(0, 8).Select(_ => new TestPlayer(director.OpenLink(), credentials).Join(RoomName))];
         director.Until(() =>
         {
             foreach (TestPlayer stranger in strangers) stranger.News();

@@ -73,7 +73,7 @@ internal sealed class TeamStory(Director director, Cast cast) : IStaysOutside
         ExpectEqual((destroyed + 1, money), (STAT_TurretsKilled, zalmoney));
     }
 
-    /// <summary>Both miners score before either can have heard of the other's point, and neither point may be lost.</summary>
+    /// <summary>Two miners score at about the same time, and neither point may be lost.</summary>
     private void MineTogether()
     {
         emil.Does(() => KeepFlying(() => Parking(Places.MiningPoint - Vector3.UnitX * 20f)));

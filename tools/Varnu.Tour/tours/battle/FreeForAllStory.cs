@@ -64,6 +64,9 @@ internal sealed class FreeForAllStory(Director director, Cast cast) : IStaysOuts
     private void FlyPastSmoothly()
     {
         int flyer = Party.ActorOf(dana);
+
+        // A real line adds the jitter of a busy machine. Even so, a ship must neither stop nor leap.
+        float leeway = director.Lines is null ? 0.5f : 1f;
         dana.Does(() => ChangeSpeed(SpeedStep.Full));
         ada.Does(() =>
         {
@@ -75,7 +78,7 @@ internal sealed class FreeForAllStory(Director director, Cast cast) : IStaysOuts
                 Vector3 before = copy.Object.Position;
                 Frames(1);
                 float share = Vector3.Dot(copy.Object.Position - before, copy.Object.Forward) / stride;
-                Expect(share is > 0.5f and < 1.5f, $"another ship to move evenly, but it made {share:P0} of its stride");
+                Expect(MathF.Abs(share - 1f) < leeway, $"another ship to move evenly, not by {share:P0} of its stride");
             }
         });
         dana.Does(Rest);

@@ -46,6 +46,25 @@ public class StoryTextsTests
         Assert.Empty(unseen);
     });
 
+    [Fact]
+    public void Whatever_a_quest_asks_for_can_be_bought_mined_scanned_or_won() => Fresh.Run(() =>
+    {
+        Boot.Player();
+        byte[] shops = [Shops.Weapons, Shops.PowerAndEngines, Shops.TradeGoods];
+        HashSet<int> obtainable =
+        [
+            .. shops.SelectMany(shop => Enumerable.Range(1, item_size[shop]).Select(place => (int)items[shop, place])),
+            .. StoryProps.PoorRock.Create().Get<AAAProcessing>().drop.Select(drop => drop.item_id),
+            item[Scanner].get_quest_item,
+            StoryShips.LaneRaiders.Trophy.item_id,
+            StoryShips.Scouts.Trophy.item_id,
+        ];
+
+        int[] wanted = [.. DSC.DL.Keys.Where(id => id is >= 800 and < 900).Select(id => QuestRequirement(id, out _, out _))];
+        Assert.NotEmpty(wanted);
+        Assert.All(wanted.Where(id => id != ItemId.None), id => Assert.Contains(id, obtainable));
+    });
+
     private static void Talk(string speaker, Random dice, HashSet<int> unseen)
     {
         Assert.True(PD.LoadDialogue(speaker), $"{speaker} has nothing to say");

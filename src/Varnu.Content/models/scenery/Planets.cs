@@ -1,7 +1,7 @@
 namespace Varnu.Content;
 
 /// <summary>The kinds of planet. Vary them with <c>with</c>: rings, tilt, air.</summary>
-public static class Planets
+public static partial class Planets
 {
     /// <summary>Craters to a radius of the planet, for each layer of them.</summary>
     private static readonly float[] CraterSizes = [1.7f, 2.6f, 3.9f, 6.1f, 9.3f, 17f];

@@ -26,23 +26,6 @@ public static class StoryProps
         b.At(0f, 30f, -6f).Turned(-20f, 180f).Dish(11f);
     });
 
-    private static readonly Mesh HollowWorks = Stations.Shape("hollow", b =>
-    {
-        b.At(0f, 0f, 205f).Dock(84f, 50f, 110f);
-        b.Mirrored().At(95f, 40f, 165f).Turned(-10f, 28f).Module(22f, 110f);
-        b.At(0f, -62f, 180f).Row(3, 32f, 0f, -8f).Tank(14f, 80f);
-        b.At(-30f, 170f, 60f).Upright().Spar(110f, 14f);
-        b.At(-30f, 282f, 60f).Turned(-30f, 20f).Dish(30f);
-    });
-
-    private static readonly Mesh Slipway = Stations.Shape("slipway", b =>
-    {
-        b.Row(5, 0f, 0f, 110f).At(0f, 0f, -220f).Colored(Trim).Hoop(110f, Outlines.CutBox(12f, 12f, 3f), 8);
-        b.Around(Vector3.UnitZ, 4).At(110f, 0f, -230f).Spar(460f, 14f);
-        b.At(0f, 0f, -60f).Module(52f, 260f);
-        b.At(0f, 0f, 70f).Spar(150f, 46f);
-    });
-
     private static readonly Mesh LampMesh = MeshBuilder.Make("energy lamp", b =>
     {
         b.Upright().Colored(Slate).Lathe(8, 0f, -0.5f, 0.1f, -0.5f, 0.05f, 0.2f, 0.16f, 0.3f, 0f, 0.3f);
@@ -75,16 +58,6 @@ public static class StoryProps
 
     public static SceneObject Buoy() => Stations.Solid("Buoy", BuoyMesh).Holding(Beacon.Create(GuideLight, 26f).At(0f, 63f, 0f));
 
-    /// <summary>A mined-out rock with a dock toward +z.</summary>
-    public static SceneObject Hollow() => Stations.Solid("Hollow", HollowWorks).Holding(
-        Asteroids.Rock(shape: 0, radius: 200f, Asteroids.Basalt),
-        Beacon.Create(Theme.Danger, 30f).At(-30f, 310f, 60f));
-
-    public static SceneObject Shipyard() => Stations.Solid("Shipyard", Slipway).Holding(
-        new SceneObject("Stores").At(0f, -170f, 0f).With(new MeshVisual { Mesh = Platforms.Cargo[0], Material = Plating }, new CombineMeshes())
-            .Holding(Enumerable.Range(1, 8).Select(i => new SceneObject("Crate").At(i % 3 * 50f - 50f, i % 2 * 14f, i * 44f - 200f)
-                .With(new MeshVisual { Mesh = Platforms.Cargo[i % Platforms.Cargo.Count] }))));
-
     public static SceneObject EnergyLamp() => new SceneObject("EnergyLamp").Scaled(60f).With(new MeshVisual { Mesh = LampMesh })
         .Holding(Beacon.Create(Theme.Amber, 0.7f).At(0f, 0.36f, 0f));
 
@@ -96,7 +69,7 @@ public static class StoryProps
             new SpriteVisual { Material = Of(Color.Clear), Size = new Vector2(56f) },
             new Reputation
                 { fraction_num = faction, M0 = Of(Theme.Danger), M1 = Of(Theme.Muted), M2 = Of(Theme.Cyan), M3 = Of(Theme.Good), M4 = Of(Theme.Amber) });
-    });
+    }).Holding(Fixtures.Projector());
 
     /// <summary>Light that streams toward the viewer, from an emitter that faces them.</summary>
     public static Particles JumpStreaks() => new()
@@ -109,14 +82,15 @@ public static class StoryProps
     private static Template Minable(int chance, int value) => new("Asteroid", () =>
     {
         const float markedWithin = 240f;
-        Mesh mesh = RockMeshes[rocksMade++ % RockMeshes.Length];
+        int shape = rocksMade++ % RockMeshes.Length;
+        Mesh mesh = RockMeshes[shape];
         var marker = new AddMarker { ship_type = MarkerType.Asteroid, ast_junk_detected = true, Enabled = false };
         SceneObject rock = new SceneObject("Asteroid") { Tag = Tags.Asteroid, Layer = Layers.Scenery }.With(
             new MeshVisual { Mesh = mesh, Material = Asteroids.Ore }, new MeshCollider(mesh), new NewRotateScript(), marker,
             new AAAProcessing { drop = [new Drop(Ore, value, chance), new Drop(ItemId.UpgradeTool, 1, 2)] });
 
         // Eighty markers at once would bury the view.
-        return rock.With(new Follower(() =>
+        return rock.Holding(Fixtures.Crystals(shape, RockRadius)).With(new Follower(() =>
             marker.Enabled = Main.zamerany_obj == rock || (Main.IsFlying && rock.DistanceTo(Main.main_ship!) < markedWithin)));
     });
 }

@@ -27,7 +27,7 @@ public sealed partial class StoryScene
         Skyscape sky = Skies.Frost;
         AddSpace(FlightSchool, sky,
             Planets.Moon.Build(13000f, sky).At(6000f, -12500f, 30000f),
-            Planets.Earthlike.Build(2300f, sky).At(-15000f, 7000f, 42000f),
+            Planets.Earth.Build(2300f, sky).At(-15000f, 7000f, 42000f),
             Port(Txt.SchoolBuoy, StoryProps.Buoy().At(150f, 0f, 1850f), size: 40f, shop: null, Talk("Instructor", Txt.CallInstructor)),
             Gate(SchoolGate, Earth, EarthToSchool));
     }
@@ -39,11 +39,11 @@ public sealed partial class StoryScene
             Talk("Commander", Txt.CallCommander), Talk("Foreman", Txt.CallForeman), JobsButton(),
             ShopButton(Shops.Weapons), ShopButton(Shops.PowerAndEngines), ServicesButton());
         AddSpace(Earth, sky,
-            Planets.Earthlike.Build(15000f, sky).At(14000f, -9000f, 31000f),
+            Planets.Earth.Build(15000f, sky).At(14000f, -9000f, 31000f),
             station,
             StoryProps.Emblem(faction: 0).At(-190f, 130f, -170f),
             StoryProps.Emblem(faction: 1).At(90f, 130f, -270f),
-            StoryProps.Shipyard().At(-700f, -260f, 650f).Turned(0f, 55f),
+            Slipway.Build().At(-700f, -260f, 650f).Turned(0f, 55f),
             Belt(new Vector3(1250f, 0f, -350f), StoryProps.PoorRock),
             Gate(EarthToSchool, FlightSchool, SchoolGate with { Rotation = Quaternion.FromAngles(0f, 180f, 0f) }),
             Gate(EarthToSaturn, Saturn, SaturnToEarth),
@@ -58,9 +58,8 @@ public sealed partial class StoryScene
     private void AddVenus()
     {
         Skyscape sky = Skies.Amber with { ToSun = new Vector3(0.85f, 0.4f, 0.05f) };
-        Planet venus = Planets.GasGiant with { Rings = null, Air = Color.Hex(0xFFE090), Tilt = new Vector3(20f, 0f, -70f) };
         AddSpace(Venus, sky,
-            venus.Build(16000f, sky).At(-24000f, -6000f, 27000f),
+            Planets.Venus.Build(16000f, sky).At(-24000f, -6000f, 27000f),
             Port(Txt.GenerationShip, GenerationShip.Build(), size: 720f, Shops.Weapons, Talk("Scientist", Txt.CallScientist), ServicesButton()),
             StoryProps.Emblem(faction: 3).At(380f, 150f, -200f),
             new AsteroidField(Seed: 21, Count: 70, new Vector3(2200f, 400f, 2400f))
@@ -71,13 +70,14 @@ public sealed partial class StoryScene
 
     private void AddSaturn()
     {
-        Skyscape sky = Skies.Violet;
+        Skyscape sky = Skies.Violet with { ToSun = new Vector3(-0.75f, 0.5f, -0.35f) };
         AddSpace(Saturn, sky,
-            (Planets.GasGiant with { Tilt = new Vector3(-9f, 0f, 12f) }).Build(11000f, sky).At(8000f, 2500f, 40000f),
+            Planets.Saturn.Build(11000f, sky).At(8000f, 2500f, 40000f),
+            Planets.Titan.Build(4200f, sky).At(-17000f, -5200f, 22000f),
             Port(Txt.TitanDepot, Stations.Depot().Turned(0f, 150f), size: 230f, Shops.TradeGoods,
                 Talk("Dispatcher", Txt.CallDispatcher), ShopButton(Shops.TradeGoods)),
             StoryProps.Emblem(faction: 2).At(-60f, 130f, -170f),
-            Port(Txt.Hollow, StoryProps.Hollow().At(HollowPlace).Turned(0f, 245f), size: 260f, shop: null, Talk("Smuggler", Txt.CallSmuggler)),
+            Port(Txt.Hollow, Hideout.Build().At(HollowPlace).Turned(0f, 245f), size: 260f, shop: null, Talk("Smuggler", Txt.CallSmuggler)),
             StoryProps.Emblem(faction: 4).At(HollowPlace + new Vector3(-300f, 130f, -60f)),
             Belt(new Vector3(-1200f, 0f, 300f), StoryProps.RichRock),
             new AsteroidField(Seed: 22, Count: 260, new Vector3(3200f, 70f, 3200f))
@@ -109,7 +109,7 @@ public sealed partial class StoryScene
     {
         const float reach = 250f, orbit = 290f;
         SceneObject? lamp = shop is null ? null : StoryProps.EnergyLamp().At(0f, -0.45f * size, 0.6f * size);
-        SceneObject? detail = lamp is null ? null : new SceneObject("Detail", model).Holding(lamp);
+        SceneObject? detail = lamp is null ? null : new SceneObject("Detail", model).Holding(lamp, Fixtures.LampSocket().At(lamp.LocalPosition));
         new SceneObject("ActionPoint", model).Add(new Apoint
         {
             TriggerRange = size + reach,

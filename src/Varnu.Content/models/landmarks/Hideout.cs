@@ -49,7 +49,7 @@ public static class Hideout
             bool blocksDock = place.Z > 0f && place.XY.Length() < 100f;
             if (blocksDock) continue;
 
-            (float width, float depth, float height) = (random.Between(18f, 36f), random.Between(14f, 24f), random.Between(26f, 56f));
+            float width = random.Between(18f, 36f), depth = random.Between(14f, 24f), height = random.Between(26f, 56f);
             MeshBuilder hut = b.At(place).Turned(Quaternion.Facing(place));
             hut.Colored(Paints[i % Paints.Length]).Box(width, depth, height, 2.5f);
             hut.Glowing(i % 7 == 0 ? Neon : WindowLight).At(-width / 4f, 0f, height / 2f - 6f).Row(3, width / 4f, 0f, 0f)

@@ -10,7 +10,8 @@ public static class Slipway
 
     private static readonly Color Arc = Color.Hex(0xB8E0FF);
     private static readonly Vector2[] Section = Outlines.CutBox(104f, 66f, 20f);
-    private static readonly Vector3[] Welds = [new(-53f, 10f, -30f), new(30f, 35f, 40f), new(53f, -8f, 84f), new(-28f, 35f, 106f)];
+    private static readonly Vector3[] Welds =
+        [new(-53f, 10f, -30f), new(30f, 35f, 40f), new(53f, -8f, 84f), new(-28f, 35f, 106f)];
 
     private static readonly Mesh Works = Stations.Shape("slipway", b =>
     {
@@ -43,7 +44,8 @@ public static class Slipway
 
     private static void ShapeCruiser(MeshBuilder b)
     {
-        b.Colored(Pale).Loft(Section.At(-270f, 0.16f, 0.14f), Section.At(-190f, 0.66f, 0.62f), Section.At(-110f), Section.At(-30f));
+        b.Colored(Pale).Loft(Section.At(-270f, 0.16f, 0.14f), Section.At(-190f, 0.66f, 0.62f), Section.At(-110f),
+            Section.At(-30f));
         b.Colored(Color.Hex(0x3868B0)).Loft(Section.At(-104f, 1.02f, 1.03f), Section.At(-84f, 1.02f, 1.03f));
         b.Colored(Slate).At(0f, 42f, -70f).Box(40f, 24f, 60f, 7f);
         b.Glowing(GuideLight).At(0f, 45f, -70f).Box(41f, 3f, 44f);
@@ -52,11 +54,12 @@ public static class Slipway
         b.Colored(Dark).At(0f, 0f, 50f).Cylinder(14f, 170f, 8);
         b.Mirrored().At(27f, -6f, 40f).Tank(12f, 100f);
         b.At(0f, 0f, -12f).Row(RibCount, 0f, 0f, 19f).Colored(Color.Hex(0xB05038))
-            .Loft([Section.At(0f, 0.88f, 0.82f), Section.At(0f), Section.At(4f), Section.At(4f, 0.88f, 0.82f), Section.At(0f, 0.88f, 0.82f)],
-                capped: false);
+            .Loft([Section.At(0f, 0.88f, 0.82f), Section.At(0f), Section.At(4f), Section.At(4f, 0.88f, 0.82f),
+                Section.At(0f, 0.88f, 0.82f)], capped: false);
         foreach (Vector2 corner in Section) b.Colored(Slate).At((corner * 0.96f).WithZ(45f)).Box(3f, 3f, 156f);
 
         b.Colored(Pale).Loft(Section.At(120f), Section.At(175f, 1.1f, 1.05f), Section.At(200f, 0.95f, 0.85f));
-        b.At(-31f, 0f, 200f).Row(3, 31f, 0f, 0f).Colored(Dark).Smooth(35f).Lathe(10, 8f, 0f, 13f, 18f, 15f, 38f, 12f, 38f, 0f, 12f);
+        b.At(-31f, 0f, 200f).Row(3, 31f, 0f, 0f).Colored(Dark).Smooth(35f)
+            .Lathe(10, 8f, 0f, 13f, 18f, 15f, 38f, 12f, 38f, 0f, 12f);
     }
 }

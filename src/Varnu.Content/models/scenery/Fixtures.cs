@@ -36,11 +36,13 @@ public static class Fixtures
         [.. Asteroids.Shapes.Select(shape => MeshBuilder.Make("ore crystals", b => ShapeCrystals(b, shape)))];
 
     /// <summary>A buoy that throws a sign of light onto its origin.</summary>
-    public static SceneObject Projector() => new SceneObject("Projector").With(new MeshVisual { Mesh = ProjectorMesh, Material = Plating })
+    public static SceneObject Projector() =>
+        new SceneObject("Projector").With(new MeshVisual { Mesh = ProjectorMesh, Material = Plating })
         .Holding(new SceneObject("Beam").With(new MeshVisual { Mesh = BeamMesh, Material = Beam }));
 
     /// <summary>The housing that an energy lamp at its origin sinks into.</summary>
-    public static SceneObject LampSocket() => new SceneObject("LampSocket").With(new MeshVisual { Mesh = SocketMesh, Material = Plating });
+    public static SceneObject LampSocket() =>
+        new SceneObject("LampSocket").With(new MeshVisual { Mesh = SocketMesh, Material = Plating });
 
     /// <summary>The ore that breaks through a rock of this shape, and tells it from the barren ones.</summary>
     public static SceneObject Crystals(int shape, float radius) =>

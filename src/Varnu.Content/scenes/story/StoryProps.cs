@@ -64,7 +64,7 @@ public static class StoryProps
     /// <summary>A faction's sign, whose colour tells what it thinks of the player as of this visit.</summary>
     public static SceneObject Emblem(int faction) => Visit.Of(() =>
     {
-        Material Of(Color color) => new(Shading.Additive) { Texture = Icons.Emblems[faction + 1].Texture, Color = color * 1.5f };
+        Material Of(Color color) => new(Shading.Transparent) { Texture = Icons.Emblems[faction + 1].Texture, Color = color * 1.2f };
         return new SceneObject("Emblem").With(
             new SpriteVisual { Material = Of(Color.Clear), Size = new Vector2(56f) },
             new Reputation

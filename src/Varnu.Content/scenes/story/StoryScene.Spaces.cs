@@ -72,8 +72,8 @@ public sealed partial class StoryScene
     {
         Skyscape sky = Skies.Violet with { ToSun = new Vector3(-0.75f, 0.5f, -0.35f) };
         AddSpace(Saturn, sky,
-            Planets.Saturn.Build(11000f, sky).At(8000f, 2500f, 40000f),
-            Planets.Titan.Build(4200f, sky).At(-17000f, -5200f, 22000f),
+            Planets.Saturn.Build(11000f, sky).At(4000f, 8000f, 40000f),
+            Planets.Titan.Build(7000f, sky).At(30000f, -5500f, 9000f),
             Port(Txt.TitanDepot, Stations.Depot().Turned(0f, 150f), size: 230f, Shops.TradeGoods,
                 Talk("Dispatcher", Txt.CallDispatcher), ShopButton(Shops.TradeGoods)),
             StoryProps.Emblem(faction: 2).At(-60f, 130f, -170f),
@@ -109,7 +109,8 @@ public sealed partial class StoryScene
     {
         const float reach = 250f, orbit = 290f;
         SceneObject? lamp = shop is null ? null : StoryProps.EnergyLamp().At(0f, -0.45f * size, 0.6f * size);
-        SceneObject? detail = lamp is null ? null : new SceneObject("Detail", model).Holding(lamp, Fixtures.LampSocket().At(lamp.LocalPosition));
+        SceneObject? detail = lamp is null ? null
+            : new SceneObject("Detail", model).Holding(lamp, Fixtures.LampSocket().At(lamp.LocalPosition));
         new SceneObject("ActionPoint", model).Add(new Apoint
         {
             TriggerRange = size + reach,

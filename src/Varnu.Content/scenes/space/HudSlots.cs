@@ -32,7 +32,8 @@ internal sealed class HudSlots
     /// <summary>By <see cref="WeaponSlot"/>; both guns share the first.</summary>
     public Dictionary<int, SceneObject> Buttons { get; }
 
-    private static SceneObject Slot(string name, Caption key, string padButton, string handButton, params SceneObject[] content) =>
+    private static SceneObject Slot(
+        string name, Caption key, string padButton, string handButton, params SceneObject[] content) =>
         Picture(name, HudArt.Disc).Tinted(Night.WithAlpha(0.7f)).Sized(SlotSize, SlotSize)
             .Holding(Icon("Track", HudArt.ThickRing).Tinted(Cyan.WithAlpha(0.2f)).Fill())
             .Holding(content)

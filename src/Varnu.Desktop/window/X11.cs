@@ -19,9 +19,8 @@ internal static unsafe partial class X11
         nint display = XOpenDisplay(0);
         if (display == 0) return "Varnu cannot open its window: there is no display (is DISPLAY set?).";
 
-        bool hasOpenGl = glXQueryExtension(display, null, null) != 0;
-        XCloseDisplay(display);
-        return hasOpenGl ? null : "Varnu cannot open its window: the display has no OpenGL.";
+        // The connection stays open: a server whose last client leaves starts anew, and would turn the window away meanwhile.
+        return glXQueryExtension(display, null, null) != 0 ? null : "Varnu cannot open its window: the display has no OpenGL.";
     }
 
     /// <summary>
@@ -61,9 +60,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Xlib)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Xlib)]
-    private static partial void XCloseDisplay(nint display);
 
     [LibraryImport(Xlib)]
     private static partial void XCheckIfEvent(

@@ -20,7 +20,8 @@ public sealed class ProgramTests : IDisposable
     public void The_real_program_is_played_into_the_hangar_keeps_its_folder_and_saves_on_a_signal()
     {
         Process game = screen.StartGame("--data", data.Path, "--size", "1366x768", "--vr");
-        Await(() => LogText.Contains("First frame") && LogText.Contains("Hosting on port"));
+        Await(() => game.HasExited || (LogText.Contains("First frame") && LogText.Contains("Hosting on port")));
+        if (game.HasExited) Assert.Fail($"The game ended with {game.ExitCode}: {game.StandardError.ReadToEnd()}\n{LogText}");
 
         (int code, string[] complaints) = EndOf(screen.StartGame("--data", data.Path));
         Assert.NotEqual(0, code);

@@ -13,7 +13,8 @@ public sealed class VirtualScreen : IDisposable
     private readonly List<Process> processes = [];
     private readonly int port = FreePort();
 
-    public VirtualScreen() => Display = $":{Start("Xvfb", "-displayfd", "1", "-screen", "0", "1366x768x24").StandardOutput.ReadLine()}";
+    public VirtualScreen() =>
+        Display = $":{Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1366x768x24").StandardOutput.ReadLine()}";
 
     public string Display { get; set; } = "";
 

@@ -36,8 +36,7 @@ public sealed class OverMenu : Behaviour, IOnClick, IOnSubmit
     private static void BeginDialogue()
     {
         WinOpen[WindowId.StoryStart] = true;
-        dialogueLoaded = PD.LoadDialogue("StartGame");
-        if (dialogueLoaded) PD.ExecuteDialogue();
+        dialogueLoaded = PD.Begin("StartGame");
     }
 
     private void NamePilot()

@@ -40,7 +40,7 @@ public sealed class Apoint : Behaviour
 
     protected override void OnFrame()
     {
-        if ((untilLook -= Clock.Delta) < 0f && Main.main_ship.Exists()) Look(Object.DistanceTo(Main.main_ship));
+        if ((untilLook -= Clock.Delta) < 0f && Main.main_ship is { IsLive: true }) Look(Object.DistanceTo(Main.main_ship));
         if (vysuvac is null || shopopen is null) return;
 
         extended = Maths.Approach(extended, isIn ? 1f : 0f, Clock.Delta / SlideSeconds);

@@ -23,7 +23,7 @@ public sealed class StoryStarter(Pose start) : NetworkBehaviour
 
     public void Leave()
     {
-        SaveEverything();
+        Save();
 
         // A ship that goes with its scene would have the last word on the phase.
         Main.main_ship.OrNull()?.Active = false;
@@ -52,7 +52,14 @@ public sealed class StoryStarter(Pose start) : NetworkBehaviour
         Camera_move.Speed = Maths.Approach(Camera_move.Speed, 0f, Braking * Clock.Delta);
     }
 
-    protected override void OnQuit() => SaveEverything();
+    protected override void OnQuit() => Save();
+
+    // Money that is still pending outside the story counts as multiplayer's.
+    private static void Save()
+    {
+        Purse.SettleStory();
+        SaveEverything();
+    }
 
     // The hangar fits a cell and a drive with endless durability, which here would be a jump that no cell can pay for.
     private static void RestorePowerPlant()

@@ -42,6 +42,9 @@ public sealed partial class Aicka
 
     public SceneObject? Target { get; private set; }
 
+    /// <summary>Its last search found a target.</summary>
+    public bool Aiming => Target.Exists();
+
     protected override void OnContactEnter(Contact contact)
     {
         // Scenery turns it away too, or it would press against a rock with its target behind.
@@ -51,7 +54,8 @@ public sealed partial class Aicka
     private static int Swerve() => Dice.Roll(LeastSwerve, MostSwerve) * (Dice.Roll(0, 2) * 2 - 1);
 
     private static bool IsQuarry(SceneObject seen) =>
-        seen.Tag == Tags.Ship || seen.TryGet<TurretAI>() is not null || seen.TryGet<AddMarker>() is { ship_type: not MarkerType.Red }
+        seen.Tag == Tags.Ship || seen.TryGet<TurretAI>() is not null
+        || seen.TryGet<AddMarker>() is { ship_type: not MarkerType.Red }
         || seen.TryGet<Aicka>() is { ship_type: not MarkerType.Red };
 
     private void Fight()
@@ -69,14 +73,14 @@ public sealed partial class Aicka
         Helm.TurnToward(aim, CombatTurnRate);
         if (Helm.DistanceTo(aim) < BreakAwayDistance) Manoeuvre(Object.Position + new Vector3(Swerve(), Swerve(), Swerve()));
         Advance(speed);
-        if (Target.Exists() && Helm.AngleTo(aim) < fieldOfViewAngle / 2f) ChargeVolley();
+        if (Aiming && Helm.AngleTo(aim) < fieldOfViewAngle / 2f) ChargeVolley();
     }
 
     private void Manoeuvre(Vector3 point)
     {
         // Its first look afterwards is a fresh one, or a ship that roams would notice the player only by chance.
         (manoeuvrePoint, manoeuvreLeft, untilSearch) = (point, ManoeuvreSeconds, 0f);
-        gui_sn?.namex = Target.Exists() ? $"{Object.Name} > Manever" : Object.Name;
+        gui_sn?.namex = Aiming ? $"{Object.Name} > Manever" : Object.Name;
     }
 
     private void ChooseTarget()
@@ -104,6 +108,9 @@ public sealed partial class Aicka
 
     private void FireFrom(SceneObject? gun)
     {
-        if (gun is not null) Main.strela3Shot?.Spawn(gun.Position, gun.Rotation)?.Get<Strela_local>().Launch(ShotKind.Bot, Object, average_damage, 0);
+        if (gun is null) return;
+
+        SceneObject? shot = Main.strela3Shot?.Spawn(gun.Position, gun.Rotation);
+        shot?.Get<Strela_local>().Launch(ShotKind.Bot, Object, average_damage, 0);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class Aicka : Behaviour, IAiShip
             return;
         }
 
-        if (detected) ShowMarker();
+        if (detected && Demo.Demo_start == Demo.Off) ShowMarker();
         switch (state)
         {
             case ToWaypoint: FlyRoute(); break;
@@ -110,7 +110,7 @@ public sealed partial class Aicka : Behaviour, IAiShip
     private void Die()
     {
         Foe.BlowUp(Object);
-        MessageLog.Add($"{Lang.Text(Txt.YouGained)} {expa} {Lang.Text(Txt.Experience)}.");
+        MessageLog.Add($"{Lang.Text(Txt.YouGained)} {expa} {Lang.Text(Txt.ExperiencePoints)}.");
         TryGet<AAAProcessing>()?.PayOut();
         Main_menu.p_exp += expa;
         Main.VypisExp(Object.Position, expa);

@@ -22,14 +22,13 @@ public sealed class Autoloot : Behaviour
     private bool Take(int column)
     {
         ItemStack find = Salvage.At(column);
-        QuestTally? tally = QuestTally.For(find.Id);
+        bool isWanted = QuestTally.For(find.Id) is not null;
         if (!Salvage.Take(column)) return false;
 
-        tally?.Report(find.Count);
         if (Setting_sounds) TryGet<SoundSource>()?.Play();
-        MessageLog.Add(tally is null
-            ? $"<color=#FFFFFF99>You recieved {find.Count}</color> <color=#FFFFFFEE>{Lang.ItemName(find.Id)}</color>"
-            : $"You recieved <color=#FFAE00FF>{Lang.ItemName(find.Id)}</color>");
+        MessageLog.Add(isWanted
+            ? $"You recieved <color=#FFAE00FF>{Lang.ItemName(find.Id)}</color>"
+            : $"<color=#FFFFFF99>You recieved {find.Count}</color> <color=#FFFFFFEE>{Lang.ItemName(find.Id)}</color>");
         return true;
     }
 }
@@ -62,7 +61,8 @@ public sealed partial class AAAProcessing
         foreach (Drop row in drop)
         {
             if (!row.instant_loot) LootList.Pile(row.item_id, row.RollAmount());
-            else if (QuestTally.For(row.item_id) is { } tally && PD.Item(row.item_id, tally.Held + row.value) != 0) tally.Report(row.value);
+            else if (QuestTally.For(row.item_id) is { } tally && PD.Item(row.item_id, tally.Held + row.value) != 0)
+                tally.Report(row.value);
         }
     }
 }

@@ -24,9 +24,7 @@ internal sealed class MoneyPopup(UiText label)
 
     private void Pay()
     {
-        money = Math.Max(money + zalmoney, 0);
-        Main.zal_money = true;
         (label.Text, color, age) = (Lang.Money(zalmoney), zalmoney > 0 ? Color.Green : Color.Red, 0f);
-        zalmoney = 0;
+        Purse.SettleStory();
     }
 }

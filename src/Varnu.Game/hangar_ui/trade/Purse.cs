@@ -22,6 +22,9 @@ public static class Purse
         return true;
     }
 
+    /// <summary>Moves what is pending into the story's purse, which never goes below zero.</summary>
+    public static void SettleStory() => (money, zalmoney, Main.zal_money) = (Math.Max(money + zalmoney, 0), 0, true);
+
     public static void Earn(int amount)
     {
         // Pending money is saved as multiplayer money, so the story's must not wait there.

@@ -30,6 +30,7 @@ public static class Salvage
         for (int later = column; later < Loot_size; later++) ItemStack.From(Loot, later + 1).WriteTo(Loot, later);
         default(ItemStack).WriteTo(Loot, Loot_size);
 
+        QuestTally.For(find.Id)?.Report(find.Count);
         Stowage.Add(slot, find);
         return true;
     }

@@ -37,7 +37,7 @@ public sealed partial class Helps
     /// <summary>Ends the running lesson, and pays what is left of its reward.</summary>
     internal static void Pass()
     {
-        Main.cinkni = help_money > 0;
+        Main.cinkni = Main.Help_status is Lesson.Steering or Lesson.Firing or Lesson.Flying;
         zalmoney += help_money;
         Main.Help_status++;
         help_money = Main.Help_status switch { Lesson.Steering => 100, Lesson.Firing => 200, Lesson.Flying => 500, _ => 0 };

@@ -89,6 +89,9 @@ public sealed class Change_space : Behaviour, IOnClick
         Show(shown, true);
         (Lighting.Ambient, Lighting.Sky) = (colx[shown], mat[shown] ?? Lighting.Sky);
         Main.space_name = Lang.Text(sname[shown]);
+
+        // The banner takes its words when it is shown, and may still be fading with the last space's name.
+        namefade?.Active = false;
         if (jumpspawn is not null)
         {
             Log.Line("zmena kamery");

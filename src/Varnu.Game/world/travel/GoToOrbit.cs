@@ -45,7 +45,7 @@ public sealed class GoToOrbit : Behaviour
 
     private IEnumerator<Wait> Jump(SceneObject ship, SceneObject target)
     {
-        (Quaternion from, int chargeLeft) = (ship.Rotation, Charge - Cost);
+        (Quaternion from, int cost) = (ship.Rotation, Cost);
         Quaternion to = Quaternion.Facing(target.Position - ship.Position, target.Up);
         Main.prepare_energy = true;
         for (float turned = 0f; turned < 1f; turned += Clock.Delta / TurnSeconds)
@@ -55,7 +55,9 @@ public sealed class GoToOrbit : Behaviour
         }
 
         ship.Rotation = to;
-        PD.SetInventory(GridRow.Durability, Slots.EnergyCell, chargeLeft);
+
+        // A station may have charged the cell during the turn, and been paid for it.
+        PD.SetInventory(GridRow.Durability, Slots.EnergyCell, Math.Max(Charge - cost, 0));
         Camera_move.setSpeed = SpeedStep.Full;
         yield return Wait.Seconds(FullSpeedSeconds);
 

@@ -1,0 +1,24 @@
+using Varnu.Tour;
+using static Varnu.Tour.Script;
+
+namespace Varnu.Tests;
+
+/// <summary>A continued story, with the ship at rest at its berth.</summary>
+public static class Moored
+{
+    public static void In(int space, Action test)
+    {
+        using var director = new Director();
+        Player player = director.Start("pilot");
+        player.Does(() =>
+        {
+            Main_menu.gamepos = StoryStarter.PositionOf(space);
+            Gear.Put(Slots.EnergyCell, ItemStack.New(ItemId.StarterEnergyCell) with { Level = 4 });
+            Gear.Put(Slots.Engine, ItemStack.New(ItemId.StarterEngine));
+            MenuScript.Singlplayer_ContinueStory();
+            Until(() => Stage.Current == SceneId.Story && Main.IsFlying);
+            Seconds(0.5f);
+        });
+        player.Does(test);
+    }
+}

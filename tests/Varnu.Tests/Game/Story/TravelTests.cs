@@ -1,0 +1,116 @@
+using static Varnu.Game.Main_menu;
+using static Varnu.Tour.Script;
+
+namespace Varnu.Tests;
+
+public sealed class TravelTests
+{
+    private static SceneObject Station => Stage.Require(Lang.Text(Txt.NepszinskijStation));
+
+    private static Apoint Port => Station.Child("ActionPoint").Get<Apoint>();
+
+    private static Change_space Switcher => Stage.Require<Change_space>("button_long_jump");
+
+    [Fact]
+    public void A_refused_jump_says_why_and_takes_nothing() => Moored.In(StoryScene.Earth, () =>
+    {
+        SetCharge(GoToOrbit.Cost - 1);
+        ExpectRefusal(Txt.JumpNeedsEnergy);
+
+        SetCharge(Apoint.Capacity);
+        Gear.Empty(Slots.Engine);
+        ExpectRefusal(Txt.JumpNeedsDrive);
+
+        static void ExpectRefusal(int reason)
+        {
+            int charge = GoToOrbit.Charge;
+            JumpTo(Station);
+            Assert.Equal((0, null, charge), (Main.local_jump_status, Main.jump_object, GoToOrbit.Charge));
+            Until(() => Shows(Lang.Text(reason)), within: 1f);
+        }
+    });
+
+    [Fact]
+    public void A_jump_takes_only_its_cost_and_ends_in_orbit_even_from_inside_it() => Moored.In(StoryScene.Earth, () =>
+    {
+        SceneObject buoy = new SceneObject("Buoy").At(OwnShip.Position + Vector3.Up * 900f)
+            .Holding(new SceneObject("Orbit").With(new Orbit { Orbit_value = 1500f }));
+        SetCharge(GoToOrbit.Cost);
+        JumpTo(buoy);
+        Seconds(2f);
+
+        SetCharge(Apoint.Capacity);
+        Until(() => Camera_move.setSpeed == SpeedStep.Full, within: 1f);
+        Assert.InRange(Apoint.Capacity - GoToOrbit.Charge, GoToOrbit.Cost - 50, GoToOrbit.Cost);
+
+        Until(() => DistanceTo(buoy.Position) > 1000f, within: 5f);
+        Assert.InRange(DistanceTo(buoy.Position), 1490f, 1501f);
+        Until(() => Main.local_jump_status == 0, within: 1f);
+    });
+
+    [Fact]
+    public void A_jump_whose_space_is_left_does_not_arrive() => Moored.In(StoryScene.Earth, () =>
+    {
+        SetCharge(Apoint.Capacity);
+        JumpTo(Station);
+        Seconds(6f);
+
+        var far = new Vector3(0f, 6000f, 0f);
+        (Switcher._type, Switcher.jumpspawn) = (StoryScene.Venus, new SceneObject("Mouth").At(far));
+        Switcher.Change = Change_space.Switching;
+        Until(() => Main.local_jump_status == 0, within: 2f);
+        Assert.InRange(DistanceTo(far), 0f, 300f);
+    });
+
+    [Fact]
+    public void A_second_click_is_ignored_and_the_banner_names_the_last_space() => Moored.In(StoryScene.Earth, () =>
+    {
+        Switcher.OnClick(Ui.Mouse);
+        Seconds(1f);
+        Switcher.OnClick(Ui.Mouse);
+        Assert.True(Change_space.jump_play);
+        Until(() => space_type == StoryScene.Venus, within: 0.6f);
+        Until(() => Switcher.Change == Change_space.Idle);
+        Assert.Equal((StoryScene.Venus, false), ((int)space_type, Switcher.obj[StoryScene.Earth]!.Active));
+
+        (Switcher._type, Switcher.Change) = (StoryScene.Earth, Change_space.Switching);
+        Frames(3);
+        Assert.Equal(Lang.Text(Txt.SpaceFlightSchool + StoryScene.Earth), TextOf("SpaceName"));
+    });
+
+    [Fact]
+    public void A_lamp_is_paid_only_for_charging_and_its_port_closes_with_its_space() => Moored.In(StoryScene.Earth, () =>
+    {
+        money = 15;
+        SetCharge(Apoint.Capacity);
+        OwnShip.Position = Station.Position + Vector3.Up * (Port.TriggerRange - 20f);
+        Until(() => Port.isIn);
+        Assert.Equal((Apoint.Capacity, 15, true), (GoToOrbit.Charge, Purse.Available, Port.shopopen!.Active));
+
+        SetCharge(0);
+        Until(() => GoToOrbit.Charge >= 1000, within: 5f);
+        Frames(2);
+        Assert.Equal((0, 0), (money, zalmoney));
+
+        Apoint port = Port;
+        (Switcher._type, Switcher.Change) = (StoryScene.Venus, Change_space.Switching);
+        Frames(2);
+        Assert.False(port.shopopen!.Active);
+    });
+
+    [Fact]
+    public void Money_still_pending_when_the_story_is_left_stays_the_storys() => Moored.In(StoryScene.Earth, () =>
+    {
+        (money, moneym, zalmoney) = (100, 50, -10);
+        Stage.Require<StoryStarter>("_Manager").Leave();
+        Assert.Equal((90, 50, 0), (money, moneym, zalmoney));
+    });
+
+    private static void SetCharge(int charge) => PD.SetInventory(GridRow.Durability, Slots.EnergyCell, charge);
+
+    private static void JumpTo(SceneObject target)
+    {
+        Main.jump_object = target;
+        Stage.Require<GoToOrbit>("GameController").Navigation();
+    }
+}

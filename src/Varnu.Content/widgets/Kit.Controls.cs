@@ -98,7 +98,7 @@ public static partial class Kit
         SceneObject text = Label("Text").Fill(), placeholder = Label("Placeholder", hint).Tinted(Muted.WithAlpha(0.7f)).Fill();
         SceneObject viewport =
             Area("Viewport", placeholder, text).Fill(TextInset, 2f, TextInset, 2f).Set<UiRect>(rect => rect.Clips = true);
-        var input = new UiInputField
+        var input = new KeyboardField
         {
             Display = text.Set<UiText>(shown => shown.SmallestScale = 1f).Get<UiText>(),
             Placeholder = placeholder.Get<UiText>(),

@@ -49,6 +49,14 @@ public static class Input
 
     public static bool WasPressed(Key key) => WentDown[(int)key] && IsOpen(key);
 
+    /// <summary>Like <see cref="WasPressed(Key)"/>, but nobody who asks later in the frame hears of the press.</summary>
+    public static bool Consume(Key key)
+    {
+        bool pressed = WasPressed(key);
+        if (pressed) WentDown[(int)key] = false;
+        return pressed;
+    }
+
     public static bool WasReleased(Key key) => WentUp[(int)key];
 
     public static float Value(Analog analog) => Values[(int)analog];

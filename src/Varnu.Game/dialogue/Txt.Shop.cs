@@ -22,6 +22,7 @@ public static partial class Txt
     public const int DoRepair = 4013;
     public const int DoUpgrade = 4014;
     public const int DoRecycle = 4015;
+    public const int CarryItem = 4044;
 
     // The tabs, in the order of the item kinds.
     public const int KindGuns = 4016;

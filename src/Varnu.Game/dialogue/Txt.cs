@@ -22,4 +22,10 @@ public static partial class Txt
     public const int NotEnoughMoney = 1013;
     public const int NotEnoughLootPoints = 1014;
     public const int HoldFull = 1015;
+
+    // The keyboard on the screen.
+    public const int KeySpace = 1100;
+    public const int KeyErase = 1101;
+    public const int KeysOnGamepad = 1102;
+    public const int KeysByHand = 1103;
 }

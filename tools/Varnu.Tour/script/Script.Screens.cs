@@ -87,6 +87,44 @@ public static partial class Script
         Frames(2);
     }
 
+    /// <summary>Types on the keyboard that is on the screen, by gamepad or, in a headset, by hand.</summary>
+    public static void TypeOnScreen(string text)
+    {
+        foreach (char character in text)
+        {
+            for (int page = 0; KeyFor(character) is null; page++)
+            {
+                Expect(page < 4, $"a key for {character}");
+                PressOnScreen(Visible(page % 2 == 0 ? "ScreenKeys/Case" : "ScreenKeys/Signs"));
+            }
+
+            PressOnScreen(KeyFor(character)!);
+        }
+
+        static SceneObject? KeyFor(char character) => character == ' ' ? Visible("ScreenKeys/Space")
+            : Stage.Require("ScreenKeys").GetAllBelow<UiText>().FirstOrDefault(key => key.Text == $"{character}")?.Object.Parent;
+    }
+
+    private static void PressOnScreen(SceneObject key)
+    {
+        if (Headset.IsPresent)
+        {
+            Click(key);
+            return;
+        }
+
+        for (int step = 0; Marked() != key; step++)
+        {
+            Expect(step < MostPadSteps, $"the mark to reach {key}");
+            Tap(WaysToward(Marked(), key)[0]);
+        }
+
+        Tap(Key.PadA);
+
+        static SceneObject Marked() => Stage.Require("ScreenKeys").Children.ToArray()
+            .Single(each => each.FindChild("Mark")?.Get<UiImage>().Enabled == true);
+    }
+
     public static void PadPress(string path)
     {
         PadSelect(Visible(path));

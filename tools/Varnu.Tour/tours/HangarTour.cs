@@ -9,6 +9,7 @@ public sealed class HangarTour : ITour
     private const int StartRank = 6;
     private const int StartPoints = 24;
     private const string NewName = "Vega";
+    private const int SpareTools = Slots.LastCargo - 1;
 
     public void Play(Director director)
     {
@@ -21,6 +22,7 @@ public sealed class HangarTour : ITour
         pilot.Does(OpenALootBox);
         pilot.Does(ChooseAnEmblem);
         pilot.Does(UseTheGamepad);
+        pilot.Does(TypeByGamepad);
         ChatWithAnother(director, pilot);
         pilot.Does(() => PhotographWindows("in English"));
         pilot.Does(SwitchToSlovak);
@@ -47,8 +49,8 @@ public sealed class HangarTour : ITour
     {
         (p_levelm, p_expm, signnum) = (StartRank, expm_need[StartRank + 1] - 100, 1);
         (moneym, p_lootpoints, STAT_Kills) = (ShoppingSteps.Budget, StartPoints, 32);
-        Gear.Put(Slots.LastCargo, ItemStack.New(ItemId.UpgradeTool));
-        for (int slot = 1; slot <= 2; slot++) Gear.Put(slot, ItemStack.New(ShoppingSteps.Torpedo, count: 2));
+        for (int slot = SpareTools; slot <= Slots.LastCargo; slot++) Gear.Put(slot, ItemStack.New(ItemId.UpgradeTool));
+        for (int slot = 1; slot <= 3; slot++) Gear.Put(slot, ItemStack.New(ShoppingSteps.Torpedo, count: 1));
     }
 
     private static string Belongings() =>
@@ -93,10 +95,28 @@ public sealed class HangarTour : ITour
     {
         Click("ShopButton");
         Drag("Slot2", "Slot1");
-        ExpectEqual((4, false), (Gear.Count(1), Gear.Has(2)));
+        ExpectEqual((2, false), (Gear.Count(1), Gear.Has(2)));
+
+        CarryByGamepad(from: 3, to: 9);
+        Photo("carrying");
+        Tap(Key.PadB);
+        Expect(Gear.Has(3) && DragHandler.Carried is null && Trade.IsCargoOpen, "B to put it back and close nothing");
+        CarryByGamepad(from: 3, to: 9);
+        Tap(Key.PadA);
+        CarryByGamepad(from: 9, to: 1);
+        Tap(Key.PadA);
+        ExpectEqual((3, false, false), (Gear.Count(1), Gear.Has(3), Gear.Has(9)));
+
         Drag("Slot1", "MultakShop/List");
         Expect(!Gear.Has(1), "the torpedoes to be sold");
         Click("ShopButton");
+    }
+
+    private static void CarryByGamepad(int from, int to)
+    {
+        PadPress($"Slot{from}");
+        PadPress("Carry");
+        PadSelect(Visible($"Slot{to}"));
     }
 
     private static void ChooseShipAndPaint()
@@ -155,6 +175,30 @@ public sealed class HangarTour : ITour
         ExpectEqual(1, ship_texture_setting[1]);
     }
 
+    private static void TypeByGamepad()
+    {
+        PadPress("PlayerName");
+        TypeOnScreen("Ľubx");
+        Tap(Key.PadX);
+        Photo("typing a name");
+        Tap(Key.PadStart);
+        Expect(p_namem == "Ľub" && !IsVisible("ScreenKeys") && !WinOpen[WindowId.Exit]);
+
+        PadPress("ChatInput");
+        TypeOnScreen("o k");
+        Tap(Key.PadStart);
+        Until(() => Shows("Ľub:</color> o k"));
+
+        PadPress("Private");
+        PadPress("PrivateRoomName");
+        TypeOnScreen("a1");
+        Photo("typing a room's name");
+        Tap(Key.PadB);
+        Expect(WinOpen[WindowId.PrivateRoom] && !IsVisible("ScreenKeys"), "B to put only the keyboard away");
+        Tap(Key.PadB);
+        ExpectEqual("a1", privateroom);
+    }
+
     private static void ChatWithAnother(Director director, Player pilot)
     {
         Player friend = director.Start("friend");
@@ -186,6 +230,8 @@ public sealed class HangarTour : ITour
         foreach (string window in (string[])["Shop", "Crew", "Emblems", "Loot", "Achievements", "Options", "Exit"])
             PhotographWindow($"{window}Button", $"{window} {how}");
         PhotographWindow("Private", $"private room {how}");
+        Click("CargoButton");
+        PhotographWindow($"Slot{SpareTools}", $"upgrade {how}");
     }
 
     private static void PhotographWindow(string button, string title)
@@ -219,6 +265,12 @@ public sealed class HangarTour : ITour
         Tap(Key.Return);
         Until(() => Shows("Ahoj všetci!"));
         Expect(!chatopen);
+
+        Tap(Key.PadRight);
+        TypeOnScreen("gg");
+        Photo("typing in battle by gamepad");
+        Tap(Key.PadStart);
+        Until(() => Shows(" gg") && !chatopen && !WinOpen[WindowId.Exit]);
     }
 
     private static void FireWhatWasBought()

@@ -5,7 +5,7 @@ namespace Varnu.Tour;
 
 /// <summary>
 /// The shopping of the hangar tour. It needs a ship with a gun in its first slot, rank 3, <see cref="Budget"/> in money, and a
-/// hold with nothing but a set of upgrade tools in its last slot.
+/// hold with nothing but upgrade tools in its last slots.
 /// </summary>
 public static class ShoppingSteps
 {

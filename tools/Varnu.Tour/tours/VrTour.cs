@@ -45,6 +45,12 @@ internal sealed class VrTour : ITour
         Hover("Training");
         Photo("hangar");
 
+        Click("PlayerName");
+        TypeOnScreen("Z9");
+        Photo("typing");
+        Click("ScreenKeys/Done");
+        Expect(Main_menu.p_namem.Contains("Z9") && !IsVisible("ScreenKeys"));
+
         Click("ShopButton");
         Click("MultakShop/Toggle2");
         Click(ShoppingSteps.RowOf(ShoppingSteps.Torpedo));

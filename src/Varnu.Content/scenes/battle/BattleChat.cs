@@ -26,6 +26,9 @@ internal static class BattleChat
         var role = new PlayerName { its_playername = false, its_chat = true, isSelected = true };
         return TextField("ChatInput", Txt.HangarChatHint, maxLength: PlayerName.LongestBattleLine).With(role)
             .Pin(Anchor.BottomLeft, -Gap, -FieldHeight + 2f, Width + 2f * Gap, FieldHeight)
-            .Set<UiInputField>(field => (field.Changed, field.Submitted) = (_ => role.WriteToChat(), _ => role.ChangeChat()));
+            .Set<UiInputField>(field => (field.Changed, field.Submitted) = (_ => role.WriteToChat(), _ => role.ChangeChat()))
+            .Set<KeyboardField>(field => (field.IsPrompt, field.PutAway) = (true, CloseChat));
+
+        static void CloseChat() => Stage.Require<DownTextWinScript>("DownTextWin").CloseWin();
     }
 }

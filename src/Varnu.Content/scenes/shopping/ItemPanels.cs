@@ -52,6 +52,7 @@ public static class ItemPanels
             Details(lists.TooltipInv = Tooltip("TooltipInv"), Txt.CargoHint, [
                 .. mounts.Select(EquipButton),
                 Helper(Button("Use", Txt.UseTools), ViewHelperButton.UseTools),
+                Helper(Button("Carry", Txt.CarryItem), ViewHelperButton.Carry),
                 Helper(Button("Sell", Txt.SellItem).Set<UiText>(text => text.Color = Amber), ViewHelperButton.Sell),
             ]));
         manager.button_container = cells;

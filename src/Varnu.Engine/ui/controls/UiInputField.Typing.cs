@@ -9,7 +9,7 @@ public partial class UiInputField
         (Input.IsHeldWhileTyping(Key.LeftControl) || Input.IsHeldWhileTyping(Key.RightControl))
             && !Input.IsHeldWhileTyping(Key.RightAlt);
 
-    public void WhileSelected()
+    public virtual void WhileSelected()
     {
         if (!IsEditing) return;
 
@@ -48,13 +48,15 @@ public partial class UiInputField
         return stop;
     }
 
-    private void Erase(int direction)
+    /// <summary>Removes what is marked, or else one character before (-1) or after (1) the caret.</summary>
+    public void Erase(int direction)
     {
         if (caret == markStart) MoveCaret(NextStop(direction), marks: true);
         ReplaceMarked("");
     }
 
-    private void Insert(string typed)
+    /// <summary>Types over what is marked, as far as the field accepts it.</summary>
+    public void Insert(string typed)
     {
         if (typed.Length == 0) return;
 

@@ -120,7 +120,7 @@ public partial class UiInputField : UiControl, IOnDrag, IOnDeselect, IOnSubmit, 
         if (!IsRunning && IsEditing) Guard.Run(this, static input => input.EndEditing());
     }
 
-    private void Confirm()
+    protected void Confirm()
     {
         string confirmed = content;
         EndEditing();

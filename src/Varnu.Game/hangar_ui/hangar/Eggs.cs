@@ -1,6 +1,6 @@
 namespace Varnu.Game;
 
-/// <summary>A secret: holding the pointer down on it for long enough unlocks the hidden emblems.</summary>
+/// <summary>A secret: holding it down for long enough unlocks the hidden emblems. A gamepad holds it with Y.</summary>
 public sealed class Eggs : Behaviour, IOnPointerDown, IOnPointerUp
 {
     private const float HoldSeconds = 5f;
@@ -19,7 +19,8 @@ public sealed class Eggs : Behaviour, IOnPointerDown, IOnPointerUp
 
     protected override void OnFrame()
     {
-        if (!egg_sign || !dow || Main_menu.sign_egg || (ttimer += Clock.Delta) <= HoldSeconds) return;
+        ttimer = dow || Input.IsHeld(Key.PadY) ? ttimer + Clock.Delta : 0f;
+        if (!egg_sign || Main_menu.sign_egg || ttimer <= HoldSeconds) return;
 
         Main_menu.sign_egg = true;
         Main_menu.SaveAllLocall();

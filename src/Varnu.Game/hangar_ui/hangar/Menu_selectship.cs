@@ -55,6 +55,10 @@ public sealed class Menu_selectship : Behaviour
         Write("Player3_name", Lang.Text(Txt.SecondPilotName));
     }
 
+    public static void GetNextShip() => SetTexts();
+
+    public static void GetPreviousShip() => SetTexts();
+
     /// <summary>Puts the chosen ship on the pad and fits its equipment.</summary>
     public void StartSelect()
     {

@@ -86,6 +86,7 @@ public sealed class Ranks : Behaviour
         fireworks?.Active = true;
         if (Setting_sounds) fwx?.Play();
         StartTask(waitforfireworks());
+        StartTask(waitforfireworks2());
 
         if (RewardOf(p_levelm) is not { } reward) return;
 
@@ -97,10 +98,15 @@ public sealed class Ranks : Behaviour
     private IEnumerator<Wait> waitforfireworks()
     {
         cakat = true;
+        yield return Wait.Seconds(PauseSeconds);
+        cakat = false;
+    }
+
+    /// <summary>Changes the insignia once the fireworks have burst.</summary>
+    private IEnumerator<Wait> waitforfireworks2()
+    {
         yield return Wait.Seconds(PauseSeconds / 2f);
         SetFlag(p_levelm);
-        yield return Wait.Seconds(PauseSeconds / 2f);
-        cakat = false;
     }
 
     /// <summary>Shows the rewards one after another, so that a quick second promotion does not wipe out the first.</summary>

@@ -39,6 +39,7 @@ public sealed partial class AllFunctionButton : UiButton
         base.OnSubmit();
         Choose();
         if (TryGet<Slot>() is { IsLoot: true }) SpracujClick(2);
+        else if (DragHandler.Carried is { } carried && (inventory || shipinv)) carried.PutDown(SlotNum);
         else if (upgr) Ui.Select(Stage.Find("UpgradeButton"));
         else ViewHelperButton.SelectFirstOffered();
     }

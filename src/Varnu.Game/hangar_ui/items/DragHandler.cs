@@ -4,7 +4,7 @@ namespace Varnu.Game;
 /// An item's icon. A drag carries only its picture: the item stays in its slot until a drop moves it, so nothing that happens
 /// in between, such as a save, a quit or a closed window, can lose it.
 /// </summary>
-public sealed class DragHandler : Behaviour, IOnDragBegin, IOnDrag, IOnDragEnd
+public sealed partial class DragHandler : Behaviour, IOnDragBegin, IOnDrag, IOnDragEnd
 {
     private const float LeftBehindOpacity = 0.3f;
 
@@ -43,16 +43,7 @@ public sealed class DragHandler : Behaviour, IOnDragBegin, IOnDrag, IOnDragEnd
     public bool DropInto(int slot) =>
         IsLoot ? Salvage.Take(inSlot - 1, slot) : duplicate ? Trade.Buy(itemID, slot) : Stowage.Move(inSlot, slot);
 
-    public void OnDragBegin(UiPointer pointer)
-    {
-        if (nomove || ItemBeginDragged is not null) return;
-
-        ItemBeginDragged = this;
-        Get<UiImage>().Opacity = duplicate ? 1f : LeftBehindOpacity;
-        Bod.Child("Icon").Get<UiImage>().Sprite = Get<UiImage>().Sprite;
-        Bod.Get<UiGroup>().Opacity = 1f;
-        Bod.BringToFront();
-    }
+    public void OnDragBegin(UiPointer pointer) => Lift();
 
     public void OnDrag(UiPointer pointer)
     {
@@ -63,11 +54,23 @@ public sealed class DragHandler : Behaviour, IOnDragBegin, IOnDrag, IOnDragEnd
 
     protected override void OnDisable() => LetGo();
 
+    private bool Lift()
+    {
+        if (nomove || ItemBeginDragged is not null) return false;
+
+        ItemBeginDragged = this;
+        Get<UiImage>().Opacity = duplicate ? 1f : LeftBehindOpacity;
+        Bod.Child("Icon").Get<UiImage>().Sprite = Get<UiImage>().Sprite;
+        Bod.Get<UiGroup>().Opacity = 1f;
+        Bod.BringToFront();
+        return true;
+    }
+
     private void LetGo()
     {
         if (ItemBeginDragged != this) return;
 
-        ItemBeginDragged = null;
+        ItemBeginDragged = Carried = null;
         Get<UiImage>().Opacity = 1f;
         Stage.Find("Bod")?.Get<UiGroup>().Opacity = 0f;
     }

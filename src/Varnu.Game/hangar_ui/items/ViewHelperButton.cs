@@ -10,6 +10,7 @@ public sealed class ViewHelperButton : UiElement
     public const int Buy = 101;
     public const int Unequip = 102;
     public const int UseTools = 103;
+    public const int Carry = 104;
 
     private static readonly Roster<ViewHelperButton> Running = new();
 
@@ -24,6 +25,7 @@ public sealed class ViewHelperButton : UiElement
         Buy => set_shoptype2 != ItemKind.None,
         Unequip => set_shoptype3 != ItemKind.None,
         UseTools => set_itemidinv == ItemId.UpgradeTool && mselect != GameMode.Story,
+        Carry => set_shoptype != ItemKind.None && Input.LastDevice == Device.Gamepad && DragHandler.Carried is null,
         _ => FindItem(set_itemidinv)?.Fits(ToSlot) == true && Mounts.IsUsable(ToSlot),
     };
 
@@ -68,6 +70,7 @@ public sealed class ViewHelperButton : UiElement
             case Buy: AddContent.BuyItemSelected(); break;
             case Unequip: Stowage.Unequip(sinventory_slotnum); break;
             case UseTools: Stage.Require<AddContent>("GameController").OpenUpgrades(); break;
+            case Carry: AllFunctionButton.Chosen?.Get<Slot>().item?.Get<DragHandler>().PickUp(); break;
             default: Stowage.Swap(inventory_slotnum, ToSlot); break;
         }
     }

@@ -22,10 +22,14 @@ public sealed class Windows_controller : Behaviour
 
     private static bool MayChat => game_state == MatchPhase.MatchRunning && !headset_on && p_levelm >= chat_level_available;
 
+    /// <summary>The gamepad's cross opens the chat only while it has no window or keyboard to steer in.</summary>
+    private static bool AsksForChat => Input.WasPressedWhileTyping(Key.Return)
+        || (Input.WasPressed(Key.PadRight) && !chatopen && OpenWindows.Highest() == WindowId.None);
+
     protected override void OnFrame()
     {
         WorkSelfBotSwitch();
-        if (MayChat && Input.WasPressedWhileTyping(Key.Return)) ToggleChat();
+        if (MayChat && AsksForChat) ToggleChat();
         if (game_state == MatchPhase.MatchIdle && Input.WasPressed(Inputs.NextWindow))
             WinManager.Of(OpenWindows.Lowest(except: inwin))?.ReSelect();
         if (Input.WasPressed(Inputs.Cancel) && WinManager.CancelAnsweredAt != Clock.Frame) WinManager.Of(akeokno)?.CloseWin();

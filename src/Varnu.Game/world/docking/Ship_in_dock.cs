@@ -1,11 +1,12 @@
 namespace Varnu.Game;
 
-/// <summary>The hangar's ship: it flies in through the doors, then turns on its pad, by itself or by the mouse.</summary>
+/// <summary>The hangar's ship: it flies in through the doors, then turns on its pad, by itself or by mouse or stick.</summary>
 public sealed class Ship_in_dock : Behaviour
 {
     private const float FlightsPerSecond = 0.3f;
     /// <summary>The share of the flight after which the doors and the camera start to move.</summary>
     private const float Announced = 0.1f;
+    private const float StickDegreesPerSecond = 180f;
 
     /// <summary>Degrees a second.</summary>
     public float RotateSpeed = 30f;
@@ -58,7 +59,8 @@ public sealed class Ship_in_dock : Behaviour
         if (!Input.IsHeld(Key.MouseLeft) || OpenWindows.Highest(except: WindowId.HangarChat) != WindowId.None) grip = null;
         else if (Input.WasPressed(Key.MouseLeft) && Ui.Mouse.Target?.TryGet<UiRect>() is null) grip = mouse;
 
-        Object.Turn(0f, grip is { } before ? 360f * (before - mouse) / Screen.Size.X : RotateSpeed * Clock.Delta, 0f);
+        float pace = RotateSpeed - StickDegreesPerSecond * Input.Value(Analog.PadRightX);
+        Object.Turn(0f, grip is { } before ? 360f * (before - mouse) / Screen.Size.X : pace * Clock.Delta, 0f);
         if (grip is not null) grip = mouse;
     }
 }

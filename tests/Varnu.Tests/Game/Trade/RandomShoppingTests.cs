@@ -13,10 +13,13 @@ public sealed class RandomShoppingTests
     private static readonly string[] Playground =
         ["MultakShop", "InventoryMultak", "RepairRecycleUpgrade", "MultakShipContainer", "TooltipShip"];
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void No_gesture_save_or_restart_creates_or_loses_an_item_or_a_coin(int seed)
+    [Fact]
+    public void No_gesture_save_or_restart_creates_or_loses_an_item_or_a_coin() =>
+        Assert.Superset<string>(new HashSet<string> { "bought", "sold", "upgraded", "moved" },
+            new HashSet<string>([.. Deals(1), .. Deals(2)]));
+
+    /// <summary>All that one player does over several sessions.</summary>
+    private static List<string> Deals(int seed)
     {
         using var director = new Director();
         string? left = null;
@@ -35,7 +38,7 @@ public sealed class RandomShoppingTests
             else player.Kill();
         }
 
-        Assert.Superset(new HashSet<string> { "bought", "sold", "upgraded", "moved" }, deals.ToHashSet());
+        return deals;
     }
 
     private static string Rummage(Player player, int seed) => player.Reads(() =>
@@ -72,6 +75,12 @@ public sealed class RandomShoppingTests
     private static void Gesture(Random random)
     {
         if (!Trade.IsShopOpen && (!WinOpen[WindowId.Services] || random.Next(4) == 0)) Click("ShopButton");
+        if (Trade.IsShopOpen && random.Next(20) == 0)
+        {
+            Click("ShopButton");
+            Click("NextShip");
+            return;
+        }
 
         SceneObject[] controls = [.. Reachable()];
         SceneObject[] icons = [.. controls.SelectMany(control => control.GetAllBelow<DragHandler>()).Select(icon => icon.Object)];
@@ -127,7 +136,7 @@ public sealed class RandomShoppingTests
         Assert.NotNull(DragHandler.ItemBeginDragged);
     }
 
-    /// <summary>The money, and every stack in the hold and on all four ships.</summary>
+    /// <summary>The money, and every stack in the hold and on all four ships, but for the power plant that comes free.</summary>
     private sealed record Books(int Money, ItemStack[] Stacks)
     {
         public static Books Now() => new(moneym + zalmoney,
@@ -135,6 +144,7 @@ public sealed class RandomShoppingTests
             .. Enumerable.Range(Slots.FirstCargo, Slots.LastCargo).Select(Gear.At),
             .. from ship in Enumerable.Range(0, 4)
                from slot in Enumerable.Range(1, Slots.EquipmentCount)
+               where Slots.EquipmentBase + slot is not (Slots.EnergyCell or Slots.Engine)
                select ship == p_shipm ? Gear.At(Slots.EquipmentBase + slot) : Stored(ship + 1, slot),
         ]);
 

@@ -112,8 +112,9 @@ public sealed partial class Main : Behaviour
         if (Main_menu.mselect == GameMode.Multiplayer) return;
 
         Log.Line("welcome1");
-        PlaySound(Audio.audioWelcome, WelcomeDelay);
-        addtext = Lang.Text(Txt.VoiceWelcome);
+
+        // A ship that has just been made asks for the same greeting, and one is enough.
+        playfx = Cue.Welcome;
     }
 
     private void EndGame()

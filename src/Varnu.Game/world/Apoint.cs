@@ -40,6 +40,7 @@ public sealed class Apoint : Behaviour
 
     protected override void OnFrame()
     {
+        if (Clock.Frame == Travel.ArrivalFrame + 1) untilLook = 0f;
         if ((untilLook -= Clock.Delta) < 0f && Main.main_ship is { IsLive: true }) Look(Object.DistanceTo(Main.main_ship));
         if (vysuvac is null || shopopen is null) return;
 

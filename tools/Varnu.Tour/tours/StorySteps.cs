@@ -115,14 +115,14 @@ public static class StorySteps
         FlyTo(rock.Position, near: 220f);
         ChangeSpeed(SpeedStep.Stop);
         Seconds(3f);
-        for (int attempt = 0, drillings = 0; !done(); attempt++)
+        for (int attempt = 0, scans = 0, drillings = 0; !done(); attempt++)
         {
             Expect(attempt < 30, "the rock to give ore");
             FlyUntil(() => Main.zamerany_obj == rock, () => SteeringToward(rock.Position), 20f, "a lock on the rock");
             Seconds(2f);
             Tap(Key.Digit4);
             Seconds(1.2f);
-            if (attempt == 0) Photo("scanning");
+            if (Main.scanning && scans++ == 0) Photo("scanning");
             if (Main.minning && drillings++ == 0) Photo("mining");
             Until(() => !Main.minning && !Main.scanning && OpenWindows.Highest() == WindowId.None);
         }

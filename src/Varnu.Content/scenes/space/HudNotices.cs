@@ -27,7 +27,7 @@ internal sealed class HudNotices
 
         SceneObject place = Area("DoublePlaceholder").Pin(Anchor.TopLeft, 3f * Gap + CounterWidth, 2f * Gap, 48f, 48f);
         DoubleRewards = Badge(place);
-        QuestProgress = Heading("QuestProgress").Tinted(Amber).Outlined().Aligned(Anchor.Center)
+        QuestProgress = Heading("QuestProgress").Tinted(Bright).Outlined().Aligned(Anchor.Center)
             .Pin(Anchor.Top, 0f, 150f, 700f, 32f)
             .Hidden().Get<UiText>();
 

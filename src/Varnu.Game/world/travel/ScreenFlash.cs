@@ -30,12 +30,16 @@ public static class Travel
 
     private static readonly Vector3 BehindTheShip = new(0f, 14f, -35f);
 
+    /// <summary>The frame in which the own ship was last put somewhere else.</summary>
+    public static long ArrivalFrame { get; private set; } = -2;
+
     /// <summary>Puts the own ship somewhere else, with the camera behind it.</summary>
     public static void PutShip(Vector3 position, Quaternion rotation)
     {
         if (Main.main_ship.OrNull() is not { } ship) return;
 
         ship.Place(position, rotation);
+        ArrivalFrame = Clock.Frame;
         if (!Main_menu.headset_on) Camera.Main?.Object.Place(ship.ToWorld(BehindTheShip), rotation);
     }
 

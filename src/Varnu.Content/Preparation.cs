@@ -1,6 +1,8 @@
 namespace Varnu.Content;
 
-/// <summary>Paints the slowest pictures of the coming scenes while the player is still in the menu, so that none has to wait.</summary>
+/// <summary>
+/// Paints the slowest pictures of the coming scenes while the player is still in the menu, so that none has to wait.
+/// </summary>
 public static class Preparation
 {
     public static void Begin()

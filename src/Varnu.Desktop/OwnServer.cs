@@ -40,7 +40,8 @@ internal sealed class OwnServer : IDisposable
 
         Runtime.Settings = settings;
         return hosts
-            ? new OwnServer(new ServerOptions(options.DataFolder) { Port = settings.RoomPort, Settings = settings, Log = log }) : null;
+            ? new OwnServer(new ServerOptions(options.DataFolder) { Port = settings.RoomPort, Settings = settings, Log = log })
+            : null;
     }
 
     public void Dispose() => starting.Result?.Dispose();

@@ -8,7 +8,10 @@ internal static class Program
     {
         var name = new Argument<string>("NAME") { Description = "The tour to play" };
         name.AcceptOnlyFromAmong([.. Tours.Names]);
-        var pictures = new Option<string?>("--out") { Description = "Opens the window and saves pictures here", HelpName = "DIR" };
+        var pictures = new Option<string?>("--out")
+        {
+            Description = "Opens the window and saves pictures here", HelpName = "DIR",
+        };
         var log = new Option<bool>("--log") { Description = "Prints every player's log" };
 
         var command = new RootCommand("Plays Varnu the way a player does, and photographs it.") { name, pictures, log };

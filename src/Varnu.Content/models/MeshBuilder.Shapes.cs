@@ -26,7 +26,9 @@ public sealed partial record MeshBuilder
         return Emit(capped ? closed : skin, insideOut: volume < 0f);
     }
 
-    /// <summary>Spins a profile, given as radius, z, radius, z ..., around the z axis. An end is closed by a radius of 0.</summary>
+    /// <summary>
+    /// Spins a profile, given as radius, z, radius, z ..., around the z axis. An end is closed by a radius of 0.
+    /// </summary>
     public MeshBuilder Lathe(int sides, params ReadOnlySpan<float> profile) =>
         Loft([.. Outlines.Of(profile).Select(p => Outlines.Circle(p.X, sides).At(p.Y))], capped: false);
 

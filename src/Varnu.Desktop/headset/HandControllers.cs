@@ -33,7 +33,10 @@ internal sealed unsafe class HandControllers
 
         actions = [.. Enum.GetValues<HandControl>().Select(CreateAction)];
         foreach (ControllerProfile profile in ControllerProfile.Common) Suggest(profile);
-        var attach = new XrSessionActionSetsAttachInfo { type = XR_TYPE_SESSION_ACTION_SETS_ATTACH_INFO, countActionSets = 1, actionSets = &set };
+        var attach = new XrSessionActionSetsAttachInfo
+        {
+            type = XR_TYPE_SESSION_ACTION_SETS_ATTACH_INFO, countActionSets = 1, actionSets = &set,
+        };
         Check(xrAttachSessionActionSets(session.Handle, &attach));
         spaces = [.. hands.Select(CreateSpace)];
     }
@@ -44,7 +47,10 @@ internal sealed unsafe class HandControllers
     public void Poll()
     {
         var active = new XrActiveActionSet { actionSet = actionSet };
-        var sync = new XrActionsSyncInfo { type = XR_TYPE_ACTIONS_SYNC_INFO, countActiveActionSets = 1, activeActionSets = &active };
+        var sync = new XrActionsSyncInfo
+        {
+            type = XR_TYPE_ACTIONS_SYNC_INFO, countActiveActionSets = 1, activeActionSets = &active,
+        };
         Check(xrSyncActions(session.Handle, &sync));
 
         FeedLever(Hand.Left, HandControl.Trigger, Analog.LeftHandTrigger, Key.LeftHandTrigger);
@@ -68,7 +74,10 @@ internal sealed unsafe class HandControllers
             action = actions[(int)HandControl.Haptic],
             subactionPath = hands[(int)hand],
         };
-        var pulse = new XrHapticVibration { type = XR_TYPE_HAPTIC_VIBRATION, amplitude = amplitude, duration = (long)(seconds * 1e9) };
+        var pulse = new XrHapticVibration
+        {
+            type = XR_TYPE_HAPTIC_VIBRATION, amplitude = amplitude, duration = (long)(seconds * 1e9),
+        };
 
         // A pulse that is lost is no reason to stop playing.
         _ = xrApplyHapticFeedback(session.Handle, &target, (XrHapticBaseHeader*)&pulse);
@@ -154,7 +163,8 @@ internal sealed unsafe class HandControllers
                from control in Enum.GetValues<HandControl>()
                let path = profile.PathOf(control, hand)
                where path is not null
-               select new XrActionSuggestedBinding { action = actions[(int)control], binding = session.PathOf($"{NameOf(hand)}/{path}") },
+               select new XrActionSuggestedBinding { action = actions[(int)control],
+                   binding = session.PathOf($"{NameOf(hand)}/{path}") },
         ];
         fixed (XrActionSuggestedBinding* first = bindings)
         {
@@ -165,7 +175,8 @@ internal sealed unsafe class HandControllers
                 countSuggestedBindings = (uint)bindings.Length,
                 suggestedBindings = first,
             };
-            if (xrSuggestInteractionProfileBindings(session.Instance, &suggestion) < 0) Log.Line($"The runtime refuses {profile.Name}");
+            if (xrSuggestInteractionProfileBindings(session.Instance, &suggestion) < 0)
+                Log.Line($"The runtime refuses {profile.Name}");
         }
     }
 }

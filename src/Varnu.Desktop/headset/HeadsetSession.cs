@@ -33,7 +33,10 @@ internal sealed unsafe partial class HeadsetSession : IDisposable
     {
         CreateInstance();
 
-        var wanted = new XrSystemGetInfo { type = XR_TYPE_SYSTEM_GET_INFO, formFactor = XrFormFactor.XR_FORM_FACTOR_HEAD_MOUNTED_DISPLAY };
+        var wanted = new XrSystemGetInfo
+        {
+            type = XR_TYPE_SYSTEM_GET_INFO, formFactor = XrFormFactor.XR_FORM_FACTOR_HEAD_MOUNTED_DISPLAY,
+        };
         XrSystemId system;
         if (xrGetSystem(instance, &wanted, &system) < 0) throw new HeadsetException("no headset is connected");
         SystemId = system;
@@ -71,7 +74,8 @@ internal sealed unsafe partial class HeadsetSession : IDisposable
             var news = new XrEventDataBuffer { type = XR_TYPE_EVENT_DATA_BUFFER };
             XrResult result = xrPollEvent(instance, &news);
             if (result == XrResult.XR_EVENT_UNAVAILABLE) return;
-            if (result < 0 || news.type == XR_TYPE_EVENT_DATA_INSTANCE_LOSS_PENDING) throw new HeadsetException("its runtime has ended");
+            if (result < 0 || news.type == XR_TYPE_EVENT_DATA_INSTANCE_LOSS_PENDING)
+                throw new HeadsetException("its runtime has ended");
 
             if (news.type == XR_TYPE_EVENT_DATA_SESSION_STATE_CHANGED) Enter(((XrEventDataSessionStateChanged*)&news)->state);
             else if (news.type == XR_TYPE_EVENT_DATA_REFERENCE_SPACE_CHANGE_PENDING) OriginMoved?.Invoke();
@@ -143,7 +147,10 @@ internal sealed unsafe partial class HeadsetSession : IDisposable
         if (onWindows) (windows.hDC, windows.hGLRC) = (wglGetCurrentDC(), wglGetCurrentContext());
         else (linux.xDisplay, linux.glxDrawable, linux.glxContext, linux.glxFBConfig, linux.visualid) = X11.CurrentContext();
 
-        var info = new XrSessionCreateInfo { type = XR_TYPE_SESSION_CREATE_INFO, systemId = SystemId, next = onWindows ? &windows : &linux };
+        var info = new XrSessionCreateInfo
+        {
+            type = XR_TYPE_SESSION_CREATE_INFO, systemId = SystemId, next = onWindows ? &windows : &linux,
+        };
         XrSession made;
         Check(xrCreateSession(instance, &info, &made));
         session = made;

@@ -60,7 +60,9 @@ internal sealed unsafe class OpenXrHeadset : IHeadset, IDisposable
 
     public void Recentre() => recentresWhenTracked = true;
 
-    /// <summary>Waits for the headset's next frame and reads poses and controls. False while it rests and takes no frames.</summary>
+    /// <summary>
+    /// Waits for the headset's next frame and reads poses and controls. False while it rests and takes no frames.
+    /// </summary>
     public bool BeginFrame()
     {
         session.PollEvents();
@@ -83,7 +85,10 @@ internal sealed unsafe class OpenXrHeadset : IHeadset, IDisposable
         bool isSeen = frame.shouldRender.Value != 0 && LocateEyes(views);
         for (int i = 0; isSeen && i < EyeCount; i++) pictures[i] = DrawEye(renderer, views[i], eyes[i], i == 0 ? mirror : null);
 
-        var layer = new XrCompositionLayerProjection { type = XR_TYPE_COMPOSITION_LAYER_PROJECTION, space = room, viewCount = EyeCount, views = pictures };
+        var layer = new XrCompositionLayerProjection
+        {
+            type = XR_TYPE_COMPOSITION_LAYER_PROJECTION, space = room, viewCount = EyeCount, views = pictures,
+        };
         var header = (XrCompositionLayerBaseHeader*)&layer;
         var end = new XrFrameEndInfo
         {
@@ -101,7 +106,8 @@ internal sealed unsafe class OpenXrHeadset : IHeadset, IDisposable
     private XrCompositionLayerProjectionView DrawEye(Renderer renderer, in XrView view, EyeImages images, Surface? mirror)
     {
         XrFovf fov = view.fov;
-        var lens = new Lens(MathF.Tan(fov.angleLeft), MathF.Tan(fov.angleRight), MathF.Tan(fov.angleDown), MathF.Tan(fov.angleUp));
+        var lens = new Lens(MathF.Tan(fov.angleLeft), MathF.Tan(fov.angleRight), MathF.Tan(fov.angleDown),
+            MathF.Tan(fov.angleUp));
         Surface surface = images.Acquire();
         renderer.DrawEye(surface, new Eye(ToPose(view.pose).RelativeTo(head), lens));
         if (mirror is { } window) surface.CopyMiddleTo(window);
@@ -144,6 +150,7 @@ internal sealed unsafe class OpenXrHeadset : IHeadset, IDisposable
         uint count;
         fixed (XrViewConfigurationView* first = sizes)
             Check(xrEnumerateViewConfigurationViews(session.Instance, session.SystemId, Stereo, EyeCount, &count, first));
-        return [.. sizes.Select(size => new EyeImages(session.Handle, size.recommendedImageRectWidth, size.recommendedImageRectHeight))];
+        return [.. sizes.Select(size =>
+            new EyeImages(session.Handle, size.recommendedImageRectWidth, size.recommendedImageRectHeight))];
     }
 }

@@ -11,7 +11,8 @@ internal sealed class CanvasPainter(GpuAssets assets) : IDisposable
         Draw(UiDrawing.OfWorld(view.Position, view.Layers), view.Position, view.Projection, Depth.Test, Depth.Ignore);
         if (ScreenPanel.Current is not { } panel || !view.Layers.Contains(panel.Object.Layer)) return;
 
-        Matrix4x4 pixelsToClip = panel.PixelsToWorld * Matrix4x4.CreateTranslation(panel.Object.Position - view.Position) * view.Projection;
+        Matrix4x4 pixelsToClip =
+            panel.PixelsToWorld * Matrix4x4.CreateTranslation(panel.Object.Position - view.Position) * view.Projection;
         Draw(UiDrawing.OfScreen(), new Vector3(Screen.Size / 2f, 0f), pixelsToClip, Depth.Test, Depth.Test);
     }
 

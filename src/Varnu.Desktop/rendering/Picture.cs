@@ -44,7 +44,10 @@ public sealed record Picture(int Width, int Height, Pixel[] Pixels)
         fixed (byte* kind = ".png"u8)
         {
             var image =
-                new Image { Data = first, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                new Image
+                {
+                    Data = first, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+                };
             int length;
             void* encoded = Raylib.ExportImageToMemory(image, (sbyte*)kind, &length);
             byte[] file = new ReadOnlySpan<byte>(encoded, length).ToArray();

@@ -1,6 +1,8 @@
 namespace Varnu.Engine;
 
-/// <summary>Everything that is either down or up: keys, mouse buttons, gamepad buttons and the hand controllers' buttons.</summary>
+/// <summary>
+/// Everything that is either down or up: keys, mouse buttons, gamepad buttons and the hand controllers' buttons.
+/// </summary>
 public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,

@@ -32,7 +32,9 @@ public static class Input
     public static bool CursorVisible { get; set; } = true;
     public static CursorShape CursorShape { get; set; }
 
-    /// <summary>Set by a focused text field. From then until the frame after it is cleared, nobody else sees the keyboard.</summary>
+    /// <summary>
+    /// Set by a focused text field. From then until the frame after it is cleared, nobody else sees the keyboard.
+    /// </summary>
     public static bool KeyboardCaptured
     {
         get;

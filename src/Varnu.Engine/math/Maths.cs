@@ -22,7 +22,8 @@ public static class Maths
 
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from.Valid, to.Valid, Saturate(t));
 
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from.Valid, to.Valid, Saturate(t));
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Slerp(from.Valid, to.Valid, Saturate(t));
 
     /// <summary>How far <paramref name="value"/> has come from one bound to the other, 0 to 1.</summary>
     public static float Fraction(float from, float to, float value) => Saturate((value - from) / (to - from));

@@ -65,5 +65,6 @@ public static class RotationExtensions
     }
 
     // Rounding noise just below zero must not read as a full turn.
-    private static float FullCircle(float radians) => radians < -1e-6f ? radians * Maths.ToDegrees + 360f : MathF.Max(radians, 0f) * Maths.ToDegrees;
+    private static float FullCircle(float radians) =>
+        radians < -1e-6f ? radians * Maths.ToDegrees + 360f : MathF.Max(radians, 0f) * Maths.ToDegrees;
 }

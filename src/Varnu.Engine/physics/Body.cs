@@ -55,7 +55,9 @@ public sealed class Body : Component
 
     protected override void OnDisable() => Moving.Remove(this);
 
-    /// <summary>Flies a collider again from where it rested, in steps too short to cross a wall; returns how far it was pushed.</summary>
+    /// <summary>
+    /// Flies a collider again from where it rested, in steps too short to cross a wall; returns how far it was pushed.
+    /// </summary>
     private Vector3 Sweep(ConvexCollider collider, Vector3 pushedAlready)
     {
         Convex shape = collider.Shape;

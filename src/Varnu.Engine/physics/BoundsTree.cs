@@ -22,7 +22,8 @@ internal sealed class BoundsTree<T>
     /// <summary>Leaves some room around the new box, so that a value that keeps moving seldom changes the tree.</summary>
     public void Move(Entry entry, Box bounds)
     {
-        if (Vector3.LessThanOrEqualAll(entry.Bounds.Min, bounds.Min) && Vector3.LessThanOrEqualAll(bounds.Max, entry.Bounds.Max)) return;
+        if (Vector3.LessThanOrEqualAll(entry.Bounds.Min, bounds.Min) && Vector3.LessThanOrEqualAll(bounds.Max, entry.Bounds.Max))
+            return;
 
         entry.Bounds = bounds.Grown(bounds.Radius / 4f);
         tree.Update(entry);

@@ -1,6 +1,8 @@
 namespace Varnu.Engine;
 
-/// <summary>A shape that rays hit and bodies touch. It follows its object's pose and scale; set its measures before adding it.</summary>
+/// <summary>
+/// A shape that rays hit and bodies touch. It follows its object's pose and scale; set its measures before adding it.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>A trigger reports what enters it and stops nothing.</summary>
@@ -31,7 +33,8 @@ public abstract class ConvexCollider : Collider
 
     internal abstract Convex Shape { get; }
 
-    internal override bool Raycast(in Ray ray, out float distance, out Vector3 normal) => Shape.Raycast(ray, out distance, out normal);
+    internal override bool Raycast(in Ray ray, out float distance, out Vector3 normal) =>
+        Shape.Raycast(ray, out distance, out normal);
 
     internal override bool IsTouchedBy(in Convex shape, float margin, out Touch touch) => shape.Touches(Shape, margin, out touch);
 

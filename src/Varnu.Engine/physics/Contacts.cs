@@ -29,7 +29,8 @@ internal static class Contacts
     private static bool Holds(List<Contact> contacts, in Contact pair)
     {
         foreach (Contact known in contacts)
-            if (known.Own == pair.Own && known.Other == pair.Other || known.Own == pair.Other && known.Other == pair.Own) return true;
+            if (known.Own == pair.Own && known.Other == pair.Other || known.Own == pair.Other && known.Other == pair.Own)
+                return true;
         return false;
     }
 
@@ -43,6 +44,7 @@ internal static class Contacts
     {
         SceneObject listener = contact.Own.Object;
         for (int i = 0; i < listener.Components.Length; i++)
-            if (listener.Components[i] is Behaviour { IsRunning: true, HasStarted: true } behaviour) behaviour.Feel(contact, stage);
+            if (listener.Components[i] is Behaviour { IsRunning: true, HasStarted: true } behaviour)
+                behaviour.Feel(contact, stage);
     }
 }

@@ -36,7 +36,8 @@ internal readonly record struct Convex(Vector3 Centre, Vector3 A, Vector3 B, Vec
         // The solver works near the origin and on the bare cores, where it is exact; the skins are added afterwards.
         Convex mine = this with { Centre = default, Radius = 0f }, theirs = other with { Centre = default, Radius = 0f };
         JVector offset = other.Centre - Centre;
-        if (NarrowPhase.Distance(mine, theirs, JQuaternion.Identity, offset, out _, out JVector point, out JVector toOther, out float gap)
+        if (NarrowPhase.Distance(mine, theirs, JQuaternion.Identity, offset, out _, out JVector point, out JVector toOther,
+            out float gap)
             is false)
         {
             NarrowPhase.MprEpa(mine, theirs, JQuaternion.Identity, offset, out _, out point, out toOther, out float depth);
@@ -79,5 +80,7 @@ internal readonly record struct Convex(Vector3 Centre, Vector3 A, Vector3 B, Vec
     public void GetCenter(out JVector point) => point = Centre;
 }
 
-/// <summary>A point on another collider, the way out of it, and how far that is (below zero when just short of touching).</summary>
+/// <summary>
+/// A point on another collider, the way out of it, and how far that is (below zero when just short of touching).
+/// </summary>
 internal readonly record struct Touch(Vector3 Point, Vector3 Normal, float Depth);

@@ -36,7 +36,8 @@ public sealed class MeshCollider(Mesh mesh) : Collider
         {
             Triangle t = local.Transformed(Object.WorldMatrix);
             if (Vector3.Dot(shape.Centre - t.A, t.Front) <= 0f) continue;
-            if (shape.Touches(Convex.Triangle(t.A, t.B, t.C), margin, out Touch found) && found.Depth > touch.Depth) touch = found;
+            if (shape.Touches(Convex.Triangle(t.A, t.B, t.C), margin, out Touch found) && found.Depth > touch.Depth)
+                touch = found;
         }
 
         return float.IsFinite(touch.Depth);
@@ -62,7 +63,8 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 
         public Vector3 Front => Vector3.Cross(B - A, C - A);
 
-        public Triangle Transformed(in Matrix4x4 m) => new(Vector3.Transform(A, m), Vector3.Transform(B, m), Vector3.Transform(C, m));
+        public Triangle Transformed(in Matrix4x4 m) =>
+            new(Vector3.Transform(A, m), Vector3.Transform(B, m), Vector3.Transform(C, m));
 
         /// <summary>Infinite for a miss or a ray from behind.</summary>
         public float DistanceAlong(Vector3 origin, Vector3 direction)

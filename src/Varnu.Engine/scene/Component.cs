@@ -28,7 +28,9 @@ public abstract class Component : SceneItem
 
     public override string ToString() => $"{GetType().Name} on {Object}";
 
-    /// <summary>Called once, when the object first becomes active. Everything built together with it can be found by then.</summary>
+    /// <summary>
+    /// Called once, when the object first becomes active. Everything built together with it can be found by then.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

@@ -1,6 +1,8 @@
 namespace Varnu.Engine;
 
-/// <summary>The random numbers of the rules. Decoration has generators of its own, so that drawing never changes a game.</summary>
+/// <summary>
+/// The random numbers of the rules. Decoration has generators of its own, so that drawing never changes a game.
+/// </summary>
 public static class Dice
 {
     private static Random random = new();

@@ -10,7 +10,8 @@ namespace Varnu.Engine;
 /// </summary>
 internal sealed class ReferenceCopier
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
 
@@ -31,7 +32,8 @@ internal sealed class ReferenceCopier
     }
 
     private static FieldInfo[] FieldsOf(Type? type) =>
-        type is null ? [] : FieldsByType.GetValueOrDefault(type) ?? (FieldsByType[type] = [.. type.GetFields(OwnFields), .. FieldsOf(type.BaseType)]);
+        type is null ? [] : FieldsByType.GetValueOrDefault(type) ?? (FieldsByType[type] = [.. type.GetFields(OwnFields),
+            .. FieldsOf(type.BaseType)]);
 
     private static bool IsClosure(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute)) && FieldsOf(type).Length > 0;
 
@@ -50,7 +52,8 @@ internal sealed class ReferenceCopier
         IList list when list.GetType().IsGenericType && list.GetType().GetGenericTypeDefinition() == typeof(List<>) =>
             MapItems(Pair(list, (IList)Activator.CreateInstance(list.GetType(), list)!)),
         Delegate handler => Delegate.Combine([.. handler.GetInvocationList().Select(MapHandler)]),
-        _ when IsClosure(value.GetType()) => CopyFields(value, Pair(value, RuntimeHelpers.GetUninitializedObject(value.GetType()))),
+        _ when IsClosure(value.GetType()) =>
+            CopyFields(value, Pair(value, RuntimeHelpers.GetUninitializedObject(value.GetType()))),
         _ => value,
     };
 
@@ -62,5 +65,7 @@ internal sealed class ReferenceCopier
     }
 
     private Delegate MapHandler(Delegate handler) =>
-        Map(handler.Target) is var target && target == handler.Target ? handler : handler.Method.CreateDelegate(handler.GetType(), target);
+        Map(handler.Target) is var target && target == handler.Target
+            ? handler
+            : handler.Method.CreateDelegate(handler.GetType(), target);
 }

@@ -55,14 +55,16 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The child of a name, or of a path such as "Panel/Title", active or not. It must be there.</summary>
-    public SceneObject Child(string path) => FindChild(path) ?? throw new InvalidOperationException($"{this} has no child {path}");
+    public SceneObject Child(string path) =>
+        FindChild(path) ?? throw new InvalidOperationException($"{this} has no child {path}");
 
     public SceneObject? FindChild(ReadOnlySpan<char> path)
     {
         int slash = path.IndexOf('/');
         ReadOnlySpan<char> first = slash < 0 ? path : path[..slash];
         foreach (SceneObject child in children)
-            if (first.SequenceEqual(child.name) && (slash < 0 ? child : child.FindChild(path[(slash + 1)..])) is { } found) return found;
+            if (first.SequenceEqual(child.name) && (slash < 0 ? child : child.FindChild(path[(slash + 1)..])) is { } found)
+                return found;
         return null;
     }
 

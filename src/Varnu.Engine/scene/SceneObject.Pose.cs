@@ -58,7 +58,9 @@ public sealed partial class SceneObject
     public Vector3 WorldScale => Parent is null ? Scale : Scale * Parent.WorldScale;
     public ref readonly Matrix4x4 WorldMatrix => ref Fresh().worldMatrix;
 
-    /// <summary>Changes whenever its pose in the world does, so that what is derived from the pose can be kept until then.</summary>
+    /// <summary>
+    /// Changes whenever its pose in the world does, so that what is derived from the pose can be kept until then.
+    /// </summary>
     public int PoseRevision => Fresh().poseRevision;
 
     public Vector3 Right => Rotation * Vector3.UnitX;

@@ -57,7 +57,8 @@ internal static class Scheduler
         RostersByType.GetValueOrDefault(behaviour.GetType()) ?? Enrol(behaviour.GetType(), behaviour.UpdateOrder);
 
     private static Roster<Behaviour>[] Enrol(Type type, int order) =>
-        RostersByType[type] = [.. RecurringPhases.Where(phase => Handles(type, phase)).Select(phase => GroupOf(phase, order).Members)];
+        RostersByType[type] =
+            [.. RecurringPhases.Where(phase => Handles(type, phase)).Select(phase => GroupOf(phase, order).Members)];
 
     private static bool Handles(Type type, Phase phase) =>
         type.GetMethod($"On{phase}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Behaviour);

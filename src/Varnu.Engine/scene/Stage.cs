@@ -48,7 +48,8 @@ public static class Stage
     }
 
     /// <summary>Like <see cref="Find"/>, for an object that the scene must have.</summary>
-    public static SceneObject Require(string path) => Find(path) ?? throw new InvalidOperationException($"The scene has no active {path}");
+    public static SceneObject Require(string path) =>
+        Find(path) ?? throw new InvalidOperationException($"The scene has no active {path}");
 
     /// <summary>The component of a type on a named object that the scene must have.</summary>
     public static T Require<T>(string path) where T : class => Require(path).Get<T>();

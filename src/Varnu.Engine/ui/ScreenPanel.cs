@@ -10,7 +10,8 @@ public sealed class ScreenPanel(float width) : Component
     public static ScreenPanel? Current { get; private set; }
 
     /// <summary>From the screen's pixels, counted from its middle, to directions and distances in the world.</summary>
-    public Matrix4x4 PixelsToWorld => Matrix4x4.CreateScale(UnitsPerPixel) * Object.WorldMatrix with { Translation = Vector3.Zero };
+    public Matrix4x4 PixelsToWorld =>
+        Matrix4x4.CreateScale(UnitsPerPixel) * Object.WorldMatrix with { Translation = Vector3.Zero };
 
     private float UnitsPerPixel => width / UiCanvas.DesignSize.X / UiCanvas.ScreenScale;
 

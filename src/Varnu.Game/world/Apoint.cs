@@ -2,7 +2,9 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Game;
 
-/// <summary>A station's action point. Near it the shop can be reached, a part slides out, and a lamp charges the energy cell.</summary>
+/// <summary>
+/// A station's action point. Near it the shop can be reached, a part slides out, and a lamp charges the energy cell.
+/// </summary>
 public sealed class Apoint : Behaviour
 {
     private const int ChargeStep = 500, ChargePrice = 10;
@@ -34,7 +36,8 @@ public sealed class Apoint : Behaviour
 
     protected override void OnStart()
     {
-        if (vysuvac is not null) (outPlace, inPlace) = (vysuvac.LocalPosition, vysuvac.LocalPosition - Vector3.Up * vysuvac.WorldScale.Y);
+        if (vysuvac is not null)
+            (outPlace, inPlace) = (vysuvac.LocalPosition, vysuvac.LocalPosition - Vector3.Up * vysuvac.WorldScale.Y);
         if (openshop) shopopen?.Active = false;
     }
 

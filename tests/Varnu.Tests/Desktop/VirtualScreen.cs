@@ -20,7 +20,8 @@ public sealed class VirtualScreen : IDisposable
 
     public static void Await(Func<bool> condition)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100)) Assert.True(waited.Elapsed < Patience, "Waited in vain");
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(waited.Elapsed < Patience, "Waited in vain");
     }
 
     public static (int Code, string[] Complaints) EndOf(Process program)

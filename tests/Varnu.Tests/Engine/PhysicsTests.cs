@@ -55,7 +55,8 @@ public class PhysicsTests
     [Fact]
     public void A_trigger_tells_both_sides_once_and_stops_nothing() => Fresh.Run(() =>
     {
-        SceneObject gate = new SceneObject("Gate").With(new BoxCollider(new Vector3(20f, 20f, 0.1f)) { IsTrigger = true }).At(0, 0, 50f);
+        SceneObject gate = new SceneObject("Gate").With(new BoxCollider(new Vector3(20f, 20f, 0.1f)) { IsTrigger = true })
+            .At(0, 0, 50f);
         Pilot keeper = gate.Add(new Pilot { Speed = 0f });
         SceneObject ship = new SceneObject("Ship").With(new SphereCollider(0.3f), new Body());
         Pilot pilot = ship.Add(new Pilot { InSteps = true });

@@ -34,7 +34,8 @@ internal static class FrameBenchmark
 
         // A self-bot would have voted by itself.
         foreach (Player player in all) player.Does(() => (demo, demo_typ) = (true, StaysForGood));
-        return watched.Reads(Measure).Append((Name: "scene_load_s", Value: loadSeconds)).Select(figure => new Figure(figure.Name, figure.Value));
+        return watched.Reads(Measure).Append((Name: "scene_load_s", Value: loadSeconds))
+            .Select(figure => new Figure(figure.Name, figure.Value));
     }
 
     private static void StartDrawing()

@@ -25,7 +25,8 @@ internal static partial class StartBenchmark
             Await(log, "Opened a room", () => ClickAt(training));
             Thread.Sleep(IntoTheFight);
             game.Refresh();
-            return [new("menu_s", double.Parse(firstFrame.Groups[1].Value, CultureInfo.InvariantCulture)), new("rss_mb", game.WorkingSet64 / 1e6)];
+            return [new("menu_s", double.Parse(firstFrame.Groups[1].Value, CultureInfo.InvariantCulture)),
+                new("rss_mb", game.WorkingSet64 / 1e6)];
         }
         finally
         {

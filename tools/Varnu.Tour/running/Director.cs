@@ -25,7 +25,8 @@ public sealed class Director : IStaysOutside, IDisposable
         if (pictureFolder is not null)
         {
             Directory.CreateDirectory(pictureFolder);
-            if (!GameWindow.TryOpen(Launch.UsualWidth, Launch.UsualHeight, out string? problem)) throw new TourFailedException(problem);
+            if (!GameWindow.TryOpen(Launch.UsualWidth, Launch.UsualHeight, out string? problem))
+                throw new TourFailedException(problem);
         }
 
         StartServer();

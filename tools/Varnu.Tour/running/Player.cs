@@ -2,7 +2,8 @@ namespace Varnu.Tour;
 
 /// <summary>
 /// One running copy of the game. The code handed to it runs inside that copy, where the game's statics and the verbs of
-/// <see cref="Script"/> are this player's. It sees copies of the variables it captures, so results come back by <see cref="Reads"/>.
+/// <see cref="Script"/> are this player's. It sees copies of the variables it captures, so results come back by
+/// <see cref="Reads"/>.
 /// </summary>
 public sealed class Player : IStaysOutside
 {

@@ -131,7 +131,9 @@ public static partial class Script
         Tap(Key.PadA);
     }
 
-    /// <summary>Moves the selection onto a control with the gamepad's cross, trying other ways where the straight one fails.</summary>
+    /// <summary>
+    /// Moves the selection onto a control with the gamepad's cross, trying other ways where the straight one fails.
+    /// </summary>
     public static void PadSelect(SceneObject control)
     {
         InputFeed.SetGamepadPresent(true);
@@ -172,7 +174,8 @@ public static partial class Script
     {
         Vector2? last = null, point = null;
         Until(
-            () => (point = UiInspector.ClickPointOf(control)) is { } now && last is { } before && Vector2.Distance(now, before) < 1f,
+            () => (point = UiInspector.ClickPointOf(control)) is { } now && last is { } before
+                && Vector2.Distance(now, before) < 1f,
             meanwhile: () => last = point,
             what: $"{control} to be visible, on top and at rest");
         return point!.Value;
@@ -185,7 +188,8 @@ public static partial class Script
 
     private static void CheckTexts()
     {
-        string[] faults = [.. ShownTexts().Where(text => text.Contains(QuorvelDialogues.Missing)), .. UiInspector.FindTextFaults()];
+        string[] faults =
+            [.. ShownTexts().Where(text => text.Contains(QuorvelDialogues.Missing)), .. UiInspector.FindTextFaults()];
         Expect(faults.Length == 0, $"every text to be there and whole:\n{string.Join('\n', faults)}");
     }
 }

@@ -18,9 +18,12 @@ public static partial class Script
 
     public static void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Director.FrameTime));
 
-    /// <summary>Waits for something, doing <paramref name="meanwhile"/> before every frame, and fails if it takes too long.</summary>
+    /// <summary>
+    /// Waits for something, doing <paramref name="meanwhile"/> before every frame, and fails if it takes too long.
+    /// </summary>
     public static void Until(
-        Func<bool> condition, float within = 10f, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float within = 10f, Action? meanwhile = null,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (double end = Clock.Exact + within; !condition(); Seat.NextFrame())
         {
@@ -38,7 +41,9 @@ public static partial class Script
     public static void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
 
-    /// <summary>Something to do before every frame from now on, also while another player acts; null ends it. It must not wait.</summary>
+    /// <summary>
+    /// Something to do before every frame from now on, also while another player acts; null ends it. It must not wait.
+    /// </summary>
     public static void KeepDoing(Action? habit) => Seat.Habit = habit;
 
     public static void Tap(Key key) => Hold(key, TapFrames * Director.FrameTime);

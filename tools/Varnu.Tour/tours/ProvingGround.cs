@@ -25,7 +25,8 @@ internal static class ProvingGround
 
     private static void Ship(ShipModel model, SceneObject camera)
     {
-        SceneObject ship = model.Cruising().With(new CapsuleCollider(model.ColliderSize.X / 3f, model.ColliderSize.Z), new Body());
+        SceneObject ship = model.Cruising()
+            .With(new CapsuleCollider(model.ColliderSize.X / 3f, model.ColliderSize.Z), new Body());
         ship.Add(new TestPilot
         {
             Camera = camera,

@@ -40,7 +40,8 @@ public static class StorySteps
     /// <summary>Flies to where somebody can be called, and opens the console.</summary>
     public static void Dock(string person)
     {
-        Apoint port = Stage.Tagged(Tags.Station).ToArray().Select(station => station.FindChild("ActionPoint")?.Get<Apoint>()).OfType<Apoint>()
+        Apoint port = Stage.Tagged(Tags.Station).ToArray().Select(station => station.FindChild("ActionPoint")?.Get<Apoint>())
+            .OfType<Apoint>()
             .Single(point => point.IsRunning && point.shopopen!.FindChild($"Actions/{person}") is not null);
         FlyUntil(() => port.shopopen!.Active, () => FlyingTo(port.Object.Position), 90f, $"{person} to be in reach");
         Tap(Key.Tab);
@@ -111,7 +112,8 @@ public static class StorySteps
     public static void MineUntil(Func<bool> done)
     {
         SceneObject rock = Stage.Tagged(Tags.Asteroid).ToArray()
-            .Where(found => found.IsLive && found.TryGet<AAAProcessing>() is not null).MinBy(found => DistanceTo(found.Position))!;
+            .Where(found => found.IsLive && found.TryGet<AAAProcessing>() is not null)
+            .MinBy(found => DistanceTo(found.Position))!;
         FlyTo(rock.Position, near: 220f);
         ChangeSpeed(SpeedStep.Stop);
         Seconds(3f);
@@ -133,7 +135,8 @@ public static class StorySteps
     /// <summary>Attacks whoever is nearest, or flies to where enemies are expected.</summary>
     public static void FightUntil(Func<bool> done, Vector3 lair, string photo)
     {
-        FlyUntil(() => NearestEnemy() is { } enemy && DistanceTo(enemy.Position) < 140f && AngleTo(enemy.Position) < 15f, Fighting, 120f, "an enemy");
+        FlyUntil(() => NearestEnemy() is { } enemy && DistanceTo(enemy.Position) < 140f && AngleTo(enemy.Position) < 15f,
+            Fighting, 120f, "an enemy");
         Photo(photo);
         FlyUntil(done, Fighting, 400f, "the fight to be won");
 

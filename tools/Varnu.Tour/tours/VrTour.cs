@@ -87,7 +87,8 @@ internal sealed class VrTour : ITour
         Worn.Pulses.Clear();
         Poke(Hand.Left, "ScoresKey");
         Expect(Main.boltab);
-        Expect(Worn.Pulses is [(Hand.Left, 0.4f, 0.03f), (Hand.Left, 0.6f, 0.05f)], "a pulse on touching the button and one on its click");
+        Expect(Worn.Pulses is [(Hand.Left, 0.4f, 0.03f), (Hand.Left, 0.6f, 0.05f)],
+            "a pulse on touching the button and one on its click");
         LookDown(12f);
         Photo("scores");
         Poke(Hand.Left, "ScoresKey");
@@ -102,7 +103,8 @@ internal sealed class VrTour : ITour
         Photo("locked");
 
         int torpedoes = Gear.At(Slots.Torpedo1).Count;
-        Until(() => Gear.At(Slots.Torpedo1).Count < torpedoes, within: 30f, meanwhile: () => InputFeed.Set(Key.RightHandPrimary, !Input.IsHeld(Key.RightHandPrimary)));
+        Until(() => Gear.At(Slots.Torpedo1).Count < torpedoes, within: 30f,
+            meanwhile: () => InputFeed.Set(Key.RightHandPrimary, !Input.IsHeld(Key.RightHandPrimary)));
         Expect(Worn.Pulses.Contains((Hand.Right, 0.9f, 0.03f)), "a pulse with the torpedo");
         InputFeed.Set(Key.RightHandPrimary, false);
 
@@ -120,7 +122,8 @@ internal sealed class VrTour : ITour
     {
         Worn.Head = new Pose(new Vector3(0.2f, -0.1f, 0f), Quaternion.FromAngles(0f, 30f, 0f));
         Hold(Key.LeftHandSecondary, 1.2f);
-        Expect(Worn.Head.Position.IsNear(Vector3.Zero) && Maths.Angle(Worn.Head.Rotation, Quaternion.Identity) < 0.1f, "a recentred view");
+        Expect(Worn.Head.Position.IsNear(Vector3.Zero) && Maths.Angle(Worn.Head.Rotation, Quaternion.Identity) < 0.1f,
+            "a recentred view");
 
         Holding(Hand.Left, LeftLap);
         if (!Main_menu.WinOpen[WindowId.Exit]) Tap(Key.LeftHandMenu);
@@ -130,7 +133,8 @@ internal sealed class VrTour : ITour
         Until(() => Stage.Current == SceneId.Hangar);
     }
 
-    private static Vector3 OnStick(Vector2 turn) => PlaceOf("StickFrame") + new Vector3(turn.X * StickThrow, 0.13f, -turn.Y * StickThrow);
+    private static Vector3 OnStick(Vector2 turn) =>
+        PlaceOf("StickFrame") + new Vector3(turn.X * StickThrow, 0.13f, -turn.Y * StickThrow);
 
     private static void Chasing(SceneObject bot, bool fires)
     {

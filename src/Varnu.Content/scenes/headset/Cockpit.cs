@@ -52,10 +52,12 @@ internal static class Cockpit
     private static SceneObject Throttle(SceneObject hand)
     {
         var probe = new SceneObject("Probe");
-        SceneObject lever = new SceneObject("Throttle").Turned(0f, ThrottleSkew).With(Handle(hand, probe, isStick: false)).Holding(
+        SceneObject lever = new SceneObject("Throttle").Turned(0f, ThrottleSkew).With(Handle(hand, probe, isStick: false))
+            .Holding(
             Part("Lever", CockpitModel.Lever).Scaled(1f / ThrottleUnit),
             new SceneObject("ProbeFrame").Turned(0f, -ThrottleSkew).Holding(probe));
-        return new SceneObject("ThrottleFrame").At(-0.3f, -0.47f, 0.2f).Turned(0f, -ThrottleSkew).Scaled(ThrottleUnit).Holding(lever);
+        return new SceneObject("ThrottleFrame").At(-0.3f, -0.47f, 0.2f).Turned(0f, -ThrottleSkew).Scaled(ThrottleUnit)
+            .Holding(lever);
     }
 
     private static SceneObject Desk(KeyController weapons, EnergyToShield recharger)
@@ -93,11 +95,13 @@ internal static class Cockpit
     private static SceneObject FingerButton(string name, Sprite glyph, int caption, Action clicked)
     {
         const float depth = 30f;
-        SceneObject button = Control(name, Skin.Card, new UiButton { Clicked = clicked, Navigable = false }).Sized(ButtonSize, ButtonSize)
+        SceneObject button = Control(name, Skin.Card, new UiButton { Clicked = clicked, Navigable = false })
+            .Sized(ButtonSize, ButtonSize)
             .With(new BoxCollider(new Vector3(ButtonSize - 2f * Gap, ButtonSize, depth)) { IsTrigger = true })
             .Holding(
                 Icon("Symbol", glyph, 44f).Tinted(Cyan).Pin(Anchor.Center),
-                Label("Caption", caption).Font(15f, bold: true).Aligned(Anchor.Center).Pin(Anchor.Bottom, 0f, -28f, ButtonSize + Gap, 24f));
+                Label("Caption", caption).Font(15f, bold: true).Aligned(Anchor.Center)
+                    .Pin(Anchor.Bottom, 0f, -28f, ButtonSize + Gap, 24f));
         button.Layer = Layers.Cockpit;
         return button;
     }

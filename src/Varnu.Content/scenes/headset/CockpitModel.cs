@@ -24,7 +24,8 @@ internal static class CockpitModel
         b.Colored(Dark).Upright().Smooth().Lathe(12, 0.05f, 0f, 0.042f, 0.014f, 0.03f, 0.02f, 0.028f, 0.034f, 0.012f, 0.045f);
         b.Colored(Shell).Upright().At(0f, 0f, 0.05f).Smooth().Cylinder(0.009f, 0.05f);
         MeshBuilder grip = b.At(0f, 0.07f, 0f).Turned(10f, 0f);
-        grip.Colored(Steel).Upright().Smooth().Lathe(10, 0f, 0f, 0.03f, 0f, 0.018f, 0.012f, 0.021f, 0.05f, 0.017f, 0.09f, 0f, 0.09f);
+        grip.Colored(Steel).Upright().Smooth()
+            .Lathe(10, 0f, 0f, 0.03f, 0f, 0.018f, 0.012f, 0.021f, 0.05f, 0.017f, 0.09f, 0f, 0.09f);
         grip.Colored(Dark).At(0f, 0.1f, 0.004f).Turned(-25f, 0f).Box(0.044f, 0.03f, 0.052f, 0.008f);
         grip.Glowing(Theme.Danger).At(0f, 0.113f, -0.01f).Sphere(0.008f, 8);
         grip.Glowing(Theme.Amber).At(0f, 0.075f, 0.024f).Box(0.01f, 0.022f, 0.008f);
@@ -49,7 +50,8 @@ internal static class CockpitModel
         // The nose, which tells the pilot where the ship points.
         Vector2[] section = Outlines.Symmetric(0.3f, 0f, 0.56f, -0.1f, 0.62f, -0.5f);
         b.Colored(Dark).Loft(section.At(0.74f, lift: -0.335f), section.At(1.1f, 0.95f, lift: -0.47f));
-        b.Colored(Shell).Loft(section.At(1.1f, 0.95f, lift: -0.47f), section.At(2.4f, 0.6f, 0.7f, -1.02f), section.At(3.6f, 0.1f, 0.2f, -1.6f));
+        b.Colored(Shell).Loft(section.At(1.1f, 0.95f, lift: -0.47f), section.At(2.4f, 0.6f, 0.7f, -1.02f),
+            section.At(3.6f, 0.1f, 0.2f, -1.6f));
     }
 
     private static void Consoles(MeshBuilder sides)
@@ -69,7 +71,8 @@ internal static class CockpitModel
     private static void Canopy(MeshBuilder b)
     {
         MeshBuilder sides = b.Mirrored();
-        Vector3[] sill = [new(0.36f, -0.36f, 0.82f), new(0.66f, -0.35f, 0.62f), new(0.69f, -0.34f, 0f), new(0.62f, -0.32f, -0.72f)];
+        Vector3[] sill =
+            [new(0.36f, -0.36f, 0.82f), new(0.66f, -0.35f, 0.62f), new(0.69f, -0.34f, 0f), new(0.62f, -0.32f, -0.72f)];
         Vector3[] bow = [new(0.66f, -0.35f, 0.62f), new(0.62f, 0.02f, 0.56f), new(0.42f, 0.33f, 0.48f), new(0f, 0.41f, 0.46f)];
         sides.Colored(Shell).Tube(0.03f, 6, sill);
         sides.Colored(Steel).Tube(0.022f, 6, bow);

@@ -40,7 +40,8 @@ internal static class HandModels
             Finger(b, joints, 0.0098f);
         }
 
-        Finger(b, [new(0.004f, 0.006f, -0.104f), new(-0.016f, 0.028f, -0.076f), new(-0.028f, 0.034f, gripping ? -0.04f : -0.034f)], 0.012f);
+        Finger(b, [new(0.004f, 0.006f, -0.104f), new(-0.016f, 0.028f, -0.076f),
+            new(-0.028f, 0.034f, gripping ? -0.04f : -0.034f)], 0.012f);
     }
 
     private static void Finger(MeshBuilder b, Vector3[] joints, float radius)

@@ -19,7 +19,8 @@ internal sealed class HeadsetRig
     public HeadsetRig(SceneObject head, float eyeLevel = 0.5f)
     {
         float height = PanelWidth * UiCanvas.DesignSize.Y / UiCanvas.DesignSize.X;
-        SceneObject panel = new SceneObject("ScreenPanel").At(0f, (0.5f - eyeLevel) * height, PanelDistance).With(new ScreenPanel(PanelWidth));
+        SceneObject panel = new SceneObject("ScreenPanel").At(0f, (0.5f - eyeLevel) * height, PanelDistance)
+            .With(new ScreenPanel(PanelWidth));
 
         head.Name = "CameraHeadset";
         head.Get<Camera>().Near = 0.05f;
@@ -36,12 +37,15 @@ internal sealed class HeadsetRig
     /// <summary>By <see cref="Hand"/>. Each has an open and a gripping visual, in that order.</summary>
     public SceneObject[] Hands { get; }
 
-    /// <summary>Seats the player in a scene whose own camera moves, or carries other behaviours; that one then draws nothing.</summary>
+    /// <summary>
+    /// Seats the player in a scene whose own camera moves, or carries other behaviours; that one then draws nothing.
+    /// </summary>
     public static void SeatAt(Pose seat, Camera sceneCamera)
     {
         if (!Headset.IsPresent) return;
 
-        (sceneCamera.Layers, sceneCamera.Backdrop, sceneCamera.DrawOrder, sceneCamera.Bloom) = (default, Backdrop.Picture, -1, false);
+        (sceneCamera.Layers, sceneCamera.Backdrop, sceneCamera.DrawOrder, sceneCamera.Bloom) =
+            (default, Backdrop.Picture, -1, false);
         SceneObject head = new SceneObject("Head").With(new Camera { Layers = LayerSet.AllBut(Layers.Overlay) });
         new HeadsetRig(head).Root.Place(seat.Position, seat.Levelled.Rotation);
     }
@@ -78,7 +82,8 @@ internal sealed class HeadsetRig
     private void AddPointers(SceneObject head)
     {
         SceneObject dot = Spot("PointerDot", HudArt.SteeringDot, 0.035f), cursor = Spot("GazeCursor", HudArt.SteeringDot, 40f);
-        SceneObject ring = WorldCanvas("GazeCircle", new Vector2(32f), 0.04f, Icon("Circle", HudArt.Ring).Fill().With(new MidleCircleOnOff()))
+        SceneObject ring =
+            WorldCanvas("GazeCircle", new Vector2(32f), 0.04f, Icon("Circle", HudArt.Ring).Fill().With(new MidleCircleOnOff()))
             .At(0f, 0f, PanelDistance).Set<UiCanvas>(canvas => (canvas.OnTop, canvas.CatchesPointer) = (true, false)).Hidden();
         head.Holding(ring);
 

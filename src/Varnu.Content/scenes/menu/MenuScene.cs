@@ -15,7 +15,8 @@ public static partial class MenuScene
             .With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide), menu)
             .Keep(out Camera camera);
         HeadsetRig.SeatAt(Pose.Origin, camera);
-        SceneObject controller = new SceneObject("GameController").With(buttons, new Windows_controller(), new HiResScreenShots());
+        SceneObject controller = new SceneObject("GameController")
+            .With(buttons, new Windows_controller(), new HiResScreenShots());
 
         SceneObject canvas = ScreenCanvas("Canvas", FrontPage(menu, buttons).Keep(out SceneObject front), GameWindows.Notices());
         NewStoryScreen.Build(front);

@@ -17,7 +17,10 @@ public static class HudTemplates
         SceneObject lockSign = Icon("Lock", HudArt.Lock).Tinted(Amber).Fill(-20f).Hidden();
         SceneObject marker = MarkerBody().Holding(lockSign).With(
             new GUI_ShipNames
-                { spr1 = HudArt.MarkerArrow, spr2 = HudArt.MarkerFrame, llock = lockSign, MarkerRadar = RadarArrow, fieldOfViewAngle = 6f });
+            {
+                spr1 = HudArt.MarkerArrow, spr2 = HudArt.MarkerFrame, llock = lockSign, MarkerRadar = RadarArrow,
+                fieldOfViewAngle = 6f,
+            });
         return InWorld(marker).With(new MarkerScale { normalMarkerScale = 0.0013f });
     });
 

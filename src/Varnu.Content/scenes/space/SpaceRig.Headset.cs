@@ -17,7 +17,8 @@ public sealed partial class SpaceRig
     {
         var pilot = new HeadsetRig(Camera, AimHeight);
         SceneObject centre = new SceneObject("StredTarget").At(0f, 0f, AimDistance);
-        SceneObject circle = Icon("CircleTarget", HudArt.AimCircle, ConeCircleSize).Tinted(Theme.Cyan.WithAlpha(0.9f)).Pin(Anchor.Center);
+        SceneObject circle = Icon("CircleTarget", HudArt.AimCircle, ConeCircleSize).Tinted(Theme.Cyan.WithAlpha(0.9f))
+            .Pin(Anchor.Center);
         Main.AimCircle = circle.Get<UiRect>();
 
         // The reticle and its ring move over from the screen, onto a canvas that flies to whatever claims the aim.
@@ -28,7 +29,8 @@ public sealed partial class SpaceRig
         flat.Reticle.Pin(Anchor.Center);
 
         SceneObject sights = HudTemplates.InWorld(circle).At(centre.LocalPosition).Scaled(AimDistance * HudScale);
-        foreach (SceneObject canvas in (SceneObject[])[sights, reticle]) canvas.With(new UiGroup(), new Fading(() => Main.IsFlying));
+        foreach (SceneObject canvas in (SceneObject[])[sights, reticle])
+            canvas.With(new UiGroup(), new Fading(() => Main.IsFlying));
         Cockpit.Build(pilot, Controller).Holding(centre, sights, reticle);
 
         Instruments.Holding(HudSights.OnAim(Area("CanvasBig")));

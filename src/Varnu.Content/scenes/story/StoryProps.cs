@@ -14,7 +14,8 @@ public static class StoryProps
     private const float RockRadius = 4.5f;
 
     private static readonly Mesh[] RockMeshes = [.. Asteroids.Shapes.Select(shape =>
-        new Mesh("ore rock", () => shape.Middle.Data with { Positions = [.. shape.Middle.Data.Positions.Select(p => p * RockRadius)] }))];
+        new Mesh("ore rock",
+            () => shape.Middle.Data with { Positions = [.. shape.Middle.Data.Positions.Select(p => p * RockRadius)] }))];
 
     private static readonly Mesh BuoyMesh = Stations.Shape("buoy", b =>
     {
@@ -47,7 +48,8 @@ public static class StoryProps
     public static Template LootCrate { get; } = new("Loot", () =>
     {
         SceneObject crate = new SceneObject("Loot") { Layer = Layers.Bonus }.Holding(Beacon.Create(Theme.Amber, 26f)).With(
-            new MeshVisual { Mesh = CrateMesh }, new SphereCollider(9f) { IsTrigger = true }, new Spinner(new Vector3(20f, 35f, 0f)),
+            new MeshVisual { Mesh = CrateMesh }, new SphereCollider(9f) { IsTrigger = true },
+            new Spinner(new Vector3(20f, 35f, 0f)),
             new AddMarker { ship_type = MarkerType.PowerUp });
         LootScript loot = crate.Add<LootScript>();
         return crate.With(new Follower(() =>
@@ -64,18 +66,24 @@ public static class StoryProps
     /// <summary>A faction's sign, whose colour tells what it thinks of the player as of this visit.</summary>
     public static SceneObject Emblem(int faction) => Visit.Of(() =>
     {
-        Material Of(Color color) => new(Shading.Transparent) { Texture = Icons.Emblems[faction + 1].Texture, Color = color * 1.2f };
+        Material Of(Color color) =>
+            new(Shading.Transparent) { Texture = Icons.Emblems[faction + 1].Texture, Color = color * 1.2f };
         return new SceneObject("Emblem").With(
             new SpriteVisual { Material = Of(Color.Clear), Size = new Vector2(56f) },
             new Reputation
-                { fraction_num = faction, M0 = Of(Theme.Danger), M1 = Of(Theme.Muted), M2 = Of(Theme.Cyan), M3 = Of(Theme.Good), M4 = Of(Theme.Amber) });
+            {
+                fraction_num = faction, M0 = Of(Theme.Danger), M1 = Of(Theme.Muted), M2 = Of(Theme.Cyan), M3 = Of(Theme.Good),
+                M4 = Of(Theme.Amber),
+            });
     }).Holding(Fixtures.Projector());
 
     /// <summary>Light that streams toward the viewer, from an emitter that faces them.</summary>
     public static Particles JumpStreaks() => new()
     {
-        Material = new Material(Shading.Additive), PlaysOnEnable = false, IsLocal = true, Duration = 1.6f, Rate = 320f, Capacity = 300,
-        Shape = EmitterShape.Box, BoxSize = new Vector3(220f, 140f, 40f), Lifetime = 0.45f, Speed = (600f, 900f), Size = (0.3f, 0.8f),
+        Material = new Material(Shading.Additive), PlaysOnEnable = false, IsLocal = true, Duration = 1.6f, Rate = 320f,
+        Capacity = 300,
+        Shape = EmitterShape.Box, BoxSize = new Vector3(220f, 140f, 40f), Lifetime = 0.45f, Speed = (600f, 900f),
+        Size = (0.3f, 0.8f),
         Stretch = 0.09f, Colors = GuideLight * 1.6f, ColorOverLife = Gradient.White,
     };
 

@@ -4,7 +4,7 @@ using static Varnu.Game.Main_menu;
 
 namespace Varnu.Content;
 
-// The story's HUD, and the console. The mouse steers in flight, so one key opens the console, which frees it and leads to all else.
+// The story's HUD, and the console. The mouse steers in flight, so one key opens the console, which frees it.
 public sealed partial class StoryScene
 {
     private const int FirstMainQuest = 800, LastMainQuest = 804, DecidingChapter = 6;
@@ -33,7 +33,8 @@ public sealed partial class StoryScene
         lists.lootpanel!.With(new Follower(() => looter.Active |= Loot_size > 0 && Gear.FreeCargoSlot() != 0));
 
         rig.Instruments.Holding(Objective(), Purse(), Prompt(),
-            switcher.namefade = Title("SpaceName").Outlined().Pin(Anchor.Top, 0f, 72f, 700f, 56f).With(new SpaceNameFade()).Hidden());
+            switcher.namefade = Title("SpaceName").Outlined().Pin(Anchor.Top, 0f, 72f, 700f, 56f).With(new SpaceNameFade())
+                .Hidden());
         rig.Canvas.Holding(Console(), DialogueWindow(), JobsWindow(), QuestsWindow(), JumpWindow(),
             CrewWindow.Build(rig.Controller, out _).Pin(Anchor.Center, 0f, 0f, 440f, 592f),
             EndingWindow(), ExitWindow(), GameWindows.Notices(), flash.Object);
@@ -52,27 +53,37 @@ public sealed partial class StoryScene
     {
         for (int quest = FirstMainQuest; quest <= LastMainQuest; quest++)
             if (PD.Quest(quest) is QuestState.Active or QuestState.Done) return QuestTexts.Of(quest);
-        return Lang.Text(Chapter switch { 0 => Txt.ReportToCommander, DecidingChapter => Txt.DecideAtTheVarnu, _ => Txt.NoQuests });
+        return Lang.Text(Chapter switch
+        {
+            0 => Txt.ReportToCommander, DecidingChapter => Txt.DecideAtTheVarnu, _ => Txt.NoQuests,
+        });
     }
 
     private static SceneObject Purse() => Plate("Purse",
             Icon("Coin", Glyphs.Coin, 22f).Tinted(Amber).Pin(Anchor.Left, 12f),
-            GameWindows.Bound("Money", new GUI_names { isit_money = true }).Font(18f, bold: true).Tinted(Amber).Aligned(Anchor.Right)
+            GameWindows.Bound("Money", new GUI_names { isit_money = true }).Font(18f, bold: true).Tinted(Amber)
+                .Aligned(Anchor.Right)
                 .Fill(40f, 0f, 12f, 0f),
-            GameWindows.Bound("Change", new GUI_names { isit_zalmoney = true }).Font(18f, bold: true).Outlined().Aligned(Anchor.Right)
+            GameWindows.Bound("Change", new GUI_names { isit_zalmoney = true }).Font(18f, bold: true).Outlined()
+                .Aligned(Anchor.Right)
                 .Pin(Anchor.Right, 172f, 0f, 120f, 40f))
         .Pin(Anchor.TopRight, 2f * Gap, 2f * Gap, 160f, 40f);
 
     private SceneObject Prompt()
     {
-        SceneObject words = Label("Text", () => NearPort?.Child("Name").Get<UiText>().Text ?? Lang.Text(Txt.ConsoleHint)).Font(14f, bold: true);
+        SceneObject words = Label("Text", () => NearPort?.Child("Name").Get<UiText>().Text ?? Lang.Text(Txt.ConsoleHint))
+            .Font(14f, bold: true);
         SceneObject key = Label("Key", () => ConsoleKey).Font(14f, bold: true).Tinted(Amber).Snug();
-        return Row("Prompt", key, words.Snug()).With(new UiImage { Sprite = Skin.Plate }).Padded(1.5f * Gap, Gap).Spaced(1.5f * Gap).Snug()
+        return Row("Prompt", key, words.Snug()).With(new UiImage { Sprite = Skin.Plate }).Padded(1.5f * Gap, Gap)
+            .Spaced(1.5f * Gap).Snug()
             .Pin(Anchor.BottomRight, 2f * Gap, 2f * Gap).Intangible()
             .With(new Follower(() =>
             {
-                words.Get<UiText>().Color = NearPort is null ? Muted : Maths.Lerp(Bright, Amber, 0.5f + 0.5f * MathF.Sin(4f * Clock.Now));
-                if (Input.WasPressed(Inputs.NextWindow) && Main.IsFlying && OpenWindows.Highest() is WindowId.None or WindowId.Console)
+                words.Get<UiText>().Color = NearPort is null
+                    ? Muted
+                    : Maths.Lerp(Bright, Amber, 0.5f + 0.5f * MathF.Sin(4f * Clock.Now));
+                if (Input.WasPressed(Inputs.NextWindow) && Main.IsFlying
+                    && OpenWindows.Highest() is WindowId.None or WindowId.Console)
                     WinManager.Of(WindowId.Console)?.OpenWin();
             }));
     }
@@ -81,7 +92,8 @@ public sealed partial class StoryScene
     {
         SceneObject loot = Entry("LootButton", Glyphs.LootBox, Txt.LootFound, lists.LootContent);
         SceneObject longJump = Entry("LongJump", Glyphs.Planet,
-            Live(() => $"{Lang.Text(Txt.LongJumpTo)} {Lang.Text(Txt.SpaceFlightSchool + Change_space.LongJumpTarget)}"), LongJump);
+            Live(() => $"{Lang.Text(Txt.LongJumpTo)} {Lang.Text(Txt.SpaceFlightSchool + Change_space.LongJumpTarget)}"),
+            LongJump);
         SceneObject window = GameWindows.Numbered(WindowId.Console, "Console", Txt.Console, out WinManager manager,
             ports, loot,
             Grid("Ship", 2, new Vector2(0f, ControlHeight),
@@ -121,7 +133,8 @@ public sealed partial class StoryScene
     private SceneObject AddPortActions(int name, SceneObject[] actions)
     {
         SceneObject section = Column("Port",
-            Label("Name", Lang.Text(name)).Bold().Tinted(Amber), Grid("Actions", 2, new Vector2(0f, ControlHeight), actions), Divider());
+            Label("Name", Lang.Text(name)).Bold().Tinted(Amber), Grid("Actions", 2, new Vector2(0f, ControlHeight), actions),
+            Divider());
         ports.Holding(section.Hidden());
         return section;
     }

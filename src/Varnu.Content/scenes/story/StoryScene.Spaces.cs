@@ -28,7 +28,8 @@ public sealed partial class StoryScene
         AddSpace(FlightSchool, sky,
             Planets.Moon.Build(13000f, sky).At(6000f, -12500f, 30000f),
             Planets.Earth.Build(2300f, sky).At(-15000f, 7000f, 42000f),
-            Port(Txt.SchoolBuoy, StoryProps.Buoy().At(150f, 0f, 1850f), size: 40f, shop: null, Talk("Instructor", Txt.CallInstructor)),
+            Port(Txt.SchoolBuoy, StoryProps.Buoy().At(150f, 0f, 1850f), size: 40f, shop: null,
+                Talk("Instructor", Txt.CallInstructor)),
             Gate(SchoolGate, Earth, EarthToSchool));
     }
 
@@ -60,7 +61,8 @@ public sealed partial class StoryScene
         Skyscape sky = Skies.Amber with { ToSun = new Vector3(0.85f, 0.4f, 0.05f) };
         AddSpace(Venus, sky,
             Planets.Venus.Build(16000f, sky).At(-24000f, -6000f, 27000f),
-            Port(Txt.GenerationShip, GenerationShip.Build(), size: 720f, Shops.Weapons, Talk("Scientist", Txt.CallScientist), ServicesButton()),
+            Port(Txt.GenerationShip, GenerationShip.Build(), size: 720f, Shops.Weapons, Talk("Scientist", Txt.CallScientist),
+                ServicesButton()),
             StoryProps.Emblem(faction: 3).At(380f, 150f, -200f),
             new AsteroidField(Seed: 21, Count: 70, new Vector3(2200f, 400f, 2400f))
                 { Radius = (5f, 40f), Hole = 0.42f, Clearings = [(Berths[Venus].Position, 420f)] }.Build(),
@@ -77,7 +79,8 @@ public sealed partial class StoryScene
             Port(Txt.TitanDepot, Stations.Depot().Turned(0f, 150f), size: 230f, Shops.TradeGoods,
                 Talk("Dispatcher", Txt.CallDispatcher), ShopButton(Shops.TradeGoods)),
             StoryProps.Emblem(faction: 2).At(-60f, 130f, -170f),
-            Port(Txt.Hollow, Hideout.Build().At(HollowPlace).Turned(0f, 245f), size: 260f, shop: null, Talk("Smuggler", Txt.CallSmuggler)),
+            Port(Txt.Hollow, Hideout.Build().At(HollowPlace).Turned(0f, 245f), size: 260f, shop: null,
+                Talk("Smuggler", Txt.CallSmuggler)),
             StoryProps.Emblem(faction: 4).At(HollowPlace + new Vector3(-300f, 130f, -60f)),
             Belt(new Vector3(-1200f, 0f, 300f), StoryProps.RichRock),
             new AsteroidField(Seed: 22, Count: 260, new Vector3(3200f, 70f, 3200f))
@@ -100,8 +103,12 @@ public sealed partial class StoryScene
     }
 
     private static SceneObject Belt(Vector3 centre, Template rock) => new SceneObject("Belt").Holding(
-        new SceneObject(Lang.Text(Txt.OreBelt)) { Tag = Tags.Asteroid }.At(centre).With(new AddMarker { ship_type = MarkerType.Landmark }),
-        new SceneObject("Rocks").At(centre - Vector3.Up * 500f).With(new Asteroid_belt { asteroid = rock, minDistance = 150, maxDistance = 380, count = 80 }));
+        new SceneObject(Lang.Text(Txt.OreBelt)) { Tag = Tags.Asteroid }.At(centre)
+            .With(new AddMarker { ship_type = MarkerType.Landmark }),
+        new SceneObject("Rocks").At(centre - Vector3.Up * 500f).With(new Asteroid_belt
+        {
+            asteroid = rock, minDistance = 150, maxDistance = 380, count = 80,
+        }));
 
     /// <summary>A place that can be called from nearby. One with a shop number also recharges the ship.</summary>
     /// <param name="size">The radius that a ship should keep out of.</param>

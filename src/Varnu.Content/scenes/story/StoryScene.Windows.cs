@@ -35,7 +35,8 @@ public sealed partial class StoryScene
     private static SceneObject Wrapped(string name) =>
         Label(name).Font(14f).Aligned(Anchor.TopLeft).Set<UiText>(text => text.Wraps = true);
 
-    private static SceneObject WhenEmpty(SceneObject list, int caption) => Note("Empty", caption).Aligned(Anchor.Center).Keep(out UiText note)
+    private static SceneObject WhenEmpty(SceneObject list, int caption) =>
+        Note("Empty", caption).Aligned(Anchor.Center).Keep(out UiText note)
         .Pin(Anchor.Top, 0f, 96f, 400f, 24f).With(new Follower(() => note.Enabled = list.Children.IsEmpty));
 
     private void StartTalk(string person)
@@ -131,7 +132,8 @@ public sealed partial class StoryScene
     private SceneObject ExitWindow()
     {
         SceneObject veil = Veil("ExitPanel",
-                Window("ExitWindow", Txt.LeaveStoryTitle, Paragraph("Note", Txt.LeaveStoryNote).Tinted(Muted), Spacer(Gap), Choices(WindowId.Exit))
+                Window("ExitWindow", Txt.LeaveStoryTitle, Paragraph("Note", Txt.LeaveStoryNote).Tinted(Muted), Spacer(Gap),
+                    Choices(WindowId.Exit))
                     .Pin(Anchor.Center))
             .Managed(WindowId.Exit, out WinManager manager);
 

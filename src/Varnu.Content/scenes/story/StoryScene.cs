@@ -2,7 +2,9 @@ using static Varnu.Content.Kit;
 
 namespace Varnu.Content;
 
-/// <summary>The story: all its spaces in one scene, of which one is shown, and the windows that the player uses in flight.</summary>
+/// <summary>
+/// The story: all its spaces in one scene, of which one is shown, and the windows that the player uses in flight.
+/// </summary>
 public sealed partial class StoryScene
 {
     public const int FlightSchool = 0, Earth = Change_space.Earth, Venus = Change_space.Venus, Saturn = 3;
@@ -111,7 +113,8 @@ internal sealed class Visit(Func<SceneObject> make, Func<bool>? wanted) : Behavi
 {
     private SceneObject? made;
 
-    public static SceneObject Of(Func<SceneObject> make, Func<bool>? wanted = null) => new SceneObject("Visit").With(new Visit(make, wanted));
+    public static SceneObject Of(Func<SceneObject> make, Func<bool>? wanted = null) =>
+        new SceneObject("Visit").With(new Visit(make, wanted));
 
     // Nobody flies during the intro, which only passes through.
     protected override void OnFrame()

@@ -34,11 +34,13 @@ public static class StoryShips
         b.Glowing(Sickly).At(0f, 0f, -4.4f).Torus(2.9f, 0.25f, 6, 4);
         shell.Around(Vector3.UnitZ, 3).Turned(0f, -90f)
             .Extrude(Outlines.Of(-4f, 2.6f, -6f, 7.5f, 1f, 9.5f, 7f, 8f, 13f, 3f, 6f, 6f, 1f, 6.4f, -0.5f, 2.6f), 1.3f, 0.4f);
-        b.Around(Vector3.UnitZ, 3).Glowing(Sickly).Tube(0.3f, 4, new(0f, 7.6f, -4.6f), new(0f, 9.6f, 1f), new(0f, 8.1f, 7f), new(0f, 3.3f, 12.6f));
+        b.Around(Vector3.UnitZ, 3).Glowing(Sickly)
+            .Tube(0.3f, 4, new(0f, 7.6f, -4.6f), new(0f, 9.6f, 1f), new(0f, 8.1f, 7f), new(0f, 3.3f, 12.6f));
     });
 
     public static SceneObject Patrol(Band band, Vector3 centre) =>
-        new SceneObject("Patrol").Holding(Enumerable.Range(0, band.Count).Select(i => Enemy(band, i, range: 520f).At(PlaceOf(i, band, centre))));
+        new SceneObject("Patrol")
+            .Holding(Enumerable.Range(0, band.Count).Select(i => Enemy(band, i, range: 520f).At(PlaceOf(i, band, centre))));
 
     /// <summary>They warp in one after another, as the player comes nearer.</summary>
     public static SceneObject Ambush(Band band, Vector3 centre, float range) =>
@@ -55,7 +57,10 @@ public static class StoryShips
         SceneObject ship = Hulls.Fighting(ShipModels.Wedge, skin: route.Length % ShipLook.SkinCount).Scaled(2f).At(route[^1]);
         (ship.Name, ship.Tag, ship.Layer) = (Lang.Text(Txt.Freighter), Tags.Friendly, Layers.Traffic);
         ship.Face(route[0]);
-        return ship.With(new Aicka { ship_type = MarkerType.Landmark, life = 1000, speed = 26f, state = Aicka.ToWaypoint, points = route });
+        return ship.With(new Aicka
+        {
+            ship_type = MarkerType.Landmark, life = 1000, speed = 26f, state = Aicka.ToWaypoint, points = route,
+        });
     }
 
     private static Vector3 PlaceOf(int index, Band band, Vector3 centre) =>
@@ -83,7 +88,8 @@ public static class StoryShips
             Beacon.Create(Sickly, 16f).At(0f, 0f, 4f),
             new SceneObject("Wake").At(0f, 0f, -10f).With(new TrailVisual
             {
-                Material = new Material(Shading.Additive) { Color = Sickly.WithAlpha(0.7f) }, Lifetime = 1.6f, StartWidth = 2.4f, EndWidth = 0.4f,
+                Material = new Material(Shading.Additive) { Color = Sickly.WithAlpha(0.7f) }, Lifetime = 1.6f, StartWidth = 2.4f,
+                EndWidth = 0.4f,
             }),
             new SceneObject("LP1_").At(-2.6f, -1.5f, 13f),
             new SceneObject("RP1_").At(2.6f, -1.5f, 13f));

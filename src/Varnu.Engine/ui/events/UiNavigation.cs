@@ -50,7 +50,8 @@ public static partial class UiNavigation
 
     // A field that is being typed in counts even where the pointer cannot reach it, as on the HUD.
     private static bool HasWorkableSelection() => Ui.Selected is { } selected
-        && (selected.TryGet<UiInputField>() is { IsEditing: true } || selected.TryGet<UiRect>() is not { } rect || IsExposed(rect));
+        && (selected.TryGet<UiInputField>() is { IsEditing: true } || selected.TryGet<UiRect>() is not { } rect
+            || IsExposed(rect));
 
     private static void Reach(UiControl? control)
     {

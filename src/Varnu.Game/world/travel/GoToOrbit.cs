@@ -95,7 +95,9 @@ public sealed class Jump_particle : Behaviour
     }
 }
 
-/// <summary>A jump target's child "Orbit": how far from the target a jump ends, and what of it is shown only from nearby.</summary>
+/// <summary>
+/// A jump target's child "Orbit": how far from the target a jump ends, and what of it is shown only from nearby.
+/// </summary>
 public sealed class Orbit : Behaviour
 {
     private float sinceLook;

@@ -19,7 +19,8 @@ public sealed class JumpClick : Behaviour
         }
 
         var switcher = Stage.Require<Change_space>("button_long_jump");
-        (switcher._type, switcher.Change, switcher.jumpspawn) = (select_num, Change_space.Switching, jumpspawn ?? switcher.jumpspawn);
+        (switcher._type, switcher.Change, switcher.jumpspawn) =
+            (select_num, Change_space.Switching, jumpspawn ?? switcher.jumpspawn);
     }
 
     protected override void OnStart()

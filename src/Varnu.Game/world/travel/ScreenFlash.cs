@@ -1,6 +1,8 @@
 namespace Varnu.Game;
 
-/// <summary>The white-out that hides a jump. It sits on an image that covers the screen, and switches it off afterwards.</summary>
+/// <summary>
+/// The white-out that hides a jump. It sits on an image that covers the screen, and switches it off afterwards.
+/// </summary>
 public sealed class ScreenFlash : Behaviour
 {
     private const float Brightest = 0.8f;

@@ -30,7 +30,8 @@ public sealed class EnemyAndLootTests
         // The second point lies abeam, where a ship that turns slowly could circle it for ever.
         var ship = new SceneObject("Freighter").Add(new Aicka
         {
-            life = 1, speed = 26f, state = Aicka.ToWaypoint, Loop_points = loops, points = [new(0f, 0f, 200f), new(70f, 0f, 160f)],
+            life = 1, speed = 26f, state = Aicka.ToWaypoint, Loop_points = loops,
+            points = [new(0f, 0f, 200f), new(70f, 0f, 160f)],
         });
 
         int waits = 0;

@@ -39,7 +39,7 @@ play() {
     export DISPLAY=:77 XDG_RUNTIME_DIR=/run XRT_NO_STDIN=1 XRT_COMPOSITOR_FORCE_XCB=1 XR_LOADER_DEBUG=none
     export SIMULATED_ENABLE=1 SIMULATED_LEFT=simple SIMULATED_RIGHT=simple
 
-    Xvfb "$DISPLAY" -screen 0 1920x1080x24 -nolisten unix &
+    Xvfb "$DISPLAY" -screen 0 1920x1080x24 -nolisten unix -nolock &
     await xdotool getmouselocation >/dev/null
     chroot "$root" monado-service >/dev/null 2>&1 &
     await test -e "$root/run/monado_comp_ipc"

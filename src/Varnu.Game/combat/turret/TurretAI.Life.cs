@@ -8,6 +8,10 @@ public sealed partial class TurretAI
     private const int LifePerLevel = 20, DamagePerLevel = 5;
 
     private GUI_ShipNames? gui_sn;
+    /// <summary>Whose it was when this client's player gave it the last hit.</summary>
+    private (bool Ours, bool Hacked) felled;
+    /// <summary>On the master: somebody has been paid for this wreck.</summary>
+    private bool isPaidFor;
 
     public int level;
     /// <summary>Life at level 0.</summary>
@@ -42,7 +46,12 @@ public sealed partial class TurretAI
         life -= amount;
         Main.AddAIExp(Skill.Damage, 1);
         if (offensive && targetID != Main_menu.viewID) View.Call(nameof(TargetTuret), To.All, Main_menu.viewID);
-        if (life < 1) RewardKiller();
+        if (life < 1)
+        {
+            felled = (IsOurs, IsHacked);
+            View.Call(nameof(ClaimKill), To.Master);
+        }
+
         View.Call(nameof(HealthUpdateTuret), To.All, life);
     }
 
@@ -53,11 +62,31 @@ public sealed partial class TurretAI
         bool isRepair = newhealth >= zallife && Network.Caller == Network.Master;
         life = isRepair ? zallife : Math.Max(Math.Min(life, newhealth), 0);
 
-        if (isRepair) dmg = zaldmg;
+        if (isRepair) (dmg, isPaidFor) = (zaldmg, false);
         if (life > 0 && !state) Stand(true);
         else if (life == 0 && state) Collapse();
         gui_sn?.lives_view = life != zallife;
         ShowLife();
+    }
+
+    /// <summary>Two last hits can cross on the network. The first claim that the master hears is paid.</summary>
+    [RemoteCall]
+    public void ClaimKill()
+    {
+        if (!Network.IsMaster || isPaidFor) return;
+
+        isPaidFor = true;
+        View.Call(nameof(RewardKiller), Network.Caller);
+    }
+
+    [RemoteCall(From.Master)]
+    public void RewardKiller()
+    {
+        if (felled.Ours) STAT_TurretsYourKilled++;
+        else if (felled.Hacked) STAT_TurretsHackedKilled++;
+
+        Bounty.Pay(Object.Position, experience: 3 * level + 3, money: 2 * level + 2);
+        AchievementController.Count(ref STAT_TurretsKilled);
     }
 
     private void Restore()
@@ -65,15 +94,6 @@ public sealed partial class TurretAI
         if (life == zallife) return;
         if (IsOurs) Foe.DropLockOn(Object);
         View.Call(nameof(HealthUpdateTuret), To.All, zallife);
-    }
-
-    private void RewardKiller()
-    {
-        if (IsOurs) STAT_TurretsYourKilled++;
-        else if (IsHacked) STAT_TurretsHackedKilled++;
-
-        Bounty.Pay(Object.Position, experience: 3 * level + 3, money: 2 * level + 2);
-        AchievementController.Count(ref STAT_TurretsKilled);
     }
 
     private void Collapse()

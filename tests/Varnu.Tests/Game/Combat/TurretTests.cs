@@ -42,6 +42,16 @@ public sealed class TurretTests
     }
 
     [Fact]
+    public void Of_two_last_hits_that_cross_only_one_is_paid()
+    {
+        using var director = new Director();
+        Player[] gunners = [Enter(director, "master", -2000f, StandTurret), Enter(director, "gunner", 0f, StandTurret)];
+        foreach (Player gunner in gunners) gunner.Does(() => Turret.take_damage_turet(500, default, 0));
+        gunners[0].Does(() => Seconds(1f));
+        Assert.Equal(1, gunners.Sum(gunner => gunner.Reads(() => STAT_TurretsKilled)));
+    }
+
+    [Fact]
     public void A_hacked_turret_shoots_the_other_team_only_and_is_freed_when_its_hacker_dies()
     {
         using var director = new Director();

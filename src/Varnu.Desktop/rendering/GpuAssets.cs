@@ -12,10 +12,10 @@ internal sealed class GpuAssets : IDisposable
 
     public GpuMesh this[Mesh mesh] => meshes[mesh];
 
-    /// <summary>Starts on what the scene's hidden objects will need, so that showing one later does not stall a frame.</summary>
+    /// <summary>Starts on what the scene's hidden objects and texts will need, so that showing one does not stall a frame.</summary>
     public static void MakeAheadForScene()
     {
-        List<object?> sources = [];
+        List<object?> sources = [.. UiDrawing.GlyphPages];
         foreach (SceneObject root in Stage.Roots)
             foreach (Visual visual in root.GetAllBelow<Visual>())
                 sources.AddRange((visual as MeshVisual)?.Mesh, visual.Material.Texture);

@@ -6,6 +6,9 @@ public static class UiDrawing
     private static readonly UiDrawList List = new();
     private static readonly UiPen Pen = new(List);
 
+    /// <summary>The blank pages that the screen's texts will fill, for a host to have made ahead.</summary>
+    public static IEnumerable<Texture> GlyphPages => GlyphAtlas.Exact.UsualPages;
+
     /// <summary>The screen canvases, in pixels from the lower left.</summary>
     public static UiDrawList OfScreen()
     {

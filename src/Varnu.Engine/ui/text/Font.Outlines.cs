@@ -10,12 +10,11 @@ internal sealed partial class Font
     [Flags]
     private enum PieceFlags { WideOffset = 1, OneScale = 8, More = 32, TwoScales = 64, Matrix = 128 }
 
-    /// <summary>The glyph's closed contours as straight edges, with the pen at the origin and y up.</summary>
-    public List<(Vector2 From, Vector2 To)> Outline(int glyph)
+    /// <summary>Fills a list with the glyph's closed contours as straight edges, with the pen at the origin and y up.</summary>
+    public void Outline(int glyph, List<(Vector2 From, Vector2 To)> edges)
     {
-        List<(Vector2, Vector2)> edges = [];
+        edges.Clear();
         AddGlyph(edges, glyph, Matrix3x2.CreateScale(unit));
-        return edges;
     }
 
     private static void AddContour(List<(Vector2, Vector2)> edges, ReadOnlySpan<Vector2> points, ReadOnlySpan<PointFlags> flags)
@@ -58,7 +57,7 @@ internal sealed partial class Font
 
     private void AddContours(List<(Vector2, Vector2)> edges, int ends, int contours, Matrix3x2 placement)
     {
-        var flags = new PointFlags[U16(ends + 2 * contours - 2) + 1];
+        Span<PointFlags> flags = stackalloc PointFlags[U16(ends + 2 * contours - 2) + 1];
         int at = ends + 2 * contours + 2 + U16(ends + 2 * contours);
         for (int i = 0; i < flags.Length;)
         {
@@ -66,28 +65,28 @@ internal sealed partial class Font
             for (int left = flag.HasFlag(PointFlags.Repeats) ? file[at++] : 0; left >= 0; left--) flags[i++] = flag;
         }
 
-        int[] xs = ReadCoordinates(ref at, flags, PointFlags.ShortX, PointFlags.SameX);
-        int[] ys = ReadCoordinates(ref at, flags, PointFlags.ShortY, PointFlags.SameY);
-        Vector2[] points = [.. xs.Zip(ys, (x, y) => Vector2.Transform(new Vector2(x, y), placement))];
+        Span<int> xs = stackalloc int[flags.Length], ys = stackalloc int[flags.Length];
+        ReadCoordinates(ref at, flags, PointFlags.ShortX, PointFlags.SameX, xs);
+        ReadCoordinates(ref at, flags, PointFlags.ShortY, PointFlags.SameY, ys);
+
+        Span<Vector2> points = stackalloc Vector2[flags.Length];
+        for (int i = 0; i < points.Length; i++) points[i] = Vector2.Transform(new Vector2(xs[i], ys[i]), placement);
         for (int i = 0, first = 0; i < contours; i++)
         {
             int end = U16(ends + 2 * i) + 1;
-            AddContour(edges, points.AsSpan(first..end), flags.AsSpan(first..end));
+            AddContour(edges, points[first..end], flags[first..end]);
             first = end;
         }
     }
 
-    private int[] ReadCoordinates(ref int at, PointFlags[] flags, PointFlags isShort, PointFlags sameOrPositive)
+    private void ReadCoordinates(ref int at, Span<PointFlags> flags, PointFlags isShort, PointFlags sameOrPositive, Span<int> values)
     {
-        var values = new int[flags.Length];
         for (int i = 0, value = 0; i < flags.Length; i++)
         {
             if (flags[i].HasFlag(isShort)) value += flags[i].HasFlag(sameOrPositive) ? file[at++] : -file[at++];
             else if (!flags[i].HasFlag(sameOrPositive)) (value, at) = (value + I16(at), at + 2);
             values[i] = value;
         }
-
-        return values;
     }
 
     // An accented letter is put together from other glyphs.

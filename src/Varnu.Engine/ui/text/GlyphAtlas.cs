@@ -10,6 +10,7 @@ internal sealed class GlyphAtlas(bool hasMipmaps, int gap)
     private const int MostPages = 4;
 
     private static readonly Pixel Blank = new(255, 255, 255, 0);
+    private static readonly GlyphPicture Picture = new();
 
     private readonly Dictionary<GlyphKey, AtlasGlyph> glyphs = [];
     private readonly List<Texture> pages = [];
@@ -24,7 +25,10 @@ internal sealed class GlyphAtlas(bool hasMipmaps, int gap)
     /// <summary>Glyphs seen from any distance.</summary>
     public static GlyphAtlas Scalable { get; } = new(hasMipmaps: true, gap: 6);
 
-    public AtlasGlyph this[GlyphKey key] => glyphs.TryGetValue(key, out AtlasGlyph known) ? known : glyphs[key] = Add(new(key));
+    /// <summary>The pages that it fills before it starts over, and the one that it spills onto.</summary>
+    public IEnumerable<Texture> UsualPages => Enumerable.Range(0, MostPages + 1).Select(PageAt);
+
+    public AtlasGlyph this[GlyphKey key] => glyphs.TryGetValue(key, out AtlasGlyph known) ? known : glyphs[key] = Add(key);
 
     /// <summary>
     /// Resizing the window leaves sizes behind that nobody needs; between two pictures the atlas can start over.
@@ -38,8 +42,9 @@ internal sealed class GlyphAtlas(bool hasMipmaps, int gap)
         page = x = y = rowHeight = 0;
     }
 
-    private AtlasGlyph Add(GlyphPicture picture)
+    private AtlasGlyph Add(GlyphKey key)
     {
+        GlyphPicture picture = Picture.Paint(key);
         if (picture.Width == 0) return default;
 
         Texture texture = MakeRoom(picture.Width, picture.Height);
@@ -58,11 +63,16 @@ internal sealed class GlyphAtlas(bool hasMipmaps, int gap)
     {
         if (x + width > PageSize) (x, y, rowHeight) = (0, y + rowHeight, 0);
         if (y + height > PageSize) (page, x, y, rowHeight) = (page + 1, 0, 0, 0);
-        if (page == pages.Count)
+        return PageAt(page);
+    }
+
+    private Texture PageAt(int index)
+    {
+        while (index >= pages.Count)
             pages.Add(new Texture("glyphs", PageSize, PageSize, () => [.. Enumerable.Repeat(Blank, PageSize * PageSize)])
             {
                 HasMipmaps = hasMipmaps,
             });
-        return pages[page];
+        return pages[index];
     }
 }

@@ -12,33 +12,50 @@ internal sealed class GlyphPicture
     private const float Slant = 0.18f;
     private const float HaloPerSize = 0.085f;
     private const float WidestHalo = 6f;
+    private const int UsualRoom = 256 * 256;
 
     /// <summary>Light text on a dark ground looks too thin unless its partly covered pixels are lifted.</summary>
     private const float Lift = 0.8f;
 
-    public GlyphPicture(GlyphKey key)
-    {
-        (Vector2 From, Vector2 To)[] edges = [.. key.Font.Outline(key.Glyph).Select(e => (Place(e.From, key), Place(e.To, key)))];
-        if (edges.Length == 0) return;
+    private readonly List<(Vector2 From, Vector2 To)> edges = [];
+    private float[] coverage = new float[UsualRoom];
+    private float[] spare = new float[UsualRoom];
 
+    /// <summary>Its lower left corner, in pixels from the pen.</summary>
+    public Vector2 Corner { get; private set; }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public Span<float> Coverage => coverage.AsSpan(0, Width * Height);
+
+    /// <summary>Replaces the picture, in the same memory: new glyphs keep turning up in the middle of a fight.</summary>
+    public GlyphPicture Paint(GlyphKey key)
+    {
+        Width = Height = 0;
+        key.Font.Outline(key.Glyph, edges);
+        if (edges.Count == 0) return this;
+
+        for (int i = 0; i < edges.Count; i++) edges[i] = (Place(edges[i].From, key), Place(edges[i].To, key));
         float halo = key.Halo ? Math.Clamp(key.Size * HaloPerSize, 1f, WidestHalo) : 0f;
-        int margin = 1 + (int)MathF.Ceiling(halo);
-        Corner = new Vector2(MathF.Floor(edges.Min(e => e.From.X)) - margin, MathF.Floor(edges.Min(e => e.From.Y)) - margin);
-        Width = (int)MathF.Ceiling(edges.Max(e => e.From.X) - Corner.X) + margin;
-        Height = (int)MathF.Ceiling(edges.Max(e => e.From.Y) - Corner.Y) + margin;
-        Coverage = new float[Width * Height];
+        FitAroundEdges(margin: 1 + (int)MathF.Ceiling(halo));
 
         foreach ((Vector2 from, Vector2 to) in edges) AddEdge(from - Corner, to - Corner);
         SumRows();
-        if (key.Halo) Coverage = Widened(halo);
+        if (key.Halo) Widen(halo);
+        return this;
     }
 
-    /// <summary>Its lower left corner, in pixels from the pen.</summary>
-    public Vector2 Corner { get; }
+    private void FitAroundEdges(int margin)
+    {
+        (Vector2 least, Vector2 most) = (edges[0].From, edges[0].From);
+        foreach ((Vector2 from, _) in edges) (least, most) = (Vector2.Min(least, from), Vector2.Max(most, from));
 
-    public int Width { get; }
-    public int Height { get; }
-    public float[] Coverage { get; } = [];
+        Corner = new Vector2(MathF.Floor(least.X) - margin, MathF.Floor(least.Y) - margin);
+        Width = (int)MathF.Ceiling(most.X - Corner.X) + margin;
+        Height = (int)MathF.Ceiling(most.Y - Corner.Y) + margin;
+        if (coverage.Length < Width * Height) (coverage, spare) = (new float[Width * Height], new float[Width * Height]);
+        Coverage.Clear();
+    }
 
     // The tops of small letters and of capitals are moved onto pixel edges, which keeps small text crisp.
     private static Vector2 Place(Vector2 point, GlyphKey key)
@@ -72,8 +89,8 @@ internal sealed class GlyphPicture
         {
             (float start, float end) = (MathF.Max(column, left), MathF.Min(column + 1, right));
             float share = rise * (end - start) / (right - left), middle = (start + end) / 2f - column;
-            Coverage[row * Width + column] += share * (1f - middle);
-            Coverage[row * Width + column + 1] += share * middle;
+            coverage[row * Width + column] += share * (1f - middle);
+            coverage[row * Width + column + 1] += share * middle;
         }
     }
 
@@ -82,23 +99,24 @@ internal sealed class GlyphPicture
         float sum = 0f;
         for (int i = 0; i < Coverage.Length; i++)
         {
-            sum = (i % Width == 0 ? 0f : sum) + Coverage[i];
-            Coverage[i] = MathF.Pow(Maths.Saturate(MathF.Abs(sum) * 1.002f - 0.002f), Lift);
+            sum = (i % Width == 0 ? 0f : sum) + coverage[i];
+            coverage[i] = MathF.Pow(Maths.Saturate(MathF.Abs(sum) * 1.002f - 0.002f), Lift);
         }
     }
 
-    private float[] Widened(float radius)
+    private void Widen(float radius)
     {
-        var wide = new float[Coverage.Length];
+        Span<float> wide = spare.AsSpan(0, Coverage.Length);
+        wide.Clear();
         int reach = (int)MathF.Ceiling(radius);
         for (int dy = -reach; dy <= reach; dy++)
         for (int dx = -reach; dx <= reach; dx++)
         {
             float weight = Maths.Saturate(radius + 1f - MathF.Sqrt(dx * dx + dy * dy));
             for (int i = 0, offset = dy * Width + dx; i < Coverage.Length; i++)
-                if (Coverage[i] > 0f) wide[i + offset] = MathF.Max(wide[i + offset], Coverage[i] * weight);
+                if (coverage[i] > 0f) wide[i + offset] = MathF.Max(wide[i + offset], coverage[i] * weight);
         }
 
-        return wide;
+        wide.CopyTo(Coverage);
     }
 }

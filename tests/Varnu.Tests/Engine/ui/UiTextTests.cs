@@ -34,12 +34,12 @@ public class UiTextTests
             Assert.True(font.Kerning(font.Look('A').Glyph, font.Look('V').Glyph) < -0.02f);
 
             GlyphPicture ring = Picture(font, 'O');
-            float[] middleRow = ring.Coverage.AsSpan(ring.Height / 2 * ring.Width, ring.Width).ToArray();
+            float[] middleRow = ring.Coverage.Slice(ring.Height / 2 * ring.Width, ring.Width).ToArray();
             Assert.Equal((0f, 0f, 1f), (middleRow[ring.Width / 2], middleRow[^1], MathF.Round(middleRow.Max(), 2)));
         }
 
         static GlyphPicture Picture(Font font, char character) =>
-            new(new GlyphKey(font, font.Look(character).Glyph, 40f, 0f, false, false));
+            new GlyphPicture().Paint(new GlyphKey(font, font.Look(character).Glyph, 40f, 0f, false, false));
     });
 
     [Theory]

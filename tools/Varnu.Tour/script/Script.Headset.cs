@@ -50,13 +50,13 @@ public static partial class Script
     /// <summary>Puts the mouse on a pixel or, in a headset, the right hand's beam.</summary>
     private static void PointAt(Vector2 pixel)
     {
-        if (ScreenPanel.Current is not { } panel)
-        {
-            InputFeed.MoveMouseTo(pixel);
-            return;
-        }
+        if (ScreenPanel.Current is { } panel) BeamAt(panel.ToWorld(pixel));
+        else InputFeed.MoveMouseTo(pixel);
+    }
 
-        Quaternion aim = Quaternion.Facing(PlayersSeat.ToLocal(panel.ToWorld(pixel)) - PointingHand);
+    private static void BeamAt(Vector3 point)
+    {
+        Quaternion aim = Quaternion.Facing(PlayersSeat.ToLocal(point) - PointingHand);
         Worn.Move(Hand.Right, new Pose(PointingHand - aim * Stage.Require("RightHand/Finger").LocalPosition, aim));
     }
 }

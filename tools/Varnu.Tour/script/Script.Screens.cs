@@ -28,7 +28,11 @@ public static partial class Script
 
     public static void Hover(SceneObject control)
     {
-        PointAt(PointOn(control));
+        Vector2 pixel = PointOn(control);
+        if (Headset.IsPresent && control.TryGetAbove<UiCanvas>() is { InWorld: true })
+            BeamAt(control.ToWorld(control.Get<UiRect>().Local.Center.WithZ(0f)));
+        else
+            PointAt(pixel);
         Frames(2);
     }
 

@@ -2,7 +2,7 @@ using static Varnu.Tour.Script;
 
 namespace Varnu.Tour;
 
-/// <summary>A player in a headset, with two hands and neither keyboard nor mouse, from the menu to a kill and back.</summary>
+/// <summary>A player in a headset, with two hands and neither keyboard nor mouse, from the menu to a kill and into the story.</summary>
 internal sealed class VrTour : ITour
 {
     private const float FadeSeconds = 2.2f;
@@ -23,6 +23,7 @@ internal sealed class VrTour : ITour
             TakeControls();
             Fight();
             RecentreAndLeave();
+            BeginTheStory();
         });
     }
 
@@ -61,6 +62,33 @@ internal sealed class VrTour : ITour
         Click("ShopButton");
         Click("Training");
         Until(() => Main.IsFlying, within: 30f);
+    }
+
+    private static void BeginTheStory()
+    {
+        Seconds(4f);
+        Click("ExitButton");
+        Click("Leave");
+        Until(() => Stage.Current == SceneId.Menu);
+        Seconds(FadeSeconds);
+        Click("Story");
+        for (int answer = 0; answer < 3; answer++) Click("Answer1");
+        Hover("BeginStory");
+        Photo("new story");
+        Click("BeginStory");
+        Until(() => Stage.Current == SceneId.Story);
+        Seconds(8f);
+        Photo("intro");
+        Tap(Key.LeftHandMenu);
+        Until(() => Main.IsFlying);
+        Seconds(FadeSeconds);
+        Photo("flight school");
+
+        Poke(Hand.Left, "ConsoleKey");
+        Hover("CargoButton");
+        Photo("console");
+        Click("CargoButton");
+        Expect(Main_menu.WinOpen[WindowId.Cargo], "the desk's console key to lead to the hold");
     }
 
     private static void TakeControls()

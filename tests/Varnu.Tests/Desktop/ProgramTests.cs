@@ -3,6 +3,7 @@ using static Varnu.Tests.Desktop.VirtualScreen;
 
 namespace Varnu.Tests.Desktop;
 
+[Collection(nameof(RealTime))]
 public sealed class ProgramTests : IDisposable
 {
     private readonly TempFolder data = new();

@@ -8,6 +8,7 @@ using Varnu.Tour;
 namespace Varnu.Tests;
 
 /// <summary>Rooms over real sockets.</summary>
+[Collection(nameof(RealTime))]
 public sealed class RoomServerTests : IDisposable
 {
     private const int SceneView = 1;

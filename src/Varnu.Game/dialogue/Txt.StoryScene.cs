@@ -29,6 +29,7 @@ public static partial class Txt
     public const int DecideAtTheVarnu = 8123;
     public const int ShipCrew = 8124;
     public const int ExperiencePoints = 8125;
+    public const int PassTheSchool = 8126;
 
     // The people, as their buttons name them.
     public const int CallInstructor = 8130;

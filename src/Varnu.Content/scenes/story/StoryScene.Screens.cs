@@ -51,6 +51,8 @@ public sealed partial class StoryScene
 
     private static string CurrentTask()
     {
+        if (space_type == 0 && PD.Quest(Helps.SchoolQuest) != QuestState.Paid) return Lang.Text(Txt.PassTheSchool);
+
         for (int quest = FirstMainQuest; quest <= LastMainQuest; quest++)
             if (PD.Quest(quest) is QuestState.Active or QuestState.Done) return QuestTexts.Of(quest);
         return Lang.Text(Chapter switch

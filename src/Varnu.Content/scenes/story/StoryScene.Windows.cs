@@ -35,9 +35,9 @@ public sealed partial class StoryScene
     private static SceneObject Wrapped(string name) =>
         Label(name).Font(14f).Aligned(Anchor.TopLeft).Set<UiText>(text => text.Wraps = true);
 
-    private static SceneObject WhenEmpty(SceneObject list, int caption) =>
+    private static SceneObject WhenEmpty(SceneObject list, Caption caption) =>
         Note("Empty", caption).Aligned(Anchor.Center).Keep(out UiText note)
-        .Pin(Anchor.Top, 0f, 96f, 400f, 24f).With(new Follower(() => note.Enabled = list.Children.IsEmpty));
+        .Pin(Anchor.Top, 0f, 96f, 640f, 24f).With(new Follower(() => note.Enabled = list.Children.IsEmpty));
 
     private void StartTalk(string person)
     {
@@ -85,7 +85,7 @@ public sealed partial class StoryScene
     {
         SceneObject list = Column("QuestsContainer");
         SceneObject window = GameWindows.Numbered(WindowId.Quests, "Quests", Txt.QuestLog, out WinManager manager,
-            ScrollList("List", list), WhenEmpty(list, Txt.NoQuests), Divider(),
+            ScrollList("List", list), WhenEmpty(list, Live(CurrentTask)), Divider(),
             Note("Standing", Txt.Standing).Bold(),
             Grid("Factions", 2, new Vector2(0f, 24f), Enumerable.Range(0, FactionCount).Select(Standing)));
         manager.Opened = () => lists.QuestsContent(QuestRow);

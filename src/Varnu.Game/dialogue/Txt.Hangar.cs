@@ -49,4 +49,5 @@ public static partial class Txt
     public const int HangarBoxesHint = 3045;
     public const int HangarHelpFirst = 3046;
     public const int HiddenEmblemsFound = 3050;
+    public const int HangarNoGun = 3051;
 }

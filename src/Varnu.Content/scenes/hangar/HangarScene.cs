@@ -30,7 +30,7 @@ public sealed partial class HangarScene
         HangarShopping.Build(canvas, controller);
         AddWindows(canvas);
         AddCelebrations(canvas);
-        canvas.Holding(Help(), Launching(), GameWindows.Notices());
+        canvas.Holding(NoGunWarning(), Help(), Launching(), GameWindows.Notices());
     }
 
     private SoundSource Source(Sound sound) => controller.Add(new SoundSource(sound));

@@ -16,9 +16,10 @@ public sealed class Windows_controller : Behaviour
     /// <summary>Whoever opens a panel on the cancel key must still see the window that this key is about to close.</summary>
     protected override int UpdateOrder => 100;
 
-    /// <summary>The window that the cancel key would close.</summary>
+    /// <summary>The window that the cancel key would close. The hangar's chat goes last, even if it has the focus.</summary>
     private static int akeokno =>
-        !WinOpen[inwin] ? OpenWindows.Highest(except: WindowId.Exit) : inwin == WindowId.Exit ? WindowId.None : inwin;
+        !WinOpen[inwin] || inwin == WindowId.HangarChat ? OpenWindows.Highest(except: WindowId.Exit)
+        : inwin == WindowId.Exit ? WindowId.None : inwin;
 
     private static bool MayChat => game_state == MatchPhase.MatchRunning && !headset_on && p_levelm >= chat_level_available;
 

@@ -66,6 +66,7 @@ internal sealed class TeamStory(Director director, Cast cast) : IStaysOutside
         int destroyed = STAT_TurretsKilled;
         KeepFlying(() => Attacking(turret.Object));
         Until(() => !turret.state, within: 60f);
+        Until(() => STAT_TurretsKilled > destroyed);
         int money = zalmoney;
         Seconds(1f);
         Photo("a turret destroyed");

@@ -81,6 +81,9 @@ public sealed partial class AickaNet
         if (nextFireTime < 1f) return;
 
         nextFireTime = 0f;
+
+        // The master is not sent its own bot's shots, and in training there is nobody else.
+        Main_menu.playsuspense = SuspenseSeconds;
         if (ready1) Fire(GetStrela(look.leftweapon1.Position, look.leftweapon1.Rotation), BoltCode, average_damage);
         if (ready2) Fire(NewTorpedo(Target), TorpedoCode, average_damage2);
     }

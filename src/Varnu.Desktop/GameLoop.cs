@@ -61,10 +61,15 @@ internal sealed class GameLoop : IDisposable
         frameStart = now;
 
         devices.Poll();
+        int scene = Stage.Current;
         Runtime.Step(seconds);
         if (Input.WasPressed(Key.F11)) GameWindow.ToggleFullscreen();
         if (headsetSetsPace) DrawToHeadset(headset!);
         else if (!GameWindow.IsMinimized) renderer.DrawToWindow();
+
+        // Making a scene's meshes and pictures leaves much behind, and a pause now is hidden in the change of scene.
+        if (Stage.Current != scene && Clock.Frame > 1)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void DrawToHeadset(OpenXrHeadset worn)

@@ -28,7 +28,7 @@ public sealed partial class StoryScene
         AddSpace(FlightSchool, sky,
             Planets.Moon.Build(13000f, sky).At(6000f, -12500f, 30000f),
             Planets.Earth.Build(2300f, sky).At(-15000f, 7000f, 42000f),
-            Port(Txt.SchoolBuoy, StoryProps.Buoy().At(150f, 0f, 1850f), size: 40f, shop: null,
+            Port(Txt.SchoolBuoy, StoryProps.Buoy().At(330f, 60f, 1750f), size: 40f, shop: null,
                 Talk("Instructor", Txt.CallInstructor)),
             Gate(SchoolGate, Earth, EarthToSchool));
     }

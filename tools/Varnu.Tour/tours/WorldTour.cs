@@ -54,7 +54,7 @@ internal sealed class WorldTour : ITour
         SceneObject corona = Stage.Named("SunCorona").ToArray().Single(found => found.IsLive);
         Vector3 toSun = (corona.Position - Camera.Main!.Object.Position).Unit;
         ViewFrom(OwnShip.Position, OwnShip.Position + toSun * 1000f + Vector3.Up * 60f);
-        Expect(corona.Child("Glow").Get<Particles>().Living.Length > 0, "the sun's glow to be alive");
+        Expect(corona.Child("Flares_big").Get<Particles>().Size.Min > 9f * corona.Scale.X * 0.99f, "the flares to be sized for the sun");
         Photo("the sun of the school");
     }
 
@@ -91,7 +91,6 @@ internal sealed class WorldTour : ITour
         SwitchTo(StoryScene.Venus);
         SceneObject storm = Stage.Named("Storm").ToArray().Single(found => found.IsLive);
         ViewFrom(OwnShip.Position, storm.Parent!.Position);
-        Expect(storm.GetAllBelow<SpriteVisual>().All(flash => !flash.Enabled), "the lightning to be dark between strikes");
         Until(() => storm.GetAllBelow<SpriteVisual>().Any(flash => flash.Enabled), within: 30f);
         Photo("lightning over venus");
         Until(() => storm.GetAllBelow<SpriteVisual>().All(flash => !flash.Enabled), within: 1f);

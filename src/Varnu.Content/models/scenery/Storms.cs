@@ -17,9 +17,9 @@ public static class Storms
         while (storm.Children.Length < count)
         {
             Vector3 place = random.Direction();
-            if (Vector3.Dot(place, toViewer) < 0.3f || Vector3.Dot(place, toSun.Unit) > 0.15f) continue;
+            if (Vector3.Dot(place, toViewer) < 0.6f || Vector3.Dot(place, toSun.Unit) > 0.4f) continue;
 
-            float size = random.Between(0.12f, 0.22f);
+            float size = random.Between(0.07f, 0.13f);
             storm.Holding(new SceneObject("Lightning").At(place).With(
                 new SpriteVisual
                 {

@@ -77,7 +77,7 @@ public sealed partial class HangarScene
                 Mesh = MeshBuilder.Make("air curtain", b => b.Quad(HangarBay.DoorwaySize.X, HangarBay.DoorwaySize.Y)),
                 Material = new Material(Shading.Additive)
                 {
-                    Texture = EffectArt.Honeycomb, TextureScale = new Vector2(6f, 3f), Color = Theme.Cyan * 0.9f, TwoSided = true,
+                    Texture = EffectArt.Honeycomb, TextureScale = new Vector2(6f, 3f), Color = Theme.Cyan * 0.6f, TwoSided = true,
                 },
             },
             new AnimShield { uvAnimationRate = new Vector2(0.05f, 0.12f) }, curtain, new Follower(() =>

@@ -70,6 +70,10 @@ public static class SheetArt
     public static Texture Shimmer { get; } = Painter.Shade("shimmer", 128, 128, uv =>
         Color.White.WithAlpha(Maths.Saturate(0.25f + 0.6f * Noise.Fractal(uv * 6f, 4, seed: 12, period: 6))), repeats: true);
 
+    /// <summary>A glow that thins out evenly to its rim, with no hard core.</summary>
+    public static Texture Corona { get; } = Painter.Shade("corona", 128, 128, uv =>
+        Color.White.WithAlpha(MathF.Pow(Maths.Saturate(1f - (uv * 2f - Vector2.One).Length()), 2.4f)));
+
     /// <summary>Which cell of a sheet a texture point lies in, counted from the top left, and where in it, from -1 to 1.</summary>
     private static (int Frame, Vector2 Point) CellOf(Vector2 uv, int columns, int rows)
     {

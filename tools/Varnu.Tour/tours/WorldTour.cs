@@ -54,7 +54,7 @@ internal sealed class WorldTour : ITour
         SceneObject corona = Stage.Named("SunCorona").ToArray().Single(found => found.IsLive);
         Vector3 toSun = (corona.Position - Camera.Main!.Object.Position).Unit;
         ViewFrom(OwnShip.Position, OwnShip.Position + toSun * 1000f + Vector3.Up * 60f);
-        Expect(corona.Child("Flares_big").Get<Particles>().Size.Min > 9f * corona.Scale.X * 0.99f, "the flares to be sized for the sun");
+        Expect(corona.Child("Flares_big").Get<Particles>().Size.Min > 12f * corona.Scale.X * 0.99f, "the flares to be sized for the sun");
         Photo("the sun of the school");
     }
 

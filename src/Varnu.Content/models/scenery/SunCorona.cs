@@ -12,7 +12,7 @@ public static class SunCorona
     private static readonly Mesh Ball = MeshBuilder.Make("corona", b => b.Smooth().Sphere(2.6f, 24));
     private static readonly Material Haze = new(Shading.Additive)
         { Texture = SheetArt.Shimmer, TextureScale = new Vector2(3f, 2f), EdgeFade = -1.6f, Saturation = 0.6f };
-    private static readonly Material Soft = new(Shading.Additive) { Texture = EffectArt.Orb };
+    private static readonly Material Soft = new(Shading.Additive) { Texture = SheetArt.Corona };
     private static readonly Material Rays = new(Shading.Additive) { Texture = EffectArt.Flare };
     private static readonly Gradient Breathing = new(Color.Clear, Color.White, Color.White, Color.Clear);
 
@@ -26,10 +26,10 @@ public static class SunCorona
             .With(new MeshVisual { Mesh = Ball, Material = Haze with { Color = glow * 0.45f } },
                 new Heat { Bill_board = true, cam_trans = camera, uvAnimationRate = 14f })
             .Holding(
-                Glows("Glow", Soft, glow * 0.4f, rate: 1.5f, life: (4f, 6f), speed: 0f, size: (5f, 7f)),
-                Glows("Flares", Rays, Maths.Lerp(glow, Color.White, 0.5f) * 0.7f, rate: 5f, life: (1.5f, 2.5f), speed: (0.1f, 0.35f),
+                Glows("Glow", Soft, glow * 0.45f, rate: 1.5f, life: (4f, 6f), speed: 0f, size: (10f, 14f)),
+                Glows("Flares", Rays, Maths.Lerp(glow, Color.White, 0.5f) * 0.7f, rate: 5f, life: (1.5f, 2.5f), speed: (0.4f, 0.9f),
                     size: (0.5f, 1.1f)),
-                Glows("Flares_big", Rays, glow * 0.4f, rate: 0.6f, life: (5f, 8f), speed: 0f, size: (9f, 13f)));
+                Glows("Flares_big", Rays, glow * 0.8f, rate: 0.6f, life: (5f, 8f), speed: 0f, size: (12f, 18f)));
         return sun.With(new Sun_Scale(), new Follower(() =>
         {
             if (camera.Exists()) sun.Position = camera.Position + toSun * Distance;

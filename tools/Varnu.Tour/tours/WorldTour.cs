@@ -107,6 +107,12 @@ internal sealed class WorldTour : ITour
         ExpectEqual(PodSpeed, pod.Get<Body>().Velocity.Length(), "the pod's speed");
         Seconds(2f);
         Photo("freight leaving titan depot");
+
+        SceneObject rubble = Stage.Named("Asteroids").ToArray().Single(found => found.IsLive && found.TryGet<CombineMeshes>() is not null);
+        Expect(rubble.Children.ToArray().All(rock => !rock.Active) && rubble.Get<MeshVisual>().Mesh.Data.Indices.Length > 10_000,
+            "the ring's rubble overhead to be drawn as one mesh");
+        ViewFrom(OwnShip.Position, rubble.Position + new Vector3(900f, 0f, 2400f));
+        Photo("rubble of the rings overhead");
     }
 
     /// <summary>Goes to another space at once, as a gate does, with the ship where it is.</summary>

@@ -100,7 +100,7 @@ public sealed partial class StoryScene
     /// <summary>A thin drift of the ring's ice far overhead, out of reach, so one mesh serves for all of it.</summary>
     private static SceneObject RingRubble() =>
         new AsteroidField(Seed: 23, Count: 420, new Vector3(5000f, 260f, 5000f))
-                { Radius = (4f, 18f), Materials = [Asteroids.Ice], IsSolid = false, Hole = 0.3f }
+                { Radius = (8f, 34f), Materials = [Asteroids.Ice], IsSolid = false, Hole = 0.3f }
             .Build().At(0f, 1500f, 0f).With(new CombineMeshes());
 
     /// <summary>Freight leaves the depot's dock every few seconds.</summary>

@@ -1,0 +1,72 @@
+using static Varnu.Content.Kit;
+using static Varnu.Content.Theme;
+
+namespace Varnu.Content;
+
+/// <summary>
+/// The controls of a touch screen, which a mouse works as well: a stick for one thumb, the weapon slots for the other, the
+/// speed steps beside the stick, and in a game the button that holds the score table open.
+/// </summary>
+internal static class HudTouch
+{
+    private const float RingSize = 236f;
+    private const float KnobSize = 92f;
+    private const float StepSize = 60f;
+    private const float Margin = 48f;
+
+    /// <summary>The stick stands this high, clear of the message log under it.</summary>
+    private const float StickLift = 120f;
+
+    /// <summary>The weapon slots stand this high, clear of the screen's edge that a hand rests on.</summary>
+    private const float SlotsLift = 64f;
+
+    /// <summary>Moves the weapon slots to the side of the fire, and builds the rest.</summary>
+    /// <param name="slots">The row of weapon slots. Their keys mean nothing to a finger, and go.</param>
+    /// <param name="fireRight">The slots are on the right, and the stick on the left.</param>
+    public static SceneObject Build(SceneObject slots, bool fireRight)
+    {
+        Vector2 stickCorner = fireRight ? Anchor.BottomLeft : Anchor.BottomRight;
+        slots.Pin(fireRight ? Anchor.BottomRight : Anchor.BottomLeft, Margin, SlotsLift, 420f, 54f)
+            .Aligned(fireRight ? Anchor.Right : Anchor.Left);
+        foreach (SceneObject slot in slots.Children) slot.Child("Key").Active = false;
+
+        SceneObject scores = RoundButton("Scores", Glyphs.Ranking, 52f).Pin(Anchor.Left, 2f * Gap, 0f)
+            .With(new KeyController(ControlRole.Scores));
+        scores.Active = Main_menu.mselect != GameMode.Story && Main_menu.outpost == OutpostMode.None;
+
+        return Area("TouchControls", Stick().Pin(stickCorner, Margin, StickLift), SpeedSteps(stickCorner), scores).Fill();
+    }
+
+    private static SceneObject Stick()
+    {
+        SceneObject knob = Icon("Padle", HudArt.Disc, KnobSize).Tinted(Cyan.WithAlpha(0.3f)).Pin(Anchor.Center)
+            .Holding(
+                Icon("Rim", HudArt.ThickRing).Tinted(Cyan.WithAlpha(0.9f)).Fill(),
+                Icon("Dot", HudArt.SteeringDot, 30f).Tinted(Bright).Pin(Anchor.Center));
+        knob.Get<UiImage>().CatchesPointer = false;
+
+        SceneObject ring = Picture("TouchStick", HudArt.Disc).Tinted(Night.WithAlpha(0.45f)).Sized(RingSize, RingSize)
+            .Holding(
+                Icon("Rim", HudArt.Ring).Tinted(Cyan.WithAlpha(0.45f)).Fill(),
+                Icon("Ticks", HudArt.AimTicks).Tinted(Cyan.WithAlpha(0.3f)).Fill(18f),
+                knob);
+        return ring.With(new KeyController(ControlRole.TouchStickWithKnob) { padle = knob });
+    }
+
+    // A tap is one step, as a tap of the speed keys is.
+    private static SceneObject SpeedSteps(Vector2 stickCorner)
+    {
+        var steps = new SetSpeed();
+        float beside = Margin + RingSize + 1.5f * Gap;
+        return Column("SpeedButtons",
+                RoundButton("Faster", Glyphs.Up, StepSize).With(new UiButton { Clicked = () => steps.ChangeSpeed(SpeedStep.Full) }),
+                RoundButton("Slower", Glyphs.Down, StepSize).With(new UiButton { Clicked = () => steps.ChangeSpeed(SpeedStep.Stop) }))
+            .Spaced(Gap).Pin(stickCorner, beside, StickLift + (RingSize - 2f * StepSize - Gap) / 2f, StepSize, 2f * StepSize + Gap)
+            .With(steps);
+    }
+
+    private static SceneObject RoundButton(string name, Sprite glyph, float size) =>
+        Picture(name, HudArt.Disc).Tinted(Night.WithAlpha(0.7f)).Sized(size, size).Holding(
+            Icon("Track", HudArt.ThickRing).Tinted(Cyan.WithAlpha(0.45f)).Fill(),
+            Icon("Symbol", glyph, size * 0.45f).Tinted(Bright).Pin(Anchor.Center));
+}

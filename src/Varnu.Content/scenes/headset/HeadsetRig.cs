@@ -99,7 +99,10 @@ internal sealed class HeadsetRig
         SceneObject ring =
             WorldCanvas("GazeCircle", new Vector2(32f), 0.04f, Icon("Circle", HudArt.Ring).Fill().With(new MidleCircleOnOff()))
             .At(0f, 0f, PanelDistance).Set<UiCanvas>(canvas => (canvas.OnTop, canvas.CatchesPointer) = (true, false)).Hidden();
-        head.Holding(ring);
+
+        // The least gaze has no cursor that finds what it rests on, so a mark in the middle of the view shows where it aims.
+        SceneObject mark = Spot("GazeMark", HudArt.SteeringDot, 0.02f).At(0f, 0f, 1f);
+        head.Holding(ring, mark);
 
         var byHand = new HandPointerModule(Hands[(int)Hand.Right].Get<HandController>(), dot);
         GazeModule byGaze = gaze switch
@@ -116,10 +119,7 @@ internal sealed class HeadsetRig
             bool gazes = !Main_menu.useVRhands && Input.HasGamepad;
             (byHand.Enabled, byGaze.Enabled) = (!gazes, gazes);
 
-            // The least gaze has no cursor of its own: the circle in the middle of the view is where it aims.
-            if (gaze != Gaze.Basic) return;
-            ring.Active = gazes;
-            Main_menu.headset_circle |= gazes;
+            mark.Active = gazes && gaze == Gaze.Basic;
         }));
     }
 }

@@ -16,8 +16,10 @@ public sealed class TouchTour : ITour
         player.Does(SteerByStick);
         player.Does(StepTheSpeed);
         player.Does(FireByButton);
+        player.Does(LeaveByTheTopBar);
         player.Does(KillTheBot);
         player.Does(HoldTheScores);
+        player.Does(OpenTheConsoleInTheStory);
     }
 
     private static void ChooseTouch()
@@ -72,6 +74,21 @@ public sealed class TouchTour : ITour
         Expect(!Main.vystrel);
     }
 
+    // The bar lies above the screen's edge but for its tab, and a tap slides it out by the height of its keys.
+    private static void LeaveByTheTopBar()
+    {
+        Expect(!IsVisible("ExitKey") && !IsVisible("ConsoleKey"));
+        Click("TopBar/Tab");
+        Seconds(0.5f);
+        Photo("top bar out");
+        Click("ExitKey");
+        Expect(Shows(Lang.Text(Txt.LeaveLosesEarnings)));
+        Click("Resume");
+        Click("TopBar/Tab");
+        Seconds(0.3f);
+        Expect(!IsVisible("ExitKey"), "a second tap to slide the bar back");
+    }
+
     private static void KillTheBot() =>
         ChaseAndShoot(TrainingTour.Bot.Object, until: () => Pilot.Kills > 0, hands: Hands.Touch);
 
@@ -85,5 +102,33 @@ public sealed class TouchTour : ITour
         InputFeed.Set(Key.MouseLeft, false);
         Seconds(0.3f);
         Expect(!IsVisible("PlayersContainer"));
+    }
+
+    private static void OpenTheConsoleInTheStory()
+    {
+        Click("TopBar/Tab");
+        Seconds(0.5f);
+        Click("ExitKey");
+        Click("Leave");
+        Until(() => Stage.Current == SceneId.Hangar, within: 20f);
+        Seconds(4f);
+        Click("ExitButton");
+        Click("Leave");
+        Until(() => Stage.Current == SceneId.Menu, within: 20f);
+        Until(() => IsVisible("Story"), within: 20f);
+        Click("Story");
+        for (int answer = 0; answer < 3; answer++) Click("Answer1");
+        Click("BeginStory");
+        Until(() => Stage.Current == SceneId.Story, within: 20f);
+        Seconds(8f);
+        Tap(Key.Escape);
+        Until(() => Main.IsFlying, within: 20f);
+        Seconds(2.5f);
+
+        Click("TopBar/Tab");
+        Seconds(0.5f);
+        Click("ConsoleKey");
+        Expect(WinOpen[WindowId.Console], "the top bar's key to open the console");
+        Photo("story console by touch");
     }
 }

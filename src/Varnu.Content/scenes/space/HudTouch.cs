@@ -34,7 +34,37 @@ internal static class HudTouch
             .With(new KeyController(ControlRole.Scores));
         scores.Active = Main_menu.mselect != GameMode.Story && Main_menu.outpost == OutpostMode.None;
 
-        return Area("TouchControls", Stick().Pin(stickCorner, Margin, StickLift), SpeedSteps(stickCorner), scores).Fill();
+        return Area("TouchControls", Stick().Pin(stickCorner, Margin, StickLift), SpeedSteps(stickCorner), scores, TopBar())
+            .Fill();
+    }
+
+    /// <summary>
+    /// A bar that hangs from the top of the screen beside the pilot's plate, and slides out at a tap with the keys that a
+    /// touch screen lacks: the console in the story, and the way out.
+    /// </summary>
+    private static SceneObject TopBar()
+    {
+        const float KeySize = 56f, TabHeight = 22f, BesidePlate = 3f * Gap + 204f;
+        SceneObject console = RoundButton("ConsoleKey", Glyphs.Quest, KeySize)
+            .With(new UiButton { Clicked = () => WinManager.Of(WindowId.Console)?.OpenWin() });
+        console.Active = Main_menu.mselect == GameMode.Story;
+        float width = (console.Active ? 2f : 1f) * (KeySize + Gap) + Gap;
+
+        // The story has no pilot's plate in the corner.
+        float left = console.Active ? 2f * Gap : BesidePlate;
+        SceneObject keys = Row("Image",
+                console,
+                RoundButton("ExitKey", Glyphs.Exit, KeySize).With(new UiButton { Clicked = () => WinManager.Of(WindowId.Exit)?.OpenWin() }))
+            .Spaced(Gap).Padded(Gap, Gap).With(new UiImage { Sprite = Skin.Plate })
+            .Pin(Anchor.Top, 0f, 0f, width, KeySize + 2f * Gap);
+
+        SceneObject symbol = Icon("Symbol", Glyphs.Down, 16f).Tinted(Cyan).Pin(Anchor.Center);
+        SceneObject tab = Picture("Tab", Skin.Plate).Holding(symbol).Pin(Anchor.Bottom, 0f, 0f, 64f, TabHeight);
+        float hidden = KeySize + 2f * Gap;
+        SceneObject bar = Area("TopBar", keys, tab).Pin(Anchor.TopLeft, left, -hidden, width, hidden + TabHeight);
+        UiRect place = bar.Get<UiRect>();
+        return bar.With(new HornaLista(), new Follower(() =>
+            symbol.Get<UiImage>().Sprite = place.AnchoredPosition.Y < hidden / 2f ? Glyphs.Up : Glyphs.Down));
     }
 
     private static SceneObject Stick()

@@ -45,13 +45,10 @@ public sealed partial class KeyController
     private void SpringBack()
     {
         if (finger is null && returned >= 1f) return;
+
+        // A finger that rests on the stick sends no drag, and yet the stick keeps the ship until it is let go.
         touchedInFrame = Clock.Frame;
-        if (finger is not null)
-        {
-            // A finger that rests on the stick sends no drag, and the stick keeps its word until it is let go.
-            Deflect(deflection);
-            return;
-        }
+        if (finger is not null) return;
 
         returned = MathF.Min(returned + Clock.Delta * SpringRate, 1f);
         Deflect(Maths.Lerp(deflection, Vector2.Zero, returned));

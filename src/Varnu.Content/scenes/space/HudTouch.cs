@@ -28,9 +28,9 @@ internal static class HudTouch
         Vector2 stickCorner = fireRight ? Anchor.BottomLeft : Anchor.BottomRight;
         slots.Pin(fireRight ? Anchor.BottomRight : Anchor.BottomLeft, Margin, SlotsLift, 420f, 54f)
             .Aligned(fireRight ? Anchor.Right : Anchor.Left);
-        foreach (SceneObject slot in slots.Children) slot.Child("Key").Active = false;
+        foreach (SceneObject slot in slots.Children) Pressable(slot).Child("Key").Active = false;
 
-        SceneObject scores = RoundButton("Scores", Glyphs.Ranking, 52f).Pin(Anchor.Left, 2f * Gap, 0f)
+        SceneObject scores = Key("Scores", Glyphs.Ranking, 52f).Pin(Anchor.Left, 2f * Gap, 0f)
             .With(new KeyController(ControlRole.Scores));
         scores.Active = Main_menu.mselect != GameMode.Story && Main_menu.outpost == OutpostMode.None;
 
@@ -45,8 +45,7 @@ internal static class HudTouch
     private static SceneObject TopBar()
     {
         const float KeySize = 56f, TabHeight = 22f, BesidePlate = 3f * Gap + 204f;
-        SceneObject console = RoundButton("ConsoleKey", Glyphs.Quest, KeySize)
-            .With(new UiButton { Clicked = () => WinManager.Of(WindowId.Console)?.OpenWin() });
+        SceneObject console = Key("ConsoleKey", Glyphs.Quest, KeySize, () => WinManager.Of(WindowId.Console)?.OpenWin());
         console.Active = Main_menu.mselect == GameMode.Story;
         float width = (console.Active ? 2f : 1f) * (KeySize + Gap) + Gap;
 
@@ -54,7 +53,7 @@ internal static class HudTouch
         float left = console.Active ? 2f * Gap : BesidePlate;
         SceneObject keys = Row("Image",
                 console,
-                RoundButton("ExitKey", Glyphs.Exit, KeySize).With(new UiButton { Clicked = () => WinManager.Of(WindowId.Exit)?.OpenWin() }))
+                Key("ExitKey", Glyphs.Exit, KeySize, () => WinManager.Of(WindowId.Exit)?.OpenWin()))
             .Spaced(Gap).Padded(Gap, Gap).With(new UiImage { Sprite = Skin.Plate })
             .Pin(Anchor.Top, 0f, 0f, width, KeySize + 2f * Gap);
 
@@ -89,14 +88,29 @@ internal static class HudTouch
         var steps = new SetSpeed();
         float beside = Margin + RingSize + 1.5f * Gap;
         return Column("SpeedButtons",
-                RoundButton("Faster", Glyphs.Up, StepSize).With(new UiButton { Clicked = () => steps.ChangeSpeed(SpeedStep.Full) }),
-                RoundButton("Slower", Glyphs.Down, StepSize).With(new UiButton { Clicked = () => steps.ChangeSpeed(SpeedStep.Stop) }))
+                Key("Faster", Glyphs.Up, StepSize, () => steps.ChangeSpeed(SpeedStep.Full)),
+                Key("Slower", Glyphs.Down, StepSize, () => steps.ChangeSpeed(SpeedStep.Stop)))
             .Spaced(Gap).Pin(stickCorner, beside, StickLift + (RingSize - 2f * StepSize - Gap) / 2f, StepSize, 2f * StepSize + Gap)
             .With(steps);
     }
 
-    private static SceneObject RoundButton(string name, Sprite glyph, float size) =>
-        Picture(name, HudArt.Disc).Tinted(Night.WithAlpha(0.7f)).Sized(size, size).Holding(
-            Icon("Track", HudArt.ThickRing).Tinted(Cyan.WithAlpha(0.45f)).Fill(),
-            Icon("Symbol", glyph, size * 0.45f).Tinted(Bright).Pin(Anchor.Center));
+    /// <summary>A weapon slot that rings itself while a finger is on it, and more faintly under the mouse.</summary>
+    private static SceneObject Pressable(SceneObject slot)
+    {
+        var control = new UiControl { Navigable = false, Colors = new ByState<Color>(Color.White) };
+        SceneObject touched = Icon("Touched", HudArt.Ring).Tinted(Bright).Fill(-5f).Keep(out UiImage ring);
+        ring.CatchesPointer = false;
+        return slot.With(control).Holding(touched).With(new Follower(() => ring.Opacity = control.State switch
+        {
+            ControlState.Pressed => 1f,
+            ControlState.Hovered => 0.35f,
+            _ => 0f,
+        }));
+    }
+
+    /// <summary>A key of the kit's cards, which lights up under the finger. A finger, not a gamepad, works it.</summary>
+    private static SceneObject Key(string name, Sprite glyph, float size, Action? pressed = null) =>
+        Control(name, Skin.Card, pressed is null ? new UiControl() : new UiButton { Clicked = pressed })
+            .PointerOnly().Sized(size, size)
+            .Holding(Icon("Symbol", glyph, size * 0.5f).Tinted(Cyan).Pin(Anchor.Center));
 }

@@ -60,7 +60,7 @@ public sealed partial class HangarScene
                 camDoor = HangarBay.DoorView,
                 objekt = HangarBay.Stand,
             }).Keep(out Camera camera);
-        HeadsetRig.SeatAt(HangarBay.HeadsetSeat, camera);
+        HeadsetRig.SeatAt(HangarBay.HeadsetSeat, camera, HeadsetRig.Gaze.Trigger);
 
         choice.lode = [.. ShipModels.All.Select(Docked)];
         HangarProps.Egg().At(33f, 0.9f, 33f);

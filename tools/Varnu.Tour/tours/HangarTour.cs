@@ -27,6 +27,7 @@ public sealed class HangarTour : ITour
         pilot.Does(() => PhotographWindows("in English"));
         pilot.Does(SwitchToSlovak);
         string belongings = pilot.Reads(Belongings);
+        pilot.Does(LoseTheServer);
         pilot.Quit();
 
         pilot = director.Start("pilot", new Launch { Width = 1280, Height = 720 });
@@ -43,6 +44,17 @@ public sealed class HangarTour : ITour
         });
         pilot.Does(FlyAndChat);
         pilot.Does(FireWhatWasBought);
+    }
+
+    /// <summary>Without the rooms' server a private room cannot be met in, and the hangar says so.</summary>
+    private static void LoseTheServer()
+    {
+        Network.Offline = true;
+        Seconds(0.5f);
+        SceneObject room = Visible("Private");
+        Expect(!room.Get<UiButton>().Interactable && !room.Child("Words/Hint").Get<UiText>().Enabled
+            && room.Child("Words/Hint/OfflineHint").Get<UiText>().Enabled, "the private room to need a connection");
+        Photo("offline");
     }
 
     private static void BeOneBonusShort()

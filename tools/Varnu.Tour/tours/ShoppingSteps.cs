@@ -43,7 +43,8 @@ public static class ShoppingSteps
 
         Click(Cell(Slots.LastCargo));
         Visible("UpgradeRow");
-        Visible("TooltipUpgrade");
+        Until(() => TextOf("TooltipUpgrade").Contains(Lang.ItemName(Gear.Id(1)), StringComparison.Ordinal),
+            what: "the upgrade window to describe the gun");
         Photo("upgrade");
         Click("UpgradeButton");
         Expect(Gear.Level(1) == 2 && !Gear.Has(Slots.LastCargo), "the tools to be spent on the gun");

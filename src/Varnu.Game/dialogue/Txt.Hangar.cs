@@ -51,4 +51,5 @@ public static partial class Txt
     public const int HangarHelpFirst = 3046;
     public const int HiddenEmblemsFound = 3050;
     public const int HangarNoGun = 3051;
+    public const int HangarNoGunLink = 3301;
 }

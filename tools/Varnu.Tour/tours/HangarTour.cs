@@ -27,6 +27,7 @@ public sealed class HangarTour : ITour
         pilot.Does(() => PhotographWindows("in English"));
         pilot.Does(SwitchToSlovak);
         string belongings = pilot.Reads(Belongings);
+        pilot.Does(FollowTheNoGunLink);
         pilot.Does(LoseTheServer);
         pilot.Quit();
 
@@ -44,6 +45,16 @@ public sealed class HangarTour : ITour
         });
         pilot.Does(FlyAndChat);
         pilot.Does(FireWhatWasBought);
+    }
+
+    /// <summary>The warning about a ship without a gun links to the shop's guns.</summary>
+    private static void FollowTheNoGunLink()
+    {
+        Photo("no gun");
+        ClickLink("NoGun/Text/GunShop");
+        Until(() => WinOpen[WindowId.HangarShop] && shopbutton == ItemKind.Gun, what: "the link to open the shop on its guns");
+        Click("ShopButton");
+        Until(() => !WinOpen[WindowId.HangarShop]);
     }
 
     /// <summary>Without the rooms' server a private room cannot be met in, and the hangar says so.</summary>

@@ -70,7 +70,11 @@ public sealed partial class HangarScene
         // A link button that finds no words of its name in the text puts itself away, so the words must be there at once.
         var text = new UiLinkText
         {
-            Source = Lang.Text(textNumber), FontSize = Theme.BodyText, Color = Theme.Bright, Wraps = false, SmallestScale = 0.7f,
+            Source = Lang.Text(textNumber),
+            FontSize = Theme.BodyText,
+            Color = Theme.Bright,
+            Wraps = false,
+            SmallestScale = 0.7f,
         };
         SceneObject label = new SceneObject(name).With(new UiRect { Size = new Vector2(240f, 3f * Theme.Gap), Grow = Vector2.UnitX });
         label.With(text, new Follower(() =>

@@ -35,11 +35,11 @@ public static class ItemPanels
         SceneObject hint = Note("Hint", Txt.ShopHint).Aligned(Anchor.Center).Fill();
         SceneObject panel = SideWindow(window, name, title, Anchor.TopLeft, out manager,
             tabs,
-            ScrollList("List", rows),
+            ScrollList("List", rows, new MoveScrollRect()).Keep(out SceneObject list),
             Plate("Details", lists.TooltipShop).High(4f * Line + 2f * Gap),
             Area("Foot", hint, Buttons(Helper(MainButton("Buy", Txt.BuyItem), buy)).Fill()));
         panel.Child("Header").Name = "DragZone";
-        (manager.Tbuttony, manager.button_container) = (tabs.Children.ToArray(), rows);
+        (manager.Tbuttony, manager.button_container, manager.move_scroll) = (tabs.Children.ToArray(), rows, list);
         return panel.High(ListHeight).With(new SellZone(), new Follower(refresh),
             new Follower(() => hint.Active = Main_menu.set_shoptype2 == ItemKind.None));
     }

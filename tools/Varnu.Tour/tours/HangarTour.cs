@@ -55,6 +55,13 @@ public sealed class HangarTour : ITour
         Until(() => WinOpen[WindowId.HangarShop] && shopbutton == ItemKind.Gun, what: "the link to open the shop on its guns");
         Click("ShopButton");
         Until(() => !WinOpen[WindowId.HangarShop]);
+
+        PadSelect(Stage.Require("GunShop"));
+        Photo("a link chosen by gamepad");
+        Tap(Key.PadA);
+        Until(() => WinOpen[WindowId.HangarShop], what: "the gamepad to follow the link too");
+        Click("ShopButton");
+        Until(() => !WinOpen[WindowId.HangarShop]);
     }
 
     /// <summary>Without the rooms' server a private room cannot be met in, and the hangar says so.</summary>

@@ -1,0 +1,175 @@
+using static Varnu.Game.Main_menu;
+using static Varnu.Tour.Script;
+
+namespace Varnu.Tour;
+
+/// <summary>A pilot with nothing but a gamepad opens and leaves every screen, from the menu to a battle and back.</summary>
+public sealed class GamepadTour : ITour
+{
+    public void Play(Director director)
+    {
+        director.StartServer();
+        Player pilot = director.Start("pilot");
+        pilot.Does(WalkTheMenu);
+        pilot.Does(WalkTheHangar);
+        pilot.Does(LeaveTheOutpost);
+        pilot.Does(LeaveTraining);
+        pilot.Does(LeaveABattle);
+        pilot.Does(LeaveTheHangar);
+        pilot.Does(LookIntoTheStory);
+    }
+
+    private static void WalkTheMenu()
+    {
+        Until(() => IsVisible("Multiplayer") && Visible("Multiplayer").Get<UiButton>().IsUsable, within: 12f);
+        Tap(Key.PadB);
+        foreach (string entry in (string[])["AchievementsButton", "OptionsButton", "NewsButton", "BoardsButton", "AccountButton"])
+            OpenAndBackOut(entry);
+
+        PadPress("Story");
+        Visible("Answer1");
+        Photo("new story by gamepad");
+        Tap(Key.PadB);
+        Until(() => !IsVisible("Answer1"), what: "B to leave the new story");
+        ExpectFocus("Story");
+    }
+
+    private static void WalkTheHangar()
+    {
+        PadPress("Multiplayer");
+        Until(() => Stage.Current == SceneId.Hangar && hangar_connected && IsVisible("Battle"), within: 20f);
+        Until(() => !WinOpen[WindowId.HangarChat] || CloseTheChat());
+        foreach (string tile in (string[])["ShopButton", "CargoButton", "CrewButton", "AchievementsButton", "OptionsButton"])
+            OpenAndBackOut(tile);
+
+        Until(() => !WinOpen[WindowId.HangarChat] || CloseTheChat());
+        PadPress("ChatButton");
+        Until(() => WinOpen[WindowId.HangarChat], what: "A on the chat button to open the chat");
+        Tap(Key.PadB);
+        Until(() => !WinOpen[WindowId.HangarChat], what: "B to close the chat");
+        ExpectFocus("ChatButton");
+        OpenAndBackOut("Private");
+        PadPress("NextShip");
+        PadPress("PreviousShip");
+        ExpectEqual(0, p_shipm);
+    }
+
+    private static void LeaveTheOutpost()
+    {
+        PadPress("Outpost");
+        Until(() => Stage.Current == SceneId.Outpost && IsVisible("SaveOutpost"), within: 20f);
+        Photo("outpost by gamepad");
+        Tap(Key.PadB);
+        Until(() => Stage.Current == SceneId.Hangar && IsVisible("Battle"), within: 20f, what: "B to bring the pilot home");
+    }
+
+    private static void LeaveTraining()
+    {
+        PadPress("Training");
+        Until(() => Main.IsFlying, within: 30f);
+        Tap(Key.PadB);
+        Photo("leave training by gamepad");
+        PadPress("Leave");
+        Until(() => Stage.Current == SceneId.Hangar && IsVisible("Battle"), within: 20f);
+    }
+
+    private static void LeaveABattle()
+    {
+        PadPress("Battle");
+        Until(() => Main.main_ship.Exists(), within: 30f);
+        Tap(Key.PadB);
+        PadPress("Leave");
+        Until(() => Stage.Current == SceneId.Hangar && IsVisible("Battle"), within: 20f);
+    }
+
+    private static void LeaveTheHangar()
+    {
+        Until(() => !WinOpen[WindowId.HangarChat] || CloseTheChat());
+        Tap(Key.PadB);
+        Visible("ExitWindow");
+        Tap(Key.PadB);
+        Until(() => !IsVisible("ExitWindow"), what: "B to answer the exit window");
+        Tap(Key.PadB);
+        PadPress("ExitWindow/Leave");
+        Until(() => Stage.Current == SceneId.Menu && IsVisible("Multiplayer"), within: 20f);
+    }
+
+    private static void LookIntoTheStory()
+    {
+        PadPress("Story");
+        PadPress("Answer1");
+        PadPress("Answer1");
+        PadPress("Answer1");
+        PadPress("BeginStory");
+        Until(() => Stage.Current == SceneId.Story, within: 20f);
+        Seconds(3f);
+        Tap(Key.PadB);
+        Until(() => !Demo.IsPlaying, within: 5f, what: "B to skip the intro");
+        Seconds(2f);
+        foreach (string entry in (string[])["QuestsButton", "CargoButton", "CrewButton", "JumpButton"])
+        {
+            OpenTheConsole();
+            PadPress(entry);
+            Until(() => OpenWindows.Highest() is not (WindowId.None or WindowId.Console), what: $"A on {entry} to open a window");
+            Photo($"story {entry} by gamepad");
+            Until(() => OpenWindows.Highest() == WindowId.None, meanwhile: () => Tap(Key.PadB), what: "B to back out to space");
+        }
+
+        OpenTheConsole();
+        Photo("story console by gamepad");
+        Tap(Key.PadB);
+        Until(() => OpenWindows.Highest() == WindowId.None, what: "B to close the console");
+        Tap(Key.PadB);
+        Until(() => OpenWindows.Highest() != WindowId.None, what: "B to offer a way out of the story");
+        Photo("story exit by gamepad");
+        PadPress("Leave");
+        Until(() => Stage.Current == SceneId.Menu && IsVisible("Multiplayer"), within: 20f);
+    }
+
+    private static void OpenTheConsole()
+    {
+        Tap(Key.PadBack);
+        Until(() => WinOpen[WindowId.Console], what: "Back to open the console");
+        ExpectFocusOnScreen();
+    }
+
+    private static bool CloseTheChat()
+    {
+        Tap(Key.PadB);
+        return !WinOpen[WindowId.HangarChat];
+    }
+
+    /// <summary>Opens a window with A, runs through its tabs with the bumpers, and closes it with B.</summary>
+    private static void OpenAndBackOut(string opener)
+    {
+        PadPress(opener);
+        Until(() => OpenWindows.Highest(except: WindowId.HangarChat) != WindowId.None, what: $"A on {opener} to open a window");
+        int open = OpenCount();
+        Expect(Ui.Selected is { } selected && selected.IsLive && !selected.IsWithin(Stage.Require(opener)),
+            $"the window of {opener} to take the selection, but it is on {Ui.Selected}");
+        for (int tab = 0; tab < 4; tab++) Tap(Key.PadRightBumper);
+        Photo($"{opener} by gamepad");
+        for (int tab = 0; tab < 4; tab++) Tap(Key.PadLeftBumper);
+        Tap(Key.PadB);
+        Until(() => OpenCount() < open, what: $"B to close the window of {opener}");
+
+        // The shop hands over to the cargo hold that it opened beside itself, which takes a second B.
+        if (OpenWindows.Highest(except: WindowId.HangarChat) == WindowId.None) ExpectFocus(opener);
+        else ExpectFocusOnScreen();
+        for (int press = 0; press < 2 && OpenWindows.Highest(except: WindowId.HangarChat) != WindowId.None; press++)
+            Tap(Key.PadB);
+        ExpectEqual(WindowId.None, OpenWindows.Highest(except: WindowId.HangarChat));
+        ExpectFocusOnScreen();
+    }
+
+    private static int OpenCount() =>
+        Enumerable.Range(0, WindowId.LastScanned + 1).Count(window => WinOpen[window] && window != WindowId.HangarChat);
+
+    private static void ExpectFocus(string control) =>
+        Expect(Ui.Selected?.IsWithin(Stage.Require(control)) == true,
+            $"the selection to come back to {control}, but it is on {Ui.Selected}");
+
+    private static void ExpectFocusOnScreen() =>
+        Expect(Ui.Selected is { IsLive: true } selected && UiInspector.ClickPointOf(selected) is not null,
+            $"the selection to stay on something that can be seen and used, but it is on {Ui.Selected}");
+}

@@ -28,7 +28,7 @@ public sealed class PlayerName : Behaviour, IOnSelect, IOnDeselect
     private float GetChatTimer = PollSeconds;
 
     /// <summary>The chat has said that its server does not answer, and says it again only once it has answered.</summary>
-    private bool toldUnreachable;
+    private static bool toldUnreachable;
 
     private UiInputField Field => Get<UiInputField>();
 

@@ -196,9 +196,10 @@ public sealed class MatchTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_hangar_that_lost_its_server_says_so_and_a_battle_asks_for_it_again(bool serverIsBack)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_hangar_that_lost_its_server_says_so_and_a_battle_asks_for_it_again(bool serverIsBack, bool isPrivate)
     {
         bool serverIsDown = false;
         var hub = new RoomHub { Gate = _ => serverIsDown ? Refusal.Unreachable : null };
@@ -211,7 +212,9 @@ public sealed class MatchTests
         serverIsDown = !serverIsBack;
         ann.Does(() =>
         {
-            Buttons.BattleButton();
+            privateroom = "den";
+            if (isPrivate) Buttons.PrivateBatleButton(new SceneObject("Panel"));
+            else Buttons.BattleButton();
             if (serverIsBack)
             {
                 Until(() => Main.main_ship.Exists());

@@ -11,6 +11,7 @@ public sealed class GamepadTour : ITour
         director.StartServer();
         Player pilot = director.Start("pilot");
         pilot.Does(WalkTheMenu);
+        pilot.Does(SignInByGamepad);
         pilot.Does(WalkTheHangar);
         pilot.Does(LeaveTheOutpost);
         pilot.Does(LeaveTraining);
@@ -32,6 +33,34 @@ public sealed class GamepadTour : ITour
         Tap(Key.PadB);
         Until(() => !IsVisible("Answer1"), what: "B to leave the new story");
         ExpectFocus("Story");
+    }
+
+    /// <summary>Fills the account form on the screen's keyboard, where B first puts the keyboard away.</summary>
+    private static void SignInByGamepad()
+    {
+        PadPress("AccountButton");
+        PadPress($"{OptionsScript.Server}/Choice1");
+        PadPress("RegisterButton");
+        PadPress("Email");
+        TypeOnScreen("ann@x.org");
+        Tap(Key.PadStart);
+        PadPress("Password");
+        TypeOnScreen("sesame12");
+        Tap(Key.PadStart);
+        PadPress("Register");
+        Until(() => Shows(Lang.Text(Txt.PasswordsDiffer)), what: "the form to say what is missing");
+        Tap(Key.PadA);
+        PadPress("Repeat");
+        TypeOnScreen("sesame12");
+        Tap(Key.PadStart);
+        Photo("account form by gamepad");
+        PadPress("Register");
+        Until(() => Setting_joined && Setting_email == "ann@x.org", within: 20f, what: "the account to be made");
+        Until(() => !WinOpen[WindowId.Account], what: "the form to close once it is done");
+        ExpectFocusOnScreen();
+        Tap(Key.PadB);
+        Until(() => OpenWindows.Highest() == WindowId.None, what: "B to close the options");
+        ExpectFocus("AccountButton");
     }
 
     private static void WalkTheHangar()

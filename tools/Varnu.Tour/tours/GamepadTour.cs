@@ -9,11 +9,13 @@ public sealed class GamepadTour : ITour
     public void Play(Director director)
     {
         director.StartServer();
+        director.Prepare("pilot", () => p_lootpoints = MenuScript.RaidPrice);
         Player pilot = director.Start("pilot");
         pilot.Does(WalkTheMenu);
         pilot.Does(SignInByGamepad);
         pilot.Does(WalkTheHangar);
         pilot.Does(LeaveTheOutpost);
+        pilot.Does(LeaveARaid);
         pilot.Does(LeaveTraining);
         pilot.Does(LeaveABattle);
         pilot.Does(LeaveTheHangar);
@@ -90,6 +92,17 @@ public sealed class GamepadTour : ITour
         Photo("outpost by gamepad");
         Tap(Key.PadB);
         Until(() => Stage.Current == SceneId.Hangar && IsVisible("Battle"), within: 20f, what: "B to bring the pilot home");
+    }
+
+    private static void LeaveARaid()
+    {
+        PadPress("Ravage");
+        Until(() => Stage.Current == SceneId.Outpost && Main.IsFlying, within: 30f);
+        Tap(Key.PadB);
+        Until(() => Shows(Lang.Text(Txt.LeaveLosesRaid)), what: "the way out to say what leaving a raid costs");
+        Photo("leave a raid by gamepad");
+        PadPress("Leave");
+        Until(() => Stage.Current == SceneId.Hangar && IsVisible("Battle"), within: 20f);
     }
 
     private static void LeaveTraining()

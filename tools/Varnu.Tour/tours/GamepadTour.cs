@@ -158,6 +158,13 @@ public sealed class GamepadTour : ITour
         }
 
         OpenTheConsole();
+        PadPress("JumpButton");
+        PadSelect(Visible("OrbitContainer").Children.ToArray().First(row => row.IsLive).Child("Button"));
+        Tap(Key.PadA);
+        Until(() => Main.local_jump_status != 0, what: "A on a target to begin an orbit jump");
+        Until(() => Main.local_jump_status == 0, within: 30f);
+
+        OpenTheConsole();
         Photo("story console by gamepad");
         Tap(Key.PadB);
         Until(() => OpenWindows.Highest() == WindowId.None, what: "B to close the console");

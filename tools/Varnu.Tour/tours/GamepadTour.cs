@@ -25,7 +25,9 @@ public sealed class GamepadTour : ITour
     private static void WalkTheMenu()
     {
         Until(() => IsVisible("Multiplayer") && Visible("Multiplayer").Get<UiButton>().IsUsable, within: 12f);
+        Until(() => Shows(Lang.Text(Txt.IntroFirstLine)));
         Tap(Key.PadB);
+        Expect(!Shows(Lang.Text(Txt.IntroFirstLine)), "B to end the intro");
         foreach (string entry in (string[])["AchievementsButton", "OptionsButton", "NewsButton", "BoardsButton", "AccountButton"])
             OpenAndBackOut(entry);
 

@@ -75,6 +75,7 @@ public sealed class GamepadTour : ITour
         foreach (string tile in (string[])["ShopButton", "CargoButton", "CrewButton", "AchievementsButton", "OptionsButton"])
             OpenAndBackOut(tile);
 
+        AskToBuyAndThinkBetter();
         Until(() => !WinOpen[WindowId.HangarChat] || CloseTheChat());
         PadPress("ChatButton");
         Until(() => WinOpen[WindowId.HangarChat], what: "A on the chat button to open the chat");
@@ -85,6 +86,19 @@ public sealed class GamepadTour : ITour
         PadPress("NextShip");
         PadPress("PreviousShip");
         ExpectEqual(0, p_shipm);
+    }
+
+    private static void AskToBuyAndThinkBetter()
+    {
+        PadPress("ShopButton");
+        PadPress("Buy");
+        Until(() => IsVisible("Question"), what: "A on Buy to ask first");
+        Photo("buying by gamepad");
+        ExpectFocusOnScreen();
+        Tap(Key.PadB);
+        Until(() => !IsVisible("Question"), what: "B to answer no");
+        ExpectFocusOnScreen();
+        Until(() => OpenWindows.Highest(except: WindowId.HangarChat) == WindowId.None, meanwhile: () => Tap(Key.PadB));
     }
 
     private static void LeaveTheOutpost()

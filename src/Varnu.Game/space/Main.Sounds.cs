@@ -95,9 +95,9 @@ public sealed partial class Main
             case Cue.CriticalHit: SayOneOf(Audio.audioShipHitCritical, Txt.VoiceCriticalFirst); break;
             case Cue.PowerUp: SayOneOf(Audio.audioPowerUp, Txt.VoicePowerUpFirst); break;
             case Cue.ShieldDown: WarnOfShield(); break;
-            case Cue.Energy: Speak(Audio.audioEnergy); break;
-            case Cue.Thunder: Speak(Audio.audioThunder); break;
-            case Cue.SkillUp: Speak(Audio.audioSkillup); break;
+            case Cue.Energy: PlaySound(Audio.audioEnergy); break;
+            case Cue.Thunder: PlaySound(Audio.audioThunder); break;
+            case Cue.SkillUp: PlaySound(Audio.audioSkillup); break;
             case Cue.BlueFlagTaken: Speak(Audio.audioBAS); break;
             case Cue.RedFlagTaken: Speak(Audio.audioRAS); break;
             case Cue.BlueFlagCaptured or Cue.BlueFlagReturned: Speak(Audio.audioBAD); break;

@@ -17,6 +17,9 @@ public sealed class SoundSource(Sound sound) : Component
     public Sound Sound { get; set; } = sound;
     public bool Loop { get; set; } = sound.Loops;
 
+    /// <summary>The volume of this bus scales the source's, so the player's settings reach whatever is playing.</summary>
+    public SoundBus Bus { get; set; } = sound.Bus;
+
     /// <summary>0 to 1.</summary>
     public float Volume
     {
@@ -99,7 +102,8 @@ public sealed class SoundSource(Sound sound) : Component
 
     private void Feed(Mixer mixer)
     {
-        Vector2 gains = Range > 0f ? Volume * Listener.GainsAt(Object.Position, Range) : new Vector2(Volume);
+        float volume = Volume * Listener.VolumeOf(Bus);
+        Vector2 gains = Range > 0f ? volume * Listener.GainsAt(Object.Position, Range) : new Vector2(volume);
         var setting = new Mixer.Setting(gains, Pitch, Loop);
         if (mixer.Adjust(ticket, setting)) return;
 

@@ -42,14 +42,17 @@ public sealed partial class HangarScene
             flash);
     }
 
-    /// <summary>Stands over the battle buttons, since nothing keeps an unarmed ship from launching.</summary>
+    /// <summary>
+    /// Stands over the battle buttons, since nothing keeps an unarmed ship from launching; it makes way for a window on the
+    /// right, which would show it through its glass.
+    /// </summary>
     private static SceneObject NoGunWarning()
     {
         SceneObject plate = Row("NoGun",
                 Icon("Icon", Glyphs.Warning, 20f).Tinted(Amber), Label("Text", Txt.HangarNoGun).Bold().Tinted(Amber))
             .With(new UiImage { Sprite = Skin.Plate }).Padded(2f * Gap, Gap).Sized(248f, 40f)
             .Pin(Anchor.BottomRight, Margin, 96f);
-        return Yielding(plate, () => Main_menu.FirstState >= Main_menu.FirstStateDone && IsUnarmed()).Intangible();
+        return Yielding(plate, () => Main_menu.FirstState >= Main_menu.FirstStateDone && IsUnarmed() && RightIsFree).Intangible();
 
         static bool IsUnarmed() => !Gear.Has(Slots.Gun1) && !Gear.Has(Slots.Gun2);
     }

@@ -70,7 +70,12 @@ public sealed class HangarTour : ITour
         EnterHangar();
         OpenDoors doors = Stage.Require<OpenDoors>("SciFiDoorsSep");
         int money = moneym, bonus = DailyBonus.Money;
+        MeshVisual curtain = Stage.Require("AirCurtain").Get<MeshVisual>();
+        Until(() => curtain.Enabled, within: 5f);
+        Seconds(0.45f);
+        Photo("the air curtain flares as the doors part");
         Until(() => doors.door_opened);
+        Expect(!curtain.Enabled, "the air curtain to die down once the doors are moving");
         Photo("docking");
         Until(() => indock && !doors.door_opened);
         Until(() => Shows(Lang.Text(Txt.RewardEmblem)) && zalmoney == 0);

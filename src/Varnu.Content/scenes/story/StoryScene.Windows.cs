@@ -49,7 +49,12 @@ public sealed partial class StoryScene
     {
         talk.dialogy = [.. Enumerable.Range(1, QuorvelDialogues.MaxChoices).Select(Answer)];
         SceneObject window = Panel("Dialog",
-            Heading("Speaker").Tinted(Amber).With(new GUI_NPCText(GUI_NPCText.Speaker)),
+            Heading("Speaker").Tinted(Amber).With(new GUI_NPCText(GUI_NPCText.Speaker)).Holding(Icon("Voice", new Sprite(SheetArt.Voice))
+                .Pin(Anchor.Right, 0f).With(new Anim2
+                {
+                    colCount = SheetArt.VoiceColumns, rowCount = SheetArt.VoiceRows, totalCells = SheetArt.VoiceFrames, fps = 12,
+                    loopAnim = true,
+                })),
             Paragraph("Line").Font(17f).With(new GUI_NPCText(GUI_NPCText.Line)),
             Divider(),
             Column("DialogContainer", talk.dialogy));

@@ -30,6 +30,10 @@ public static class GenerationShip
         Vector3[] rib = [.. Outlines.Of(dome).Select(p => new Vector3(0f, p.X, p.Y) + Vector3.Normalize(new Vector3(0f, p.X,
             p.Y - 460f)) * 3f).Where(p => p.Y > 30f)];
         b.Around(Vector3.UnitZ, 12).Colored(Slate).Smooth(40f).Tube(4f, 5, rib);
+        b.Around(Vector3.UnitZ, 12).Colored(Slate).Smooth(40f).Tube(4f, 5, new(0f, 64f, 617f), new(0f, 206f, 636f));
+        b.At(0f, 0f, 626f).Colored(Dark).Smooth(30f).Torus(132f, 4.5f, 48, 6);
+        b.At(0f, 0f, 630f).Around(Vector3.UnitZ, 12).Turned(0f, 0f, 15f).At(0f, 170f, 0f).Glowing(WindowLight)
+            .Box(10f, 4f, 4f);
         b.At(0f, 0f, 705f).Colored(Dark).Smooth(30f).Torus(146f, 4.5f, 48, 6);
         b.At(0f, 0f, 734f).Colored(Slate).Smooth(30f).Torus(78f, 4f, 40, 6);
         b.At(0f, 0f, 689f).Around(Vector3.UnitZ, 24).Turned(0f, 0f, 7.5f).At(0f, 174f, 0f).Glowing(WindowLight)

@@ -6,6 +6,9 @@ public sealed class SoundSource(Sound sound) : Component
     /// <summary>A sound up to this long is heard to its end even if its object goes away, as a bolt does when it hits.</summary>
     private const float LongestRingOut = 3f;
 
+    /// <summary>Below it a sound would stand nearly still; above it the mixer would skip most of its samples.</summary>
+    private const float LeastPitch = 0.05f, MostPitch = 4f;
+
     /// <summary>Seconds into the sound; negative while a delay runs.</summary>
     private float played;
 
@@ -25,7 +28,7 @@ public sealed class SoundSource(Sound sound) : Component
     public float Pitch
     {
         get;
-        set => field = value > 0.05f ? MathF.Min(value, 4f) : 0.05f;
+        set => field = value > LeastPitch ? MathF.Min(value, MostPitch) : LeastPitch;
     } = 1f;
 
     /// <summary>The distance at which it has faded out. At 0 it has no place and is heard everywhere alike.</summary>

@@ -7,7 +7,10 @@ public static class SheetArt
     public const int PingColumns = 4, PingRows = 8, PingFrames = 18;
     public const int VoiceColumns = 8, VoiceRows = 2, VoiceFrames = 16;
 
-    /// <summary>A sweep that goes once round a scope in sixteen cells, over three blips that light up as it passes.</summary>
+    /// <summary>
+    /// A sweep that goes once round a scope in sixteen cells, over three blips that light up as it passes. The scope is dark
+    /// glass, so that it reads as a display in front of a bright planet as well as against the night.
+    /// </summary>
     public static Texture Radar { get; } = Painter.Shade("radar sheet", 1024, 1024, uv =>
     {
         (int frame, Vector2 p) = CellOf(uv, RadarColumns, RadarRows);
@@ -16,18 +19,23 @@ public static class SheetArt
 
         float sweep = frame / (float)RadarFrames * MathF.Tau;
         float behind = Maths.Fraction(0f, MathF.Tau, (sweep - MathF.Atan2(p.Y, p.X) + 2f * MathF.Tau) % MathF.Tau);
-        float trail = MathF.Pow(1f - behind, 6f);
-        float rings = Maths.Ease(0.012f, 0f, MathF.Abs(r * 3f - MathF.Round(r * 3f)) / 3f);
-        float cross = Maths.Ease(0.012f, 0f, MathF.Min(MathF.Abs(p.X), MathF.Abs(p.Y)));
-        float rim = Maths.Ease(0.9f, 0.97f, r) * Maths.Ease(1f, 0.97f, r);
+        float trail = MathF.Pow(1f - behind, 5f);
+        float rings = Maths.Ease(0.016f, 0f, MathF.Abs(r * 3f - MathF.Round(r * 3f)) / 3f) * Maths.Ease(0.9f, 0.85f, r);
+        float cross = Maths.Ease(0.012f, 0f, MathF.Min(MathF.Abs(p.X), MathF.Abs(p.Y))) * Maths.Ease(0.9f, 0.85f, r);
+        float ticks = Maths.Ease(0.88f, 0.91f, r) * Maths.Ease(0.96f, 0.93f, r)
+            * Maths.Ease(0.3f, 0.15f, MathF.Abs(MathF.Sin(MathF.Atan2(p.Y, p.X) * 18f)));
+        float rim = Maths.Ease(0.95f, 0.975f, r);
         float blips = 0f;
         foreach (Vector2 blip in (ReadOnlySpan<Vector2>)[new(0.42f, 0.3f), new(-0.55f, 0.48f), new(0.1f, -0.7f)])
         {
             float passed = Maths.Fraction(0f, MathF.Tau, (sweep - MathF.Atan2(blip.Y, blip.X) + 2f * MathF.Tau) % MathF.Tau);
-            blips += Maths.Ease(0.07f, 0.02f, Vector2.Distance(p, blip)) * MathF.Pow(1f - passed, 2f);
+            blips += Maths.Ease(0.07f, 0.025f, Vector2.Distance(p, blip)) * (0.25f + 0.75f * MathF.Pow(1f - passed, 2f));
         }
-        float light = 0.1f + 0.25f * rings + 0.2f * cross + 0.8f * rim + 0.7f * trail + 1.4f * blips;
-        return Maths.Lerp(Theme.Cyan, Color.White, Maths.Saturate(blips + trail * 0.3f)).WithAlpha(Maths.Saturate(light));
+        float light = Maths.Saturate(0.45f * rings + 0.35f * cross + 0.6f * ticks + rim + 0.55f * trail * (1f - r * 0.3f) + blips);
+        Color line = Maths.Lerp(Theme.Cyan, Color.White, Maths.Saturate(blips + rim * 0.4f));
+        Color glass = Maths.Lerp(Theme.Night, Color.Hex(0x0B2A44), 1f - r);
+        float edge = Maths.Ease(1f, 0.99f, r);
+        return Maths.Lerp(glass, line, light).WithAlpha(edge * (0.78f + 0.22f * light));
     });
 
     /// <summary>A ring that leaves a point and spreads until it is gone: a contact made.</summary>

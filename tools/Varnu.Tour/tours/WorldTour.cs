@@ -76,7 +76,8 @@ internal sealed class WorldTour : ITour
     private static void StationScope()
     {
         SceneObject scope = Stage.Named("Scope").ToArray().First(found => found.IsLive);
-        ViewFrom(scope.Position + new Vector3(-60f, -40f, -200f), scope.Position + new Vector3(20f, -30f, 0f));
+        SceneObject station = scope.Parent!.Parent!;
+        ViewFrom(station.Position + new Vector3(-160f, 120f, -640f), station.Position + new Vector3(0f, 130f, 0f));
         Material sheet = scope.Get<MeshVisual>().Material;
         ExpectEqual(new Vector2(0.25f), sheet.TextureScale, "the scope's cell");
         Vector2 cell = sheet.TextureOffset;

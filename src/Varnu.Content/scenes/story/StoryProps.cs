@@ -33,7 +33,10 @@ public static class StoryProps
     private static readonly Mesh DishMesh = Stations.Shape("buoy dish", b => b.Dish(11f));
 
     private static readonly Mesh ScopeMesh = MeshBuilder.Make("scope", b => b.Quad(1f, 1f));
-    private static readonly Material Scope = new(Shading.Additive) { Texture = SheetArt.Radar, TwoSided = true, Color = Color.White * 1.2f };
+    private static readonly Material Scope = new(Shading.Transparent) { Texture = SheetArt.Radar, TwoSided = true, Color = Color.White * 1.3f };
+
+    /// <summary>A traffic scope is a sign the size of a faction's emblem, whose projector's beam it fits.</summary>
+    private const float ScopeWidth = 56f;
 
     private static readonly Mesh LampMesh = MeshBuilder.Make("energy lamp", b =>
     {
@@ -86,14 +89,16 @@ public static class StoryProps
         new SceneObject("Dish").At(DishMount).With(new MeshVisual { Mesh = DishMesh, Material = StationParts.Plating },
             new LookAtScript()));
 
-    /// <summary>A station's traffic scope, projected so that pilots can read it from any side.</summary>
-    public static SceneObject TrafficScope(float width) => new SceneObject("Scope") { Layer = Layers.Effects }.Scaled(width).With(
-        new MeshVisual { Mesh = ScopeMesh, Material = Scope },
-        new AnimatedTextures
-        {
-            colCount = SheetArt.RadarColumns, rowCount = SheetArt.RadarRows, totalCells = SheetArt.RadarFrames, fps = 10,
-        },
-        new MyBillboard { useLook = true });
+    /// <summary>A station's traffic scope, on a projector at its origin, turned so that pilots can read it from any side.</summary>
+    public static SceneObject TrafficScope() => new SceneObject("TrafficScope").Holding(
+        Fixtures.Projector(),
+        new SceneObject("Scope") { Layer = Layers.Effects }.Scaled(ScopeWidth).With(
+            new MeshVisual { Mesh = ScopeMesh, Material = Scope },
+            new AnimatedTextures
+            {
+                colCount = SheetArt.RadarColumns, rowCount = SheetArt.RadarRows, totalCells = SheetArt.RadarFrames, fps = 10,
+            },
+            new MyBillboard { useLook = true }));
 
     /// <summary>It slides out of its socket, with a whirr, when a ship comes to be charged.</summary>
     public static SceneObject EnergyLamp() => new SceneObject("EnergyLamp").Scaled(60f).With(

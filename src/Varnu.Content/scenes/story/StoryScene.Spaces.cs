@@ -138,7 +138,7 @@ public sealed partial class StoryScene
             shopopen = AddPortActions(name, actions),
             vysuvac = lamp,
         });
-        if (shop is not null) model.Holding(StoryProps.TrafficScope(0.25f * size + 20f).At(0f, size + 60f, 0f));
+        if (shop is not null) model.Holding(StoryProps.TrafficScope().At(0f, size + 60f, 0f));
         var approach = new Orbit { Orbit_value = size + orbit, Orbit_detail = 1500f, go_detail = detail };
         return Listed(model, Lang.Text(name), JumpLists.Station, approach);
     }

@@ -18,7 +18,8 @@ internal static class RaidScreens
         Caption goal = Live(() => Lang.Text(site.Dome.IsLive ? Txt.RaidBreakDome : Txt.RaidTakeArtefact));
 
         return Area("RaidView",
-                Block("EndGameBase", Night.WithAlpha(0.5f)).Fill(),
+                // The shade is for the cards at the end: the approach shows the outpost in full light.
+                Block("EndGameBase", Night.WithAlpha(0.5f)).Fill().Set<UiImage>(shade => shade.Enabled = false),
                 Opening(name).With(new UiGroup(), new Fading(() => IsApproaching)),
                 Banner(name, goal).With(new UiGroup { Opacity = 0f }, new Fading(() => Main.IsFlying)),
                 Dark(Outcome("RaveSuccesText", Txt.RaidVictory, Good)),

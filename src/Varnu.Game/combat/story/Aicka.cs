@@ -9,8 +9,12 @@ public sealed partial class Aicka : Behaviour, IAiShip
     private const float TurnRate = 0.6f;
     private const float BarDistance = 1500f;
 
+    /// <summary>The fighting ship that was nearest the pilot when last measured.</summary>
+    private static Aicka? nearest;
+
     private Helm? helm;
     private GUI_ShipNames? gui_sn;
+    private float toPilot = float.MaxValue;
     private int fullLife;
     private int waypoint;
     private float waited;
@@ -83,10 +87,20 @@ public sealed partial class Aicka : Behaviour, IAiShip
     private void ShowMarker()
     {
         gui_sn ??= Markers.Create(Object, ship_type, Object.Name);
+        gui_sn.name_view = state != Combat;
         if (state != Combat) return;
 
+        toPilot = Main.main_ship.Exists() ? Object.DistanceTo(Main.main_ship) : float.MaxValue;
         gui_sn.lives = (float)life / fullLife;
-        gui_sn.lives_view |= Main.main_ship.Exists() && Object.DistanceTo(Main.main_ship) < BarDistance;
+        gui_sn.lives_view |= toPilot < BarDistance;
+        NameOnlyTheClosestAndTheLocked();
+    }
+
+    // In a swarm five names would bury the aim circle: the one in the sights and the one closing in are the ones to read.
+    private void NameOnlyTheClosestAndTheLocked()
+    {
+        if (nearest is not { state: Combat, Object.IsLive: true } || nearest == this || toPilot < nearest.toPilot) nearest = this;
+        gui_sn!.name_view = nearest == this || Object == Main.zamerany_obj;
     }
 
     private void FlyRoute()

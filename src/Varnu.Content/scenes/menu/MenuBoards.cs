@@ -30,39 +30,49 @@ internal static class MenuBoards
         SceneObject latest = Board("Latest", Txt.LatestPilots, suffix: "1");
         UiText firstPlace = best.Child("Table/CountContainer/Name1").Get<UiText>();
         SceneObject silence = Label("Silence", Txt.ServerSilent).Tinted(Muted).Aligned(Anchor.Center);
-        return GameWindows.Numbered(WindowId.Leaderboards, "Leaderboards", Txt.Leaderboards, out manager,
-                silence, Row("Boards", best, latest).Spaced(2f * Gap))
-            .Wide(840f).With(new Follower(() => silence.Active = firstPlace.Text == ""));
+        SceneObject boards = Row("Boards", best, latest).Spaced(2f * Gap);
+
+        // A silent server leaves nothing to show but the word of it, so the window shrinks to that line.
+        return GameWindows.Numbered(WindowId.Leaderboards, "Leaderboards", Txt.Leaderboards, out manager, silence, boards)
+            .Wide(840f).With(new Follower(() =>
+            {
+                silence.Active = firstPlace.Text == "";
+                boards.Active = !silence.Active;
+            }));
     }
 
     // The menu fills a board column by column, finding each by its name.
     private static SceneObject Board(string name, Caption title, string suffix, params SceneObject[] extraColumns)
     {
         SceneObject stripes = Stripes().Fill(), names = Texts($"NameContainer{suffix}", Anchor.Left);
-        return Card(name,
-            Label("Text", title).Bold().Tinted(Cyan),
-            Row("Table", [
-                stripes,
-                Texts($"CountContainer{suffix}", Anchor.Right).Wide(28f),
-                Lines($"FlagsContainer{suffix}",
-                    place => Icon($"Image{place}", null, RowHeight).Set<UiImage>(image => image.Enabled = false))
-                    .Wide(RowHeight),
-                names,
-                .. extraColumns])).With(StripesUnderNames(stripes, names));
+        SceneObject table = Row("Table", [
+            stripes,
+            Texts($"CountContainer{suffix}", Anchor.Right).Wide(28f),
+            Lines($"FlagsContainer{suffix}",
+                place => Icon($"Image{place}", null, RowHeight).Set<UiImage>(image => image.Enabled = false)).Wide(RowHeight),
+            names,
+            .. extraColumns]);
+        return Card(name, Label("Text", title).Bold().Tinted(Cyan), table).With(RowsAsFarAsNames(table, names));
     }
 
     // Names come in their platforms' pure colours, of which magenta and red stand out only on the darkest ground.
     private static SceneObject Stripes() =>
         Lines("Stripes", place => Block($"Stripe{place}", Maths.Lerp(Night, Cyan, place % 2 == 1 ? 0f : 0.04f)));
 
-    /// <summary>A board is striped only as far down as it has names, so that a short or silent one does not look broken.</summary>
-    private static Follower StripesUnderNames(SceneObject stripes, SceneObject names)
+    /// <summary>
+    /// A board is as long as its list of names, so that the few pilots of a young server do not sit above an empty card.
+    /// </summary>
+    private static Follower RowsAsFarAsNames(SceneObject table, SceneObject names)
     {
-        (SceneObject Stripe, UiText Name)[] rows = [.. Enumerable.Range(1, Rows)
-            .Select(place => (stripes.Child($"Stripe{place}"), names.Child($"Name{place}").Get<UiText>()))];
+        UiText[] named = [.. Enumerable.Range(1, Rows).Select(place => names.Child($"Name{place}").Get<UiText>())];
+        SceneObject[][] columns = [.. table.Children.ToArray().Select(column => column.Children.ToArray())];
         return new Follower(() =>
         {
-            foreach ((SceneObject stripe, UiText name) in rows) stripe.Active = name.Text != "";
+            for (int place = 0; place < Rows; place++)
+            {
+                bool shown = named[place].Text != "";
+                foreach (SceneObject[] column in columns) column[place].Active = shown;
+            }
         });
     }
 

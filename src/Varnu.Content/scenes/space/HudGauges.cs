@@ -20,7 +20,7 @@ internal static class HudGauges
         UiText figure = hull.Child("Text").Get<UiText>();
         hull.With(new Follower(() => figure.Color = Main.gui_hull <= CriticalHull ? Danger : Bright));
 
-        return HudSights.OnAim(Area("Gauges",
+        return HudSights.StepsBackForWindows(HudSights.OnAim(Area("Gauges",
             Arc("HullGauge", BarRole.Hull, Good, Left, InnerArc),
             Arc("SpeedGauge", BarRole.Speed, SpeedColour, Right, InnerArc),
             hull,
@@ -31,7 +31,7 @@ internal static class HudGauges
             Fitted(Slots.EnergyCell,
                 Arc("EnergyGauge", BarRole.Energy, Amber, Right, OuterArc),
                 Figure("EnergyFigure", Glyphs.Energy, Readout.Energy, Amber, Right, FigureHeight)),
-            SpeedSteps()));
+            SpeedSteps())));
     }
 
     /// <summary>The screen's edges redden with every hit, and throb while the hull is nearly gone.</summary>

@@ -8,13 +8,17 @@ internal sealed class HudSights
 {
     private const float CircleSize = 150f;
 
+    /// <summary>How long the middle of the HUD takes to step back for a window, or to return.</summary>
+    private const float StepBackSeconds = 0.2f;
+
     /// <summary>The arrows toward things out of sight circle the gauges at this diameter.</summary>
     private const float ArrowRing = 540f;
 
     public HudSights()
     {
         SceneObject ticks = Icon("Ticks", HudArt.AimTicks).Tinted(Cyan.WithAlpha(0.35f)).Fill().With(new aim_movement());
-        SceneObject circle = OnAim(Icon("Zacieleny", HudArt.AimCircle, CircleSize)).Tinted(Cyan.WithAlpha(0.9f)).Holding(ticks);
+        SceneObject circle = StepsBackForWindows(OnAim(Icon("Zacieleny", HudArt.AimCircle, CircleSize)))
+            .Tinted(Cyan.WithAlpha(0.9f)).Holding(ticks);
         Circle = circle.Get<UiRect>();
         Rest = OnAim(Icon("KITarget", HudArt.Disc, 3f)).Tinted(Cyan.WithAlpha(0.7f));
 
@@ -38,6 +42,20 @@ internal sealed class HudSights
     public SceneObject Reticle { get; }
     public SceneObject Ring { get; }
     public UiImage LockProgress { get; }
+
+    /// <summary>
+    /// Lets a part of the HUD's middle fade while a window is open, so that the window reads on clear ground and not over a
+    /// ghost of the gauges. A pilot reading a window is not watching them, and they are back a moment after it closes.
+    /// </summary>
+    public static SceneObject StepsBackForWindows(SceneObject hud)
+    {
+        var group = new UiGroup();
+        return hud.With(group, new Follower(() =>
+        {
+            bool windowOpen = Array.IndexOf(Main_menu.WinOpen, true) >= 0;
+            group.Opacity = Maths.Approach(group.Opacity, windowOpen ? 0f : 1f, Clock.Delta / StepBackSeconds);
+        }));
+    }
 
     /// <summary>Centres a widget where the nose points, in a window of any shape.</summary>
     public static SceneObject OnAim(SceneObject widget) => widget.Pin(Anchor.Center)

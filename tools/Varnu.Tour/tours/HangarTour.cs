@@ -27,6 +27,8 @@ public sealed class HangarTour : ITour
         pilot.Does(() => PhotographWindows("in English"));
         pilot.Does(SwitchToSlovak);
         string belongings = pilot.Reads(Belongings);
+        pilot.Does(FollowTheNoGunLink);
+        pilot.Does(LoseTheServer);
         pilot.Quit();
 
         pilot = director.Start("pilot", new Launch { Width = 1280, Height = 720 });
@@ -43,6 +45,34 @@ public sealed class HangarTour : ITour
         });
         pilot.Does(FlyAndChat);
         pilot.Does(FireWhatWasBought);
+    }
+
+    /// <summary>The warning about a ship without a gun links to the shop's guns.</summary>
+    private static void FollowTheNoGunLink()
+    {
+        Photo("no gun");
+        ClickLink("NoGun/Text/GunShop");
+        Until(() => WinOpen[WindowId.HangarShop] && shopbutton == ItemKind.Gun, what: "the link to open the shop on its guns");
+        Click("ShopButton");
+        Until(() => !WinOpen[WindowId.HangarShop]);
+
+        PadSelect(Stage.Require("GunShop"));
+        Photo("a link chosen by gamepad");
+        Tap(Key.PadA);
+        Until(() => WinOpen[WindowId.HangarShop], what: "the gamepad to follow the link too");
+        Click("ShopButton");
+        Until(() => !WinOpen[WindowId.HangarShop]);
+    }
+
+    /// <summary>Without the rooms' server a private room cannot be met in, and the hangar says so.</summary>
+    private static void LoseTheServer()
+    {
+        Network.Offline = true;
+        Seconds(0.5f);
+        SceneObject room = Visible("Private");
+        Expect(!room.Get<UiButton>().Interactable && !room.Child("Words/Hint").Get<UiText>().Enabled
+            && room.Child("Words/Hint/OfflineHint").Get<UiText>().Enabled, "the private room to need a connection");
+        Photo("offline");
     }
 
     private static void BeOneBonusShort()

@@ -146,6 +146,8 @@ public sealed class TrainingTour : ITour
 
     private static void ReturnToHangar()
     {
+        UiImage way = Visible("ToHangar").Get<UiImage>();
+        Until(() => way.Color == Color.White, within: 2f, what: "the way out to have faded in");
         Click("ToHangar");
         Until(() => Stage.Current == SceneId.Hangar);
         AwaitEarnings();

@@ -27,7 +27,14 @@ internal static class RemoteCalls
         }
 
         foreach (ref readonly NetValue argument in arguments)
-            if (!argument.IsFinite) return false;
+        {
+            if (argument.IsFinite) continue;
+
+            // The hub would drop it without a word, and a hit or a shot would vanish with no trace.
+            Log.Error($"{view.Object} called {name} with a number that is not finite: {argument}");
+            return false;
+        }
+
         return true;
     }
 

@@ -126,9 +126,9 @@ public sealed partial class QuorvelDialogues
         ClearChoices();
         Offer(0, RefusalAnswer);
         loadedDialogueText =
-            OutOfMoney ? "OUT OF MONEY!"
-            : ItemNotInInventory ? "ITEM NOT IN INVENTORY!"
-            : InventoryFull ? "INVENTORY FULL!"
+            OutOfMoney ? TextOr(Txt.OutOfMoney, "OUT OF MONEY!")
+            : ItemNotInInventory ? TextOr(Txt.ItemNotInInventory, "ITEM NOT IN INVENTORY!")
+            : InventoryFull ? TextOr(Txt.InventoryFull, "INVENTORY FULL!")
             : loadedDialogueText;
     }
 

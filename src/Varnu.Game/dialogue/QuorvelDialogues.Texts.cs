@@ -26,6 +26,10 @@ public sealed partial class QuorvelDialogues
 
     public void ClearCache() => TXTCACHE.Clear();
 
+    /// <summary>The text of a number in the current language; the given words where this resource has no such text.</summary>
+    public string TextOr(int dialogueID, string fallback) =>
+        DL.TryGetValue(dialogueID, out var entry) ? GetTranslation(entry.text) : fallback;
+
     /// <summary>The name in a text written as "name(description)".</summary>
     public string GetTextName(int dialogueID) => GetText(dialogueID).Split('(', 2)[0];
 

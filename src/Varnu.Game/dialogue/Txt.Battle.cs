@@ -28,6 +28,14 @@ public static partial class Txt
     public const int DamageBonus = 343;
     public const int HullBonus = 344;
 
+    // What the hold takes in from a loot list.
+    public const int YouReceived = 471;
+
+    // Why a step of a dialogue was taken back.
+    public const int OutOfMoney = 472;
+    public const int ItemNotInInventory = 473;
+    public const int InventoryFull = 474;
+
     // English adds an "s" to the singular where it must.
     public const int LootPoint = 422;
     public const int LootPoints = 425;

@@ -10,6 +10,7 @@ public static partial class Txt
     public const int HangarMissions = 3004;
     public const int HangarPrivate = 3005;
     public const int HangarPrivateHint = 3006;
+    public const int HangarNeedsConnection = 3300;
     public const int HangarOutpost = 3007;
     public const int HangarOutpostHint = 3008;
     public const int HangarRaid = 3009;
@@ -50,4 +51,5 @@ public static partial class Txt
     public const int HangarHelpFirst = 3046;
     public const int HiddenEmblemsFound = 3050;
     public const int HangarNoGun = 3051;
+    public const int HangarNoGunLink = 3301;
 }

@@ -35,4 +35,6 @@ public static partial class Txt
     public const int OptionChat = 2113;
     public const int OptionHands = 2114;
     public const int OutpostNotLoaded = 2115;
+    public const int OptionTouch = 2116;
+    public const int OptionFireRight = 2117;
 }

@@ -24,6 +24,11 @@ public static partial class Txt
     public const int DoRecycle = 4015;
     public const int CarryItem = 4044;
 
+    // The hangar's buy confirmation.
+    public const int BuyQuestion = 4300;
+    public const int MoneyHeld = 4301;
+    public const int UpgradePick = 4303;
+
     // The tabs, in the order of the item kinds.
     public const int KindGuns = 4016;
     public const int KindTorpedoes = 4017;

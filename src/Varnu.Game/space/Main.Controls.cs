@@ -36,7 +36,10 @@ public sealed partial class Main
     {
         bool free = NeedsPointer;
         if (Main_menu.headset_on) (Main_menu.headset_circle, free) = (free, false);
-        (Input.CursorLocked, Input.CursorVisible, Main_menu.stop_rotation) = (!free, free, free);
+
+        // On a touch screen the pointer works the stick and the buttons, so it is never taken away.
+        bool byTouch = Main_menu.typ_ovladania == Main_menu.TouchScreen;
+        (Input.CursorLocked, Input.CursorVisible, Main_menu.stop_rotation) = (!free && !byTouch, free || byTouch, free);
     }
 
     private static void ReadScoresButton()

@@ -22,8 +22,12 @@ public sealed partial class Main_menu
     /// <summary>The hangar ship has finished docking.</summary>
     public static bool indock;
 
-    /// <summary>Control type: 0 touch screen, 1 mouse, gamepad or headset.</summary>
-    public static byte typ_ovladania = 1;
+    /// <summary>Control type: <see cref="TouchScreen"/>, or <see cref="PointerAndKeys"/> for mouse, gamepad or headset.</summary>
+    public static byte typ_ovladania = PointerAndKeys;
+    public const byte TouchScreen = 0;
+    public const byte PointerAndKeys = 1;
+    /// <summary>The player has asked for the controls on the screen. A headset has no use for them.</summary>
+    public static bool touchcontrols;
     /// <summary>The UI follows a selection, so that a gamepad can work it.</summary>
     public static bool isJoy;
     /// <summary>The game is played in a headset.</summary>
@@ -58,6 +62,10 @@ public sealed partial class Main_menu
     public static bool useVRhands = true;
     /// <summary>The touch layout has its fire control on the right.</summary>
     public static bool FireRight;
+
+    /// <summary>Takes the control type from the option, for the next scene in space.</summary>
+    public static void ChooseControls() =>
+        typ_ovladania = touchcontrols && !headset_on ? TouchScreen : PointerAndKeys;
     public static bool invertY;
     /// <summary>The hangar chat opens by itself.</summary>
     public static bool chatholdopen = true;

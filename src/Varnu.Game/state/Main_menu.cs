@@ -110,6 +110,7 @@ public sealed partial class Main_menu : Behaviour
             MenuSlide?.Play(delay: 0.15f);
 
         firststart = false;
+        ChooseControls();
         if (headset_on)
             (Input.CursorLocked, Input.CursorVisible) = (true, false);
     }

@@ -103,30 +103,39 @@ public sealed class Asteroid_belt : Behaviour
     }
 }
 
-/// <summary>Merges the meshes under its object into its own, to be drawn in one go.</summary>
+/// <summary>Merges the meshes under its object into its own, to be drawn in one go. The first part lends its material.</summary>
 public sealed class CombineMeshes : Behaviour
 {
+    private static readonly Pixel Unpainted = new(255, 255, 255, 255);
+
     protected override void OnStart()
     {
-        Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toOwn);
         MeshVisual[] parts = [.. Object.GetAllBelow<MeshVisual>()];
+        if (parts.Length == 0) return;
+
+        Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toOwn);
         (Mesh, Matrix4x4)[] placed = [.. parts.Select(part => (part.Mesh, part.Object.WorldMatrix * toOwn))];
         foreach (MeshVisual part in parts) part.Object.Active = part.Object == Object;
-        Get<MeshVisual>().Mesh = new Mesh(Object.Name, () => Merge(placed));
+        MeshVisual own = TryGet<MeshVisual>() ?? Object.Add(new MeshVisual { Mesh = parts[0].Mesh, Material = parts[0].Material });
+        own.Mesh = new Mesh(Object.Name, () => Merge(placed));
     }
 
-    private static MeshData Merge((Mesh Mesh, Matrix4x4 Place)[] parts)
+    /// <summary>One mesh of many, each in its place. A part without texture points or colours gets plain ones.</summary>
+    public static MeshData Merge(IReadOnlyList<(Mesh Mesh, Matrix4x4 Place)> parts)
     {
-        (List<Vector3> positions, List<Vector3> normals, List<int> indices) = ([], [], []);
+        (List<Vector3> positions, List<Vector3> normals, List<Vector2> uvs, List<Pixel> colors, List<int> indices) =
+            ([], [], [], [], []);
         foreach ((Mesh mesh, Matrix4x4 place) in parts)
         {
-            int first = positions.Count;
-            indices.AddRange(mesh.Data.Indices.Select(index => first + index));
-            positions.AddRange(mesh.Data.Positions.Select(point => Vector3.Transform(point, place)));
-            normals.AddRange(mesh.Data.Normals.Select(normal => Vector3.TransformNormal(normal, place).Unit));
+            MeshData data = mesh.Data;
+            int first = positions.Count, count = data.Positions.Length;
+            indices.AddRange(data.Indices.Select(index => first + index));
+            positions.AddRange(data.Positions.Select(point => Vector3.Transform(point, place)));
+            normals.AddRange(data.Normals.Select(normal => Vector3.TransformNormal(normal, place).Unit));
+            uvs.AddRange(data.Uvs.Length == count ? data.Uvs : new Vector2[count]);
+            colors.AddRange(data.Colors.Length == count ? data.Colors : Enumerable.Repeat(Unpainted, count));
         }
 
-        return new MeshData([.. positions], [.. normals], [.. parts.SelectMany(part => part.Mesh.Data.Uvs)],
-            [.. parts.SelectMany(part => part.Mesh.Data.Colors)], [.. indices]);
+        return new MeshData([.. positions], [.. normals], [.. uvs], [.. colors], [.. indices]);
     }
 }

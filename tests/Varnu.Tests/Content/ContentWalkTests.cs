@@ -6,14 +6,15 @@ namespace Varnu.Tests.Content;
 public sealed class ContentWalkTests
 {
     [Theory]
-    [InlineData(Languages.English)]
-    [InlineData(Languages.Slovak)]
-    public void Every_scene_builds_and_starts_with_all_its_texts(byte language) => Fresh.Run(() =>
+    [InlineData(Languages.English, false)]
+    [InlineData(Languages.Slovak, false)]
+    [InlineData(Languages.English, true)]
+    public void Every_scene_builds_and_starts_with_all_its_texts(byte language, bool byTouch) => Fresh.Run(() =>
     {
         Begin(language);
         foreach (int scene in Stage.SceneIndices.Order().ToArray())
         {
-            Enter(scene);
+            Enter(scene, byTouch ? Main_menu.TouchScreen : Main_menu.PointerAndKeys);
             Assert.True(Stage.Current == scene && Camera.Main is not null, $"Scene {scene} has no view");
 
             // A closed window looks its texts up only when it opens.
@@ -51,7 +52,7 @@ public sealed class ContentWalkTests
         Main_menu.Change_Language2(Main_menu.Setting_language = language);
     }
 
-    private static void Enter(int scene)
+    private static void Enter(int scene, byte controls)
     {
         Network.Disconnect();
         Network.Offline = true;
@@ -67,6 +68,8 @@ public sealed class ContentWalkTests
             Main_menu.game_state = MatchPhase.MatchJoining;
         }
 
+        // The menu takes the control type from the options, and each scene in space builds its HUD for it.
+        Main_menu.typ_ovladania = controls;
         Stage.Load(scene);
         Fresh.Seconds(1f);
     }

@@ -1,7 +1,7 @@
 namespace Varnu.Tour;
 
 /// <summary>What a pilot steers with.</summary>
-public enum Hands { Mouse, Keys, Gamepad }
+public enum Hands { Mouse, Keys, Gamepad, Touch }
 
 // Flying. The verbs that end in -ing act for one frame and never wait, so they suit "meanwhile" and KeepDoing.
 public static partial class Script
@@ -126,7 +126,26 @@ public static partial class Script
                 InputFeed.Set(Analog.PadLeftX, turn.X);
                 InputFeed.Set(Analog.PadLeftY, turn.Y * upward);
                 break;
+            case Hands.Touch when Stage.Find("TouchStick") is { IsLive: true } stick:
+                Touching(stick, turn);
+                break;
         }
+    }
+
+    /// <summary>A finger on the stick on the screen: it goes down in the middle, and then pushes the knob.</summary>
+    private static void Touching(SceneObject stick, Vector2 turn)
+    {
+        const float Throw = 98f;
+        bool held = Input.IsHeld(Key.MouseLeft);
+        if (turn == Vector2.Zero)
+        {
+            if (held) InputFeed.Set(Key.MouseLeft, false);
+            return;
+        }
+
+        if (!held) InputFeed.Set(Key.MouseLeft, true);
+        Vector2 middle = stick.ToWorld(stick.Get<UiRect>().Local.Center.WithZ(0f)).XY;
+        PointAt(middle + (held ? turn * Throw * UiCanvas.ScreenScale : Vector2.Zero));
     }
 
     private static bool InSight(Vector3 point, float reach = float.MaxValue) => !Physics.Raycast(

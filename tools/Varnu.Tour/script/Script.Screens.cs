@@ -44,6 +44,29 @@ public static partial class Script
         Tap(PointerButton);
     }
 
+    /// <summary>Clicks a link in a text, which answers only where its words are.</summary>
+    public static void ClickLink(string path)
+    {
+        SceneObject link = Stage.Require(path);
+        Vector2? spot = null;
+        Until(() => (spot = WordsOf(link)) is not null, what: $"the words of {path} to be on screen");
+        PointAt(spot!.Value);
+        Frames(TapFrames);
+        Tap(PointerButton);
+
+        static Vector2? WordsOf(SceneObject link)
+        {
+            Rect area = link.Get<UiRect>().Local;
+            for (float x = 0.02f; x < 1f; x += 0.02f)
+            {
+                Vector2 pixel = link.ToWorld((area.Min + area.Size * new Vector2(x, 0.5f)).WithZ(0f)).XY;
+                if (Ui.HitTest(pixel)?.Object == link) return pixel;
+            }
+
+            return null;
+        }
+    }
+
     public static void DoubleClick(string path) => DoubleClick(Visible(path));
 
     public static void DoubleClick(SceneObject control)

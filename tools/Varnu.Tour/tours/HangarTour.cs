@@ -27,6 +27,8 @@ public sealed class HangarTour : ITour
         pilot.Does(() => PhotographWindows("in English"));
         pilot.Does(SwitchToSlovak);
         string belongings = pilot.Reads(Belongings);
+        pilot.Does(FollowTheNoGunLink);
+        pilot.Does(LoseTheServer);
         pilot.Quit();
 
         pilot = director.Start("pilot", new Launch { Width = 1280, Height = 720 });
@@ -43,6 +45,34 @@ public sealed class HangarTour : ITour
         });
         pilot.Does(FlyAndChat);
         pilot.Does(FireWhatWasBought);
+    }
+
+    /// <summary>The warning about a ship without a gun links to the shop's guns.</summary>
+    private static void FollowTheNoGunLink()
+    {
+        Photo("no gun");
+        ClickLink("NoGun/Text/GunShop");
+        Until(() => WinOpen[WindowId.HangarShop] && shopbutton == ItemKind.Gun, what: "the link to open the shop on its guns");
+        Click("ShopButton");
+        Until(() => !WinOpen[WindowId.HangarShop]);
+
+        PadSelect(Stage.Require("GunShop"));
+        Photo("a link chosen by gamepad");
+        Tap(Key.PadA);
+        Until(() => WinOpen[WindowId.HangarShop], what: "the gamepad to follow the link too");
+        Click("ShopButton");
+        Until(() => !WinOpen[WindowId.HangarShop]);
+    }
+
+    /// <summary>Without the rooms' server a private room cannot be met in, and the hangar says so.</summary>
+    private static void LoseTheServer()
+    {
+        Network.Offline = true;
+        Seconds(0.5f);
+        SceneObject room = Visible("Private");
+        Expect(!room.Get<UiButton>().Interactable && !room.Child("Words/Hint").Get<UiText>().Enabled
+            && room.Child("Words/Hint/OfflineHint").Get<UiText>().Enabled, "the private room to need a connection");
+        Photo("offline");
     }
 
     private static void BeOneBonusShort()
@@ -70,7 +100,12 @@ public sealed class HangarTour : ITour
         EnterHangar();
         OpenDoors doors = Stage.Require<OpenDoors>("SciFiDoorsSep");
         int money = moneym, bonus = DailyBonus.Money;
+        MeshVisual curtain = Stage.Require("AirCurtain").Get<MeshVisual>();
+        Until(() => curtain.Enabled, within: 5f);
+        Seconds(0.45f);
+        Photo("the air curtain flares as the doors part");
         Until(() => doors.door_opened);
+        Expect(!curtain.Enabled, "the air curtain to die down once the doors are moving");
         Photo("docking");
         Until(() => indock && !doors.door_opened);
         Until(() => Shows(Lang.Text(Txt.RewardEmblem)) && zalmoney == 0);

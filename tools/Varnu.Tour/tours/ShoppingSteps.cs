@@ -43,6 +43,8 @@ public static class ShoppingSteps
 
         Click(Cell(Slots.LastCargo));
         Visible("UpgradeRow");
+        Until(() => TextOf("TooltipUpgrade").Contains(Lang.ItemName(Gear.Id(1)), StringComparison.Ordinal),
+            what: "the upgrade window to describe the gun");
         Photo("upgrade");
         Click("UpgradeButton");
         Expect(Gear.Level(1) == 2 && !Gear.Has(Slots.LastCargo), "the tools to be spent on the gun");
@@ -60,7 +62,15 @@ public static class ShoppingSteps
     {
         Click("MultakShop/Toggle2");
         Click(RowOf(Torpedo));
-        Paying(PackPrice(Trade.Shop, Torpedo), () => Click("Buy"));
+        Paying(0, () => Click("Buy"));
+        Visible("PanelBuy/Question");
+        Tap(Key.PadB);
+        Expect(!IsVisible("PanelBuy") && IsVisible("MultakShop") && IsVisible("InventoryMultak"),
+            "a cancelled question to leave the shop and the hold open");
+        Paying(0, () => Click("Buy"));
+        Photo("buy question");
+        Paying(PackPrice(Trade.Shop, Torpedo), () => Click("Confirm"));
+        Expect(!IsVisible("PanelBuy"), "the question to go once it is answered");
         Paying(0, () => DoubleClick(Cell(1)));
         ExpectEqual(Torpedo, Gear.Id(Slots.Torpedo1));
 
@@ -73,7 +83,7 @@ public static class ShoppingSteps
     private static void ShopByGamepad()
     {
         PadPress("MultakShop/Toggle3");
-        Paying(2 * PackPrice(Trade.Shop, Shield), () => PressA(times: 4));
+        Paying(2 * PackPrice(Trade.Shop, Shield), () => PressA(times: 6));
 
         PadSelect(Cell(1));
         PressA(times: 1);

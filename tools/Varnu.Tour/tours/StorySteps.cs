@@ -70,8 +70,16 @@ public static class StorySteps
     public static void TakeJob(string words, bool photograph = false)
     {
         Use("JobsButton");
-        if (photograph) Photo("job boards");
-        Click(RowShowing("JobsContainer", words).Child("Button"));
+        SceneObject take = RowShowing("JobsContainer", words).Child("Button");
+        if (photograph)
+        {
+            Hover(take);
+            Expect(Stage.Find("JobTooltip")?.Child("Basic2").Get<UiText>().Text.Contains(words) == true,
+                "the job's tooltip to show the whole offer");
+            Photo("job boards");
+        }
+
+        Click(take);
         CloseWindows();
     }
 

@@ -6,7 +6,7 @@ namespace Varnu.Tour;
 /// <summary>A new player's way from the menu through a whole training game and back, with the earnings saved.</summary>
 public sealed class TrainingTour : ITour
 {
-    private static AickaNet Bot => AickaNet.All.Single();
+    internal static AickaNet Bot => AickaNet.All.Single();
 
     private static RoomPlayer Pilot => Network.LocalPlayer;
 
@@ -37,7 +37,7 @@ public sealed class TrainingTour : ITour
         ExpectEqual(after, director.Start("pilot").Reads(() => Wealth));
     }
 
-    private static void Depart()
+    internal static void Depart()
     {
         Until(() => IsVisible("Multiplayer") && Visible("Multiplayer").Get<UiButton>().IsUsable);
         Click("Multiplayer");
@@ -51,7 +51,7 @@ public sealed class TrainingTour : ITour
 
     private static void TryTheControls()
     {
-        foreach (Hands hands in Enum.GetValues<Hands>())
+        foreach (Hands hands in (Hands[])[Hands.Mouse, Hands.Keys, Hands.Gamepad])
         {
             float side = hands == Hands.Keys ? -1f : 1f;
             TurnToward(OwnShip.ToWorld(new Vector3(400f * side, 200f * side, 900f)), hands);
@@ -146,6 +146,8 @@ public sealed class TrainingTour : ITour
 
     private static void ReturnToHangar()
     {
+        UiImage way = Visible("ToHangar").Get<UiImage>();
+        Until(() => way.Color == Color.White, within: 2f, what: "the way out to have faded in");
         Click("ToHangar");
         Until(() => Stage.Current == SceneId.Hangar);
         AwaitEarnings();

@@ -57,6 +57,7 @@ internal sealed class VrTour : ITour
         Click(ShoppingSteps.RowOf(ShoppingSteps.Torpedo));
         Photo("shop");
         Click("Buy");
+        Click("Confirm");
         Drag("Slot1", $"Slot{Slots.Torpedo1}");
         ExpectEqual(ShoppingSteps.Torpedo, Gear.Id(Slots.Torpedo1));
         Click("ShopButton");

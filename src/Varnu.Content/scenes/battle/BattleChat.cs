@@ -24,7 +24,8 @@ internal static class BattleChat
     private static SceneObject Field()
     {
         var role = new PlayerName { its_playername = false, its_chat = true, isSelected = true };
-        return TextField("ChatInput", Txt.HangarChatHint, maxLength: PlayerName.LongestBattleLine).With(role)
+        // Over the field the pointer is for typing, not for aiming.
+        return TextField("ChatInput", Txt.HangarChatHint, maxLength: PlayerName.LongestBattleLine).With(role, new NewCursor())
             .Pin(Anchor.BottomLeft, -Gap, -FieldHeight + 2f, Width + 2f * Gap, FieldHeight)
             .Set<UiInputField>(field => (field.Changed, field.Submitted) = (_ => role.WriteToChat(), _ => role.ChangeChat()))
             .Set<KeyboardField>(field => (field.IsPrompt, field.PutAway) = (true, CloseChat));

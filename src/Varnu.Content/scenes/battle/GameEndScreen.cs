@@ -27,6 +27,7 @@ internal static class GameEndScreen
 
         SceneObject leave = Button("ToHangar", Txt.LeaveForHangar, match.Manager.RealExitMultak)
             .Pin(Anchor.TopRight, 2f * Gap, 2f * Gap).Wide(SideWidth);
+        leave.With(new AddButton { buton = leave });
         SceneObject holder = Area("WayOut", leave.Hidden()).Fill()
             .With(new Follower(() => leave.Active = IsOver));
 

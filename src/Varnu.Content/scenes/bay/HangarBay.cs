@@ -21,6 +21,11 @@ public sealed partial class HangarBay
     public static readonly Pose RightView = View(new(40f, 14f, -20f), Stand);
     public static readonly Pose DoorView = View(new(7f, 3.5f, -26f), Stand);
 
+    /// <summary>The middle of the opening that the doors close, just inside them, and the opening's width and height.</summary>
+    public static readonly Pose Doorway = new(new Vector3(0f, DoorMiddle, Front - 1.5f), Quaternion.Identity);
+
+    public static readonly Vector2 DoorwaySize = new(DoorWidth, DoorHeight);
+
     /// <summary>A player in a headset looks straight ahead, so they sit as high as the ship.</summary>
     public static readonly Pose HeadsetSeat = View(new(-13f, 11f, -46f), Stand);
 

@@ -46,13 +46,49 @@ public sealed partial class HangarScene
     private static SceneObject NoGunWarning()
     {
         SceneObject plate = Row("NoGun",
-                Icon("Icon", Glyphs.Warning, 20f).Tinted(Amber), Label("Text", Txt.HangarNoGun).Bold().Tinted(Amber))
-            .With(new UiImage { Sprite = Skin.Plate }).Padded(2f * Gap, Gap).Sized(248f, 40f)
+                Icon("Icon", Glyphs.Warning, 20f).Tinted(Amber),
+                LinkLabel("Text", Txt.HangarNoGunLink, ("GunShop", OpenGunShop)).Bold().Tinted(Amber))
+            .With(new UiImage { Sprite = Skin.Plate, CatchesPointer = false }).Padded(2f * Gap, Gap).Sized(320f, 40f)
             .Pin(Anchor.BottomRight, Margin, 96f);
-        return Yielding(plate, () => Main_menu.FirstState >= Main_menu.FirstStateDone && IsUnarmed()).Intangible();
+        return Yielding(plate, () => Main_menu.FirstState >= Main_menu.FirstStateDone && IsUnarmed());
 
         static bool IsUnarmed() => !Gear.Has(Slots.Gun1) && !Gear.Has(Slots.Gun2);
+
+        static void OpenGunShop()
+        {
+            Main_menu.shopbutton = ItemKind.Gun;
+            if (!Main_menu.WinOpen[WindowId.HangarShop]) HangarShopping.ToggleShop();
+        }
     }
+
+    /// <summary>
+    /// A line of text in which each link <c>&lt;a href=name&gt;words&lt;/a&gt;</c> is a button of that name, which does what
+    /// is given for it.
+    /// </summary>
+    private static SceneObject LinkLabel(string name, int textNumber, params (string Link, Action Clicked)[] links)
+    {
+        // A link button that finds no words of its name in the text puts itself away, so the words must be there at once.
+        var text = new UiLinkText
+        {
+            Source = Lang.Text(textNumber),
+            FontSize = Theme.BodyText,
+            Color = Theme.Bright,
+            Wraps = false,
+            SmallestScale = 0.7f,
+        };
+        SceneObject label = new SceneObject(name).With(new UiRect { Size = new Vector2(240f, 3f * Theme.Gap), Grow = Vector2.UnitX });
+        label.With(text, new Follower(() =>
+        {
+            string source = Lang.Text(textNumber);
+            if (!ReferenceEquals(source, text.Source)) text.Source = source;
+        }));
+        foreach ((string link, Action clicked) in links)
+            label.Holding(new SceneObject(link).With(new UiRect(), new TextButton { Clicked = clicked, Colors = LinkColours }).Fill());
+        return label;
+    }
+
+    private static readonly ByState<Color> LinkColours =
+        new(Normal: Theme.Cyan, Hovered: Theme.Bright, Pressed: Theme.Amber, Selected: Theme.Bright, Disabled: Theme.Muted);
 
     private static SceneObject Help()
     {

@@ -55,7 +55,7 @@ public sealed partial class HangarScene
     private SceneObject MissionPanel()
     {
         SceneObject missions = Column("Missions",
-            Mission("Private", Glyphs.Lock, Txt.HangarPrivate, Txt.HangarPrivateHint, GameWindows.Toggle(WindowId.PrivateRoom)),
+            Online(Mission("Private", Glyphs.Lock, Txt.HangarPrivate, Txt.HangarPrivateHint, GameWindows.Toggle(WindowId.PrivateRoom))),
             Mission("Outpost", Glyphs.Dome, Txt.HangarOutpost, Txt.HangarOutpostHint,
                 () => departures.OutpostBatleButton(OutpostMode.Building)),
             Mission("Ravage", Glyphs.Skull, Txt.HangarRaid, Txt.HangarRaidHint,
@@ -75,6 +75,15 @@ public sealed partial class HangarScene
     private static SceneObject Mission(string name, Sprite glyph, Caption title, Caption hint, Action clicked) =>
         ListRow(name, clicked, Icon("Icon", glyph, 28f).Tinted(Cyan),
             Column("Words", Label("Text", title).Bold().High(22f), Note("Hint", hint)).Spaced(0f)).Spaced(12f).High(56f);
+
+    /// <summary>A mission that needs the rooms' server: offline it is greyed, and its hint says why.</summary>
+    private static SceneObject Online(SceneObject mission)
+    {
+        UiButton button = mission.Get<UiButton>();
+        SceneObject why = Note("OfflineHint", Txt.HangarNeedsConnection).Tinted(Danger).Fill().Keep(out UiText reason);
+        mission.Child("Words/Hint").With(new DisText { btn = button }).Holding(why.With(new Follower(() => reason.Enabled = !button.Interactable)));
+        return mission.With(new MobileOffScript { ConnectOff = true });
+    }
 
     private static SceneObject Tally(Caption caption, GUI_names count) =>
         Row("Tally", Note("Text", caption).Grow(3f),

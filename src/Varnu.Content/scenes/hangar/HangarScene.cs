@@ -47,6 +47,7 @@ public sealed partial class HangarScene
             audioDoorC = bay.Doors.Add(new SoundSource(Sounds.DoorClose)),
         });
 
+        AirCurtain(bay.Doors.Get<OpenDoors>());
         new SceneObject("CubeRotate").At(HangarBay.Stand);
         new SceneObject("Cube_out").At(HangarBay.Approach);
         new SceneObject("Main Camera") { Tag = Camera.MainTag }.With(
@@ -59,10 +60,32 @@ public sealed partial class HangarScene
                 camDoor = HangarBay.DoorView,
                 objekt = HangarBay.Stand,
             }).Keep(out Camera camera);
-        HeadsetRig.SeatAt(HangarBay.HeadsetSeat, camera);
+        HeadsetRig.SeatAt(HangarBay.HeadsetSeat, camera, HeadsetRig.Gaze.Trigger);
 
         choice.lode = [.. ShipModels.All.Select(Docked)];
         HangarProps.Egg().At(33f, 0.9f, 33f);
+    }
+
+    /// <summary>The field that keeps the bay's air in, which flares up whenever the doors are set moving.</summary>
+    private static void AirCurtain(OpenDoors doors)
+    {
+        var curtain = new ShieldSkript();
+        bool wasMoving = false;
+        Effects.Effect("AirCurtain").At(HangarBay.Doorway.Position).With(
+            new MeshVisual
+            {
+                Mesh = MeshBuilder.Make("air curtain", b => b.Quad(HangarBay.DoorwaySize.X, HangarBay.DoorwaySize.Y)),
+                Material = new Material(Shading.Additive)
+                {
+                    Texture = EffectArt.Honeycomb, TextureScale = new Vector2(6f, 3f), Color = Theme.Cyan * 0.6f, TwoSided = true,
+                },
+            },
+            new AnimShield { uvAnimationRate = new Vector2(0.05f, 0.12f) }, curtain, new Follower(() =>
+            {
+                bool isMoving = doors.Open_Doors || doors.Close_Doors;
+                if (isMoving && !wasMoving) curtain.aktivate = 1;
+                wasMoving = isMoving;
+            }));
     }
 
     private static Template Docked(ShipModel model) =>

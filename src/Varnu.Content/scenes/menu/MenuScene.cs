@@ -14,7 +14,7 @@ public static partial class MenuScene
         MenuBackdrop.Build()
             .With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide), menu)
             .Keep(out Camera camera);
-        HeadsetRig.SeatAt(Pose.Origin, camera);
+        HeadsetRig.SeatAt(Pose.Origin, camera, HeadsetRig.Gaze.Basic);
         SceneObject controller = new SceneObject("GameController")
             .With(buttons, new Windows_controller(), new HiResScreenShots());
 

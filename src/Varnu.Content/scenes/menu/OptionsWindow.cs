@@ -39,13 +39,19 @@ public static class OptionsWindow
     {
         SceneObject hands = Flag(OptionsScript.VrHands, Txt.OptionHands);
         hands.Active = Headset.IsPresent;
+
+        // A headset has no screen to touch; the side of the fire matters only to the controls on the screen.
+        SceneObject touch = Flag(OptionsScript.TouchControls, Txt.OptionTouch);
+        touch.Active = !Headset.IsPresent;
+        SceneObject fireSide = Flag(OptionsScript.FireOnRight, Txt.OptionFireRight).UsableWhen(() => Main_menu.touchcontrols);
+        fireSide.Active = touch.Active;
         return Column("GamePage",
             Captioned(Txt.OptionLanguage, Choices(OptionsScript.Language, "English", "Slovenčina")),
             Divider(),
             Flag(OptionsScript.InvertY, Txt.OptionInvertY),
             Flag(OptionsScript.Docking, Txt.OptionDocking),
             Flag(OptionsScript.ChatHeldOpen, Txt.OptionChat),
-            hands);
+            hands, touch, fireSide);
     }
 
     private static SceneObject PictureAndSoundPage() => Column("PicturePage",

@@ -18,10 +18,13 @@ public static class HangarShopping
         canvas.Holding(
             EquipmentStrip(controller.Add<AddShipInventory>()),
             lists.TooltipShip = EquipmentTooltip(),
-            Shop(WindowId.HangarShop, "MultakShop", Txt.HangarShop, lists, lists.ReadContentMultak, out WinManager shop),
+            Shop(WindowId.HangarShop, "MultakShop", Txt.HangarShop, lists, lists.ReadContentMultak, out WinManager shop,
+                ViewHelperButton.AskToBuy),
             Cargo(WindowId.HangarCargo, "InventoryMultak", "MultakInventoryContainer", lists, [.. Mounts.HangarFrames],
                 out WinManager cargo),
-            Upgrades(lists));
+            Upgrades(lists),
+            lists.lootpanel = BuyConfirmation(lists));
+        if (controller.TryGet<TogglePanelButton>() is null) controller.Add(new TogglePanelButton());
 
         (shop.unique, shop.no_close_unique, shop.Opened) = (true, WindowId.HangarCargo, lists.ReadContentMultak);
         (cargo.unique, cargo.no_close_unique, cargo.Opened) = (true, WindowId.HangarShop, AddInventory.ReadInventoryMultak);
@@ -36,6 +39,30 @@ public static class HangarShopping
         bool opens = !Main_menu.WinOpen[WindowId.HangarShop];
         if (Main_menu.WinOpen[WindowId.HangarCargo] != opens) WinManager.Of(WindowId.HangarCargo)?.OpenWin();
         WinManager.Of(WindowId.HangarShop)?.OpenWin();
+    }
+
+    /// <summary>The question that the shop's buy button asks, over everything else.</summary>
+    private static SceneObject BuyConfirmation(AddContent lists)
+    {
+        static ItemStack Offer() =>
+            Main_menu.shop_go.Exists() ? Trade.Pack(Main_menu.shop_go.Get<DragHandler>().itemID) : default;
+        static bool CanBuy() => !Offer().IsEmpty && Purse.CanPay(Trade.Price(Offer()));
+
+        SceneObject buy = MainButton("Confirm", Txt.BuyItem, Confirm).UsableWhen(CanBuy).With(new ButtonManager { isSelected = true });
+        return Veil("PanelBuy", Window("Question", Txt.BuyQuestion, lists.CloseBuyPanel,
+                Label("Item", Live(() => Offer().IsEmpty ? "" : Lang.ItemName(Offer().Id))).Font(18f, bold: true),
+                Row("Price", Label("Text", Txt.Price).Tinted(Muted).Grow(3f),
+                    Label("Value", () => Lang.Money(Trade.Price(Offer()))).Bold().Tinted(Amber).Aligned(Anchor.Right).Grow(2f)),
+                Fact("Purse", Txt.MoneyHeld, Live(() => Lang.Money(Purse.Available))),
+                Spacer(Gap),
+                Row("Answers", Button("Cancel", Txt.Cancel, lists.CloseBuyPanel), buy))
+            .Wide(400f).Pin(Anchor.Center)).With(new ESCClosePanel { panelnum = WindowId.BuyConfirmation }).Hidden();
+
+        void Confirm()
+        {
+            AddContent.BuyItemSelected();
+            lists.CloseBuyPanel();
+        }
     }
 
     private static SceneObject EquipmentStrip(AddShipInventory equipment)
@@ -62,6 +89,7 @@ public static class HangarShopping
             out WinManager manager,
             tabs,
             WorkList(rows),
+            Details(lists.TooltipUpgrade = Tooltip("TooltipUpgrade"), Txt.UpgradePick),
             Paragraph("Hint", Txt.UpgradeHint).Font(SmallText).Tinted(Muted),
             MainButton("UpgradeButton", Txt.DoUpgrade, Confirm).UsableWhen(() => AddContent.CanUpgradeChosen));
         (manager.Tbuttony, manager.button_container) = (tabs.Children.ToArray(), rows);

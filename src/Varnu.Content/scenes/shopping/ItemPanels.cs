@@ -21,9 +21,12 @@ public static class ItemPanels
         GameWindows.Numbered(window, name, title, out manager, children).Padded(Margin, Margin).Wide(Width)
             .Pin(corner, Margin, Top).With(new FocusFollowsSelection(window));
 
-    /// <summary>A shop at the left. <paramref name="refresh"/> keeps its list up to date.</summary>
+    /// <summary>
+    /// A shop at the left. <paramref name="refresh"/> keeps its list up to date; <paramref name="buy"/> is the
+    /// <see cref="ViewHelperButton"/> role of its buy button.
+    /// </summary>
     public static SceneObject Shop(int window, string name, Caption title, AddContent lists, Action refresh,
-        out WinManager manager)
+        out WinManager manager, int buy = ViewHelperButton.Buy)
     {
         SceneObject tabs = KindTabs(Shops.LastTab, () => Main_menu.shopbutton, ShopToggleChange.ChangeButtonShop);
         SceneObject rows = Column(ParentScript.ContainerOf(window)!).Spaced(Gap / 2f);
@@ -32,11 +35,11 @@ public static class ItemPanels
         SceneObject hint = Note("Hint", Txt.ShopHint).Aligned(Anchor.Center).Fill();
         SceneObject panel = SideWindow(window, name, title, Anchor.TopLeft, out manager,
             tabs,
-            ScrollList("List", rows),
+            ScrollList("List", rows, new MoveScrollRect()).Keep(out SceneObject list),
             Plate("Details", lists.TooltipShop).High(4f * Line + 2f * Gap),
-            Area("Foot", hint, Buttons(Helper(MainButton("Buy", Txt.BuyItem), ViewHelperButton.Buy)).Fill()));
+            Area("Foot", hint, Buttons(Helper(MainButton("Buy", Txt.BuyItem), buy)).Fill()));
         panel.Child("Header").Name = "DragZone";
-        (manager.Tbuttony, manager.button_container) = (tabs.Children.ToArray(), rows);
+        (manager.Tbuttony, manager.button_container, manager.move_scroll) = (tabs.Children.ToArray(), rows, list);
         return panel.High(ListHeight).With(new SellZone(), new Follower(refresh),
             new Follower(() => hint.Active = Main_menu.set_shoptype2 == ItemKind.None));
     }
@@ -78,7 +81,7 @@ public static class ItemPanels
     public static SceneObject Details(SceneObject tooltip, int hintText, params IEnumerable<SceneObject> buttons)
     {
         SceneObject hint = Note("Hint", hintText).Aligned(Anchor.Center).Fill(3f * Gap).Set<UiText>(text => text.Wraps = true);
-        float height = WithButtons(tooltip, buttons).Get<UiRect>().Height;
+        float height = (buttons.Any() ? WithButtons(tooltip, buttons) : tooltip).Get<UiRect>().Height;
         return Plate("Details", hint, tooltip.Fill()).High(height).With(new Follower(() => hint.Active = !tooltip.Active));
     }
 

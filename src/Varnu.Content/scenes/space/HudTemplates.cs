@@ -9,8 +9,9 @@ public static class HudTemplates
     private const float MarkerSize = 56f;
     private const float BarWidth = 56f;
 
+    // The screen's marker stays still in a headset, where the marker in the world does its work.
     public static Template Marker { get; } = new(Markers.FlatTemplate, () => MarkerBody().With(
-        new GUI_ShipNames { spr1 = HudArt.MarkerArrow, spr2 = HudArt.MarkerFrame }));
+        new GUI_ShipNamesHeadset { spr1 = HudArt.MarkerArrow, spr2 = HudArt.MarkerFrame }));
 
     public static Template HeadsetMarker { get; } = new(Markers.HeadsetTemplate, () =>
     {

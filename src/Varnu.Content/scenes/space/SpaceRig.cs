@@ -27,6 +27,8 @@ public sealed partial class SpaceRig
         (DeviceButton, MiningButton) = (slots.Buttons[WeaponSlot.Device], slots.Buttons[WeaponSlot.Mining]);
         Instruments = Area("Instruments", HudGauges.HitFlash(), sights.Root, HudGauges.Arcs(), slots.Root, HudGauges.Rank())
             .Fill();
+        bool byTouch = Main_menu.typ_ovladania == Main_menu.TouchScreen;
+        if (byTouch) Instruments.Holding(HudTouch.Build(slots.Root, Main_menu.FireRight));
         Instruments.With(new UiGroup { Opacity = 0f }, new Fading(() => Main.IsFlying));
         Canvas = ScreenCanvas("Canvas", Instruments, Area("FloatingTexts").Fill(), notices.Root);
 
@@ -48,7 +50,8 @@ public sealed partial class SpaceRig
             DoubleKill = notices.DoubleKill,
             DoubleActive = notices.DoubleRewards,
         });
-        foreach ((int slot, SceneObject button) in slots.Buttons) Main.Weapon[Main.DesktopLayout + slot] = button;
+        int layout = !byTouch ? Main.DesktopLayout : Main_menu.FireRight ? Main.RightHandedLayout : 0;
+        foreach ((int slot, SceneObject button) in slots.Buttons) Main.Weapon[layout + slot] = button;
         notices.FadeLogBy(Main);
         new SceneObject("TextPooler").With(new NewObjectPoolerScript(HudTemplates.FloatingText));
         if (Main_menu.headset_on) SeatInCockpit(sights);

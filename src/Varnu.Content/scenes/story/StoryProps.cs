@@ -24,8 +24,16 @@ public static class StoryProps
         axis.Colored(Slate).Lathe(6, 4f, 20f, 1f, 62f);
         axis.Glowing(GuideLight).Torus(24f, 1.2f, 20, 4);
         b.Around(Vector3.UnitY, 2).At(12f, -12f, 0f).Turned(0f, 90f, 50f).SolarWing(46f, 20f);
-        b.At(0f, 30f, -6f).Turned(-20f, 180f).Dish(11f);
+        b.Colored(Slate).Tube(1.2f, 6, new Vector3(0f, 28f, -10f), DishMount + new Vector3(0f, 0f, 4f));
     });
+
+    /// <summary>Where the buoy's dish turns on its mast.</summary>
+    private static readonly Vector3 DishMount = new(0f, 33f, -22f);
+
+    private static readonly Mesh DishMesh = Stations.Shape("buoy dish", b => b.Dish(11f));
+
+    private static readonly Mesh ScopeMesh = MeshBuilder.Make("scope", b => b.Quad(1f, 1f));
+    private static readonly Material Scope = new(Shading.Additive) { Texture = SheetArt.Radar, TwoSided = true, Color = Color.White * 1.2f };
 
     private static readonly Mesh LampMesh = MeshBuilder.Make("energy lamp", b =>
     {
@@ -39,7 +47,21 @@ public static class StoryProps
         b.Glowing(Theme.Amber).Row(2, 0f, 0f, 4f).At(0f, 0f, -2f).Box(6.2f, 5.2f, 0.6f);
     });
 
+    private static readonly Mesh PodMesh = Stations.Shape("cargo pod", b =>
+    {
+        b.Colored(Trim).Box(12f, 12f, 30f, 2f);
+        b.Colored(Slate).Row(3, 0f, 0f, 9f).At(0f, 0f, -9f).Box(13f, 13f, 2.4f, 0.8f);
+        b.Glowing(Theme.Amber).Mirrored().At(6.6f, 0f, 0f).Box(0.6f, 2.4f, 22f);
+        b.Colored(Dark).At(0f, 0f, -16.5f).Cylinder(3.4f, 4f, 8);
+    });
+
     private static int rocksMade;
+
+    /// <summary>Freight on its way out of a station: pushed clear of the dock, then gone once it is well away.</summary>
+    public static Template CargoPod { get; } = new("CargoPod", () => new SceneObject("CargoPod") { Layer = Layers.Effects }
+        .With(new MeshVisual { Mesh = PodMesh, Material = Plating }, new Body(),
+            new Autodestruct { use_autostart = true, autostart_time = 0.6f, desctruct_time = 50f })
+        .Holding(Beacon.Create(Theme.Amber, 12f).At(0f, 0f, -19f)));
 
     public static Template PoorRock { get; } = Minable(chance: 80, value: 4);
     public static Template RichRock { get; } = Minable(chance: 95, value: 6);
@@ -58,9 +80,25 @@ public static class StoryProps
         }));
     });
 
-    public static SceneObject Buoy() => Stations.Solid("Buoy", BuoyMesh).Holding(Beacon.Create(GuideLight, 26f).At(0f, 63f, 0f));
+    /// <summary>The flight school's buoy, whose dish keeps the pilot in sight.</summary>
+    public static SceneObject Buoy() => Stations.Solid("Buoy", BuoyMesh).Holding(
+        Beacon.Create(GuideLight, 26f).At(0f, 63f, 0f),
+        new SceneObject("Dish").At(DishMount).With(new MeshVisual { Mesh = DishMesh, Material = StationParts.Plating },
+            new LookAtScript()));
 
-    public static SceneObject EnergyLamp() => new SceneObject("EnergyLamp").Scaled(60f).With(new MeshVisual { Mesh = LampMesh })
+    /// <summary>A station's traffic scope, projected so that pilots can read it from any side.</summary>
+    public static SceneObject TrafficScope(float width) => new SceneObject("Scope") { Layer = Layers.Effects }.Scaled(width).With(
+        new MeshVisual { Mesh = ScopeMesh, Material = Scope },
+        new AnimatedTextures
+        {
+            colCount = SheetArt.RadarColumns, rowCount = SheetArt.RadarRows, totalCells = SheetArt.RadarFrames, fps = 10,
+        },
+        new MyBillboard { useLook = true });
+
+    /// <summary>It slides out of its socket, with a whirr, when a ship comes to be charged.</summary>
+    public static SceneObject EnergyLamp() => new SceneObject("EnergyLamp").Scaled(60f).With(
+            new MeshVisual { Mesh = LampMesh },
+            new SoundSource(Sounds.Slide) { Range = Earshot.Machinery, Pitch = 0.6f }, new PlayOnEnable())
         .Holding(Beacon.Create(Theme.Amber, 0.7f).At(0f, 0.36f, 0f));
 
     /// <summary>A faction's sign, whose colour tells what it thinks of the player as of this visit.</summary>
@@ -101,4 +139,18 @@ public static class StoryProps
         return rock.Holding(Fixtures.Crystals(shape, RockRadius)).With(new Follower(() =>
             marker.Enabled = Main.zamerany_obj == rock || (Main.IsFlying && rock.DistanceTo(Main.main_ship!) < markedWithin)));
     });
+}
+
+/// <summary>Now and then sends a template's copy out of its object, along the object's forward axis.</summary>
+internal sealed class Launcher(Template cargo, float everySeconds) : Behaviour
+{
+    private float untilNext = 1f;
+
+    protected override void OnFrame()
+    {
+        if ((untilNext -= Clock.Delta) > 0f) return;
+
+        untilNext = everySeconds;
+        cargo.Create(Object);
+    }
 }

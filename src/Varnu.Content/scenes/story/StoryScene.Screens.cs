@@ -10,6 +10,13 @@ public sealed partial class StoryScene
     private const int FirstMainQuest = 800, LastMainQuest = 804, DecidingChapter = 6;
 
     private readonly SceneObject ports = Column("Ports");
+
+    /// <summary>A ping over the prompt, played once each time a port comes within call.</summary>
+    private readonly SceneObject contactPing = Icon("ContactPing", new Sprite(SheetArt.Ping), 48f)
+        .Pin(Anchor.BottomRight, 2f * Gap, 2f * Gap + 48f).Intangible().Hidden()
+        .With(new Anim3 { colCount = SheetArt.PingColumns, rowCount = SheetArt.PingRows, totalCells = SheetArt.PingFrames });
+
+    private SceneObject? lastNearPort;
     private AddContent lists = null!;
 
     private static string ConsoleKey => Input.LastDevice == Device.Gamepad ? "Back" : headset_on ? "Desk" : "Tab";
@@ -32,7 +39,7 @@ public sealed partial class StoryScene
         SceneObject looter = new SceneObject("Autoloot", lists.lootpanel).With(new SoundSource(Sounds.Loot), new Autoloot());
         lists.lootpanel!.With(new Follower(() => looter.Active |= Loot_size > 0 && Gear.FreeCargoSlot() != 0));
 
-        rig.Instruments.Holding(Objective(), Purse(), Prompt(),
+        rig.Instruments.Holding(Objective(), Purse(), Prompt(), contactPing,
             switcher.namefade = Title("SpaceName").Outlined().Pin(Anchor.Top, 0f, 72f, 700f, 56f).With(new SpaceNameFade())
                 .Hidden());
         rig.Canvas.Holding(Console(), DialogueWindow(), JobsWindow(), QuestsWindow(), JumpWindow(),
@@ -81,6 +88,12 @@ public sealed partial class StoryScene
             .Pin(Anchor.BottomRight, 2f * Gap, 2f * Gap).Intangible()
             .With(new Follower(() =>
             {
+                if (NearPort != lastNearPort && (lastNearPort = NearPort) is not null)
+                {
+                    // Shown again from the start, also when it is still playing for the last port.
+                    contactPing.Active = false;
+                    contactPing.Active = true;
+                }
                 words.Get<UiText>().Color = NearPort is null
                     ? Muted
                     : Maths.Lerp(Bright, Amber, 0.5f + 0.5f * MathF.Sin(4f * Clock.Now));

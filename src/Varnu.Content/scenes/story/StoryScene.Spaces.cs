@@ -59,8 +59,9 @@ public sealed partial class StoryScene
     private void AddVenus()
     {
         Skyscape sky = Skies.Amber with { ToSun = new Vector3(0.85f, 0.4f, 0.05f) };
+        var venus = new Vector3(-24000f, -6000f, 27000f);
         AddSpace(Venus, sky,
-            Planets.Venus.Build(16000f, sky).At(-24000f, -6000f, 27000f),
+            Planets.Venus.Build(16000f, sky).At(venus).Holding(Storms.Over(venus, 16000f, sky.ToSun, count: 7, seed: 2)),
             Port(Txt.GenerationShip, GenerationShip.Build(), size: 720f, Shops.Weapons, Talk("Scientist", Txt.CallScientist),
                 ServicesButton()),
             StoryProps.Emblem(faction: 3).At(380f, 150f, -200f),
@@ -76,7 +77,7 @@ public sealed partial class StoryScene
         AddSpace(Saturn, sky,
             Planets.Saturn.Build(11000f, sky).At(4000f, 8000f, 40000f),
             Planets.Titan.Build(7000f, sky).At(30000f, -5500f, 9000f),
-            Port(Txt.TitanDepot, Stations.Depot().Turned(0f, 150f), size: 230f, Shops.TradeGoods,
+            Port(Txt.TitanDepot, Stations.Depot().Turned(0f, 150f).Holding(PodLaunch()), size: 230f, Shops.TradeGoods,
                 Talk("Dispatcher", Txt.CallDispatcher), ShopButton(Shops.TradeGoods)),
             StoryProps.Emblem(faction: 2).At(-60f, 130f, -170f),
             Port(Txt.Hollow, Hideout.Build().At(HollowPlace).Turned(0f, 245f), size: 260f, shop: null,
@@ -89,11 +90,22 @@ public sealed partial class StoryScene
                 Materials = [Asteroids.Ice],
                 Clearings = [(new Vector3(0f, 200f, 0f), 520f), (HollowPlace + new Vector3(0f, 200f, 0f), 560f)],
             }.Build().At(0f, -200f, 0f),
+            RingRubble(),
             Gate(SaturnToEarth, Earth, EarthToSaturn),
             Visit.Of(() => StoryShips.Patrol(StoryShips.RingRaiders, new Vector3(500f, 100f, 1500f))),
             Visit.Of(() => StoryShips.Ambush(StoryShips.RingRaiders, HollowPlace / 2f, range: 330f)),
             Visit.Of(() => StoryShips.Ambush(StoryShips.Prowlers, HollowPlace * 1.5f, range: 520f), () => Chapter == 3));
     }
+
+    /// <summary>A thin drift of the ring's ice far overhead, out of reach, so one mesh serves for all of it.</summary>
+    private static SceneObject RingRubble() =>
+        new AsteroidField(Seed: 23, Count: 420, new Vector3(5000f, 260f, 5000f))
+                { Radius = (8f, 34f), Materials = [Asteroids.Ice], IsSolid = false, Hole = 0.3f }
+            .Build().At(0f, 1500f, 0f).With(new CombineMeshes());
+
+    /// <summary>Freight leaves the depot's dock every few seconds.</summary>
+    private static SceneObject PodLaunch() =>
+        new SceneObject("PodLaunch").At(0f, -20f, 150f).With(new Launcher(StoryProps.CargoPod, everySeconds: 7f));
 
     private SceneObject Gate(Pose mouth, int toSpace, Pose farMouth)
     {
@@ -126,6 +138,7 @@ public sealed partial class StoryScene
             shopopen = AddPortActions(name, actions),
             vysuvac = lamp,
         });
+        if (shop is not null) model.Holding(StoryProps.TrafficScope(0.25f * size + 20f).At(0f, size + 60f, 0f));
         var approach = new Orbit { Orbit_value = size + orbit, Orbit_detail = 1500f, go_detail = detail };
         return Listed(model, Lang.Text(name), JumpLists.Station, approach);
     }

@@ -9,15 +9,20 @@ public sealed partial class StoryScene
 {
     private const int FactionCount = 5;
 
+    private static readonly Template JobTooltip = new("JobTooltip", () =>
+        Column("JobTooltip", Label("Name").Bold().Tinted(Cyan), Wrapped("Basic2"))
+            .With(new UiImage { Sprite = Skin.Plate }).Padded(1.5f * Gap, Gap).Spaced(Gap / 2f).Wide(340f).Intangible());
+
     private static readonly Template JobRow = new("Job", () => ListCard(72f,
         Note("Name").Bold().Tinted(Cyan).Pin(Anchor.TopLeft, 12f, 6f, 420f, 18f),
         Wrapped("Kbasic3").Fill(12f, 25f, 140f, 4f),
-        Button("Button", Txt.TakeJob).Pin(Anchor.Right, 12f, 0f, 116f, ControlHeight).With(new BJobsScript())));
+        Button("Button", Txt.TakeJob).Pin(Anchor.Right, 12f, 0f, 116f, ControlHeight)
+            .With(new BJobsScript(), new Tooltiper { Tooltip = JobTooltip })).With(new ParentScript { ParentWindow = WindowId.Jobs }));
 
     private static readonly Template QuestRow = new("Quest", () => ListCard(76f,
         Label("Name").Bold().Pin(Anchor.TopLeft, 12f, 6f, 280f, 24f),
         Label("Need").Font(14f, bold: true).Tinted(Amber).Aligned(Anchor.Right).Pin(Anchor.TopRight, 12f, 6f, 260f, 24f),
-        Wrapped("Kbasic3").Tinted(Muted).Fill(12f, 31f, 12f, 4f)));
+        Wrapped("Kbasic3").Tinted(Muted).Fill(12f, 31f, 12f, 4f)).With(new ParentScript { ParentWindow = WindowId.Quests }));
 
     private static readonly Template JumpRow = new("JumpTarget", () => ListCard(60f,
         Note("Title").Pin(Anchor.TopLeft, 12f, 8f, 240f, 18f),
@@ -49,7 +54,12 @@ public sealed partial class StoryScene
     {
         talk.dialogy = [.. Enumerable.Range(1, QuorvelDialogues.MaxChoices).Select(Answer)];
         SceneObject window = Panel("Dialog",
-            Heading("Speaker").Tinted(Amber).With(new GUI_NPCText(GUI_NPCText.Speaker)),
+            Heading("Speaker").Tinted(Amber).With(new GUI_NPCText(GUI_NPCText.Speaker)).Holding(Icon("Voice", new Sprite(SheetArt.Voice))
+                .Pin(Anchor.Right, 0f).With(new Anim2
+                {
+                    colCount = SheetArt.VoiceColumns, rowCount = SheetArt.VoiceRows, totalCells = SheetArt.VoiceFrames, fps = 12,
+                    loopAnim = true,
+                })),
             Paragraph("Line").Font(17f).With(new GUI_NPCText(GUI_NPCText.Line)),
             Divider(),
             Column("DialogContainer", talk.dialogy));

@@ -85,7 +85,8 @@ public sealed partial class StoryScene
         switcher.efekty[space] = new SceneObject("Tint") { Active = isShown }
             .With(new Follower(() => (Lighting.Fill, Lighting.Rim) = (fill, rim)));
 
-        SceneObject root = switcher.obj[space] = new SceneObject($"Space{space}") { Active = isShown }.Holding(content);
+        SceneObject root = switcher.obj[space] = new SceneObject($"Space{space}") { Active = isShown }.Holding(content)
+            .Holding(SunCorona.Around(sky, rig.Camera));
         foreach (Collider collider in root.GetAllBelow<Collider>().Where(solid => solid is { IsTrigger: false, Object.Layer: 0 }))
             (collider.Object.Layer, collider.Object.Tag) = (Layers.Scenery, Tags.Station);
         return space < Berths.Length ? root.Holding(Visit.Of(() => Arrive(space))) : root;

@@ -12,6 +12,15 @@ public static class Gates
     private static readonly Mesh FrameMesh = Stations.Shape("gate", ShapeFrame);
     private static readonly Mesh Disc = MeshBuilder.Make("gate field", b => b.Quad(2f * Mouth + 6f, 2f * Mouth + 6f));
     private static readonly Material Soft = new(Shading.Additive);
+
+    /// <summary>The lining of the throat, made outward and turned inside out where it stands.</summary>
+    private static readonly Mesh Throat = MeshBuilder.Make("gate throat", b => b.Lathe(36, Mouth + 1f, -7f, Mouth + 1f, 7f));
+    private static readonly Mesh Glare = MeshBuilder.Make("gate glare", b => b.Quad(1.2f * Mouth, 1.2f * Mouth));
+    private static readonly Material Lining = new(Shading.Additive)
+    {
+        Texture = SheetArt.Streams, Color = Maths.Lerp(Field, GuideLight, 0.5f) * 1.3f, TextureScale = new Vector2(3f, 1f),
+    };
+    private static readonly Material Heart = new(Shading.Additive) { Texture = EffectArt.Orb, Color = GuideLight * 0.55f };
     private static readonly Material Whirl = new(Shading.Transparent)
     {
         Texture = Painter.Shade("whirl", 256, 256, WhirlAt),
@@ -49,8 +58,14 @@ public static class Gates
             new BoxCollider(new Vector3(1.6f * Mouth, 1.6f * Mouth, 8f)) { IsTrigger = true },
             new SoundSource(Sounds.GateHum) { Range = Earshot.Machinery, PlayOnEnable = true },
             jump);
-        return Point("Gate", mouth).Holding(frame, opening, Swirl(40f, 1f), Swirl(-23f, -1f)).With(Motes());
+        return Point("Gate", mouth).Holding(frame, opening, Swirl(40f, 1f), Swirl(-23f, -1f), Lined(), Glow()).With(Motes(), new wtf());
     }
+
+    // Light streams through the throat, in at the front and out at the back.
+    private static SceneObject Lined() => Effects.Effect("Throat")
+        .With(new MeshVisual { Mesh = Throat, Material = Lining }, new ReverseNormals2(), new AnimatedUVS { uvAnimationRate = new(0f, 0.6f) });
+
+    private static SceneObject Glow() => Effects.Effect("Heart").With(new MeshVisual { Mesh = Glare, Material = Heart }, new Portal());
 
     private static SceneObject Swirl(float degreesPerSecond, float depth) => Effects.Effect("Field").At(0f, 0f, depth)
         .With(new MeshVisual { Mesh = Disc, Material = Whirl }, new Spinner(new Vector3(0f, 0f, degreesPerSecond)));

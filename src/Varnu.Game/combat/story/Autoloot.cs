@@ -26,9 +26,10 @@ public sealed class Autoloot : Behaviour
         if (!Salvage.Take(column)) return false;
 
         if (Setting_sounds) TryGet<SoundSource>()?.Play();
+        string received = Lang.Text(Txt.YouReceived);
         MessageLog.Add(isWanted
-            ? $"You recieved <color=#FFAE00FF>{Lang.ItemName(find.Id)}</color>"
-            : $"<color=#FFFFFF99>You recieved {find.Count}</color> <color=#FFFFFFEE>{Lang.ItemName(find.Id)}</color>");
+            ? $"{received} <color=#FFAE00FF>{Lang.ItemName(find.Id)}</color>"
+            : $"<color=#FFFFFF99>{received} {find.Count}</color> <color=#FFFFFFEE>{Lang.ItemName(find.Id)}</color>");
         return true;
     }
 }

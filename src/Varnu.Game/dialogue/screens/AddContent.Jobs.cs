@@ -44,10 +44,18 @@ public sealed partial class AddContent
         foreach ((int board, string name) in BJobsScript.Boards.Index())
         {
             dialogueLoaded = PD.Begin(name);
-            for (int offer = 0; offer < PD.choicesCount; offer++) FillJob(PanelPrefab.Create(container), board + 1, offer + 1);
+            for (int offer = 0; offer < PD.choicesCount; offer++) FillJob(PlacedRow(PanelPrefab, container), board + 1, offer + 1);
         }
 
         SelectFirstItemRow(WindowId.Jobs, container);
+    }
+
+    /// <summary>A new row, which its <see cref="ParentScript"/> puts into the window's list.</summary>
+    private static SceneObject PlacedRow(Template template, SceneObject container)
+    {
+        SceneObject row = template.Create();
+        if (row.Parent != container) row.SetParent(container, keepWorldPose: false);
+        return row;
     }
 
     public void QuestsContent(Template PanelPrefab)
@@ -59,7 +67,7 @@ public sealed partial class AddContent
         {
             if (PD.Quest(quest) is not (QuestState.Active or QuestState.Done)) continue;
 
-            SceneObject row = PanelPrefab.Create(container);
+            SceneObject row = PlacedRow(PanelPrefab, container);
             int wanted = QuestRequirement(quest, out int held, out int needed);
             WriteInto(row, "Name", DSC.GetTextName(quest));
             WriteInto(row, "Kbasic3", DSC.GetTextDesc(quest));

@@ -62,7 +62,11 @@ public sealed partial class AllFunctionButton
     {
         ChooseNothing();
         Chosen = this;
-        if (upgr) upgrade_go = ainum;
+        if (upgr)
+        {
+            upgrade_go = ainum;
+            _ = Describe(ItemTooltip.Upgrade, Gear.At(ainum));
+        }
         if (shop) (shop_go, set_shoptype2) = (Sample.Object, Describe(ItemTooltip.Shop, Sample.Stack));
         if (!inventory && !shipinv) return;
 

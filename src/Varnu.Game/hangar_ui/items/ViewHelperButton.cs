@@ -11,6 +11,8 @@ public sealed class ViewHelperButton : UiElement
     public const int Unequip = 102;
     public const int UseTools = 103;
     public const int Carry = 104;
+    /// <summary>Buys, once the player has said yes on the buy confirmation.</summary>
+    public const int AskToBuy = 105;
 
     private static readonly Roster<ViewHelperButton> Running = new();
 
@@ -22,7 +24,7 @@ public sealed class ViewHelperButton : UiElement
     private bool IsOffered => shoptype switch
     {
         Sell => set_shoptype != ItemKind.None && Trade.HasBuyer,
-        Buy => set_shoptype2 != ItemKind.None,
+        Buy or AskToBuy => set_shoptype2 != ItemKind.None,
         Unequip => set_shoptype3 != ItemKind.None,
         UseTools => set_itemidinv == ItemId.UpgradeTool && mselect != GameMode.Story,
         Carry => set_shoptype != ItemKind.None && Input.LastDevice == Device.Gamepad && DragHandler.Carried is null,
@@ -68,6 +70,10 @@ public sealed class ViewHelperButton : UiElement
         {
             case Sell: Trade.Sell(inventory_slotnum); break;
             case Buy: AddContent.BuyItemSelected(); break;
+            case AskToBuy:
+                GO_zalselected = Ui.Selected;
+                Stage.Require<AddContent>("GameController").BuyItemPanel();
+                break;
             case Unequip: Stowage.Unequip(sinventory_slotnum); break;
             case UseTools: Stage.Require<AddContent>("GameController").OpenUpgrades(); break;
             case Carry: AllFunctionButton.Chosen?.Get<Slot>().item?.Get<DragHandler>().PickUp(); break;

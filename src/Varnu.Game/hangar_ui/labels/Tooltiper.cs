@@ -1,14 +1,21 @@
 namespace Varnu.Game;
 
-/// <summary>A tooltip with a name and a description beside an element. Both are stand-ins, for trying out a layout.</summary>
+/// <summary>A tooltip beside a job's button with the board's name and the whole offer, which its row may cut short.</summary>
 public sealed class Tooltiper : HoverTooltip
 {
-    private static readonly Vector2 FromCorner = new(60f, 153f);
+    private const float Beside = 16f;
 
     protected override Vector2 Fill(UiRect tooltip, Rect element)
     {
-        tooltip.Object.Child("Name").Get<UiText>().Text = "Nazov jobu";
-        tooltip.Object.Child("Basic2").Get<UiText>().Text = "Popis jobu  djdjdjd d d d ddd d dd s s dasd fs f df ds f d : ";
-        return new Vector2(element.Max.X, element.Y) + FromCorner;
+        SceneObject row = Object.Parent ?? Object;
+        Copy(row, "Name", tooltip, "Name");
+        Copy(row, "Kbasic3", tooltip, "Basic2");
+
+        // The tooltip is as high as its wrapped lines, which only a layout knows.
+        Ui.Arrange();
+        return new Vector2(element.Max.X + Beside + tooltip.Width / 2f, element.Center.Y);
     }
+
+    private static void Copy(SceneObject row, string from, UiRect tooltip, string to) =>
+        tooltip.Object.Child(to).Get<UiText>().Text = row.FindChild(from)?.TryGet<UiText>()?.Text ?? "";
 }

@@ -48,6 +48,7 @@ public sealed partial class AddContent
         if (listedUpgrades == wanted) return;
 
         (listedUpgrades, upgrade_go) = (wanted, 0);
+        ClearTooltip(ItemTooltip.Upgrade);
         SceneObject container = EmptiedItemList("MultakUpgradeContainer");
         for (int slot = Slots.FirstCargo; slot <= Slots.LastCargo; slot++)
             if (IsUpgradable(slot)) FillUpgradeRow(AddItemRow(upgradepanel, container, Gear.Id(slot), slot), slot);

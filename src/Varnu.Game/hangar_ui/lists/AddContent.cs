@@ -15,12 +15,27 @@ public sealed partial class AddContent : Behaviour
         else lootpanel?.Active = true;
     }
 
+    /// <summary>Asks whether the item chosen in the shop is to be bought.</summary>
     public void BuyItemPanel()
     {
+        Log.Line("Set buy item");
         if (lootpanel is null) return;
 
         lootpanel.Active = WinOpen[WindowId.BuyConfirmation] = true;
         lootpanel.BringToFront();
+    }
+
+    /// <summary>Puts the buy confirmation away, and the selection back where it was before the question.</summary>
+    public void CloseBuyPanel()
+    {
+        if (lootpanel is not { Active: true } || !WinOpen[WindowId.BuyConfirmation]) return;
+
+        if (TryGet<TogglePanelButton>() is { } toggles) toggles.TogglePanel(lootpanel);
+        else
+        {
+            lootpanel.Active = WinOpen[WindowId.BuyConfirmation] = false;
+            Ui.Select(GO_zalselected);
+        }
     }
 
     // The tabs are remembered beyond the scene, whose windows set themselves up when they find none chosen.

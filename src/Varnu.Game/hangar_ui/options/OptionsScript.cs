@@ -10,6 +10,7 @@ public sealed class OptionsScript : Behaviour
     public const string Voices = "Voices";
     public const string BiggerInterface = "BGUI";
     public const string FireOnRight = "FGUI";
+    public const string TouchControls = "TGUI";
     public const string ChatHeldOpen = "HGUI";
     public const string Docking = "AGUI";
     public const string InvertY = "YGUI";
@@ -43,6 +44,7 @@ public sealed class OptionsScript : Behaviour
                 case Voices: return ref Setting_voices;
                 case BiggerInterface: return ref BiggerGUI;
                 case FireOnRight: return ref FireRight;
+                case TouchControls: return ref touchcontrols;
                 case ChatHeldOpen: return ref chatholdopen;
                 case Docking: return ref use_dock;
                 case InvertY: return ref invertY;
@@ -85,6 +87,7 @@ public sealed class OptionsScript : Behaviour
         {
             Log.Line($"{Save_name}: {on}");
             Flag = on;
+            ChooseControls();
         }
     }
 

@@ -6,7 +6,8 @@ public sealed class DisText : Behaviour
     /// <summary>That button.</summary>
     public required UiButton btn;
 
-    protected override void OnFrame() => Get<UiText>().Enabled = btn.Enabled;
+    // A control that is there but may not be used counts as off, as the kit draws it so.
+    protected override void OnFrame() => Get<UiText>().Enabled = btn.Enabled && btn.Interactable;
 }
 
 /// <summary>Objects that start hidden, and are shown and hidden by their numbers, counted from 1.</summary>
@@ -48,7 +49,7 @@ public sealed class PressHandler : Component, IOnPointerDown
 public sealed class MobileOffScript : Behaviour
 {
     public SceneObject[] ON_desktop = [];
-    /// <summary>The button and its image are there only while online.</summary>
+    /// <summary>The button may be used only while online; offline it shows itself disabled.</summary>
     public bool ConnectOff;
 
     protected override void OnStart()
@@ -58,7 +59,7 @@ public sealed class MobileOffScript : Behaviour
 
     protected override void OnFrame()
     {
-        if (ConnectOff) Get<UiButton>().Enabled = Get<UiImage>().Enabled = !Network.Offline;
+        if (ConnectOff) Get<UiButton>().Interactable = !Network.Offline;
     }
 }
 

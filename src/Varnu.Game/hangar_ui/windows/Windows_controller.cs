@@ -31,9 +31,22 @@ public sealed class Windows_controller : Behaviour
     {
         WorkSelfBotSwitch();
         if (MayChat && AsksForChat) ToggleChat();
+        if (WinOpen[WindowId.BuyConfirmation])
+        {
+            AnswerBuyConfirmation();
+            return;
+        }
+
         if (game_state == MatchPhase.MatchIdle && Input.WasPressed(Inputs.NextWindow))
             WinManager.Of(OpenWindows.Lowest(except: inwin))?.ReSelect();
         if (Input.WasPressed(Inputs.Cancel) && WinManager.CancelAnsweredAt != Clock.Frame) WinManager.Of(akeokno)?.CloseWin();
+    }
+
+    // The question covers the windows, so the keys must not reach past it to the shop that asked it.
+    private static void AnswerBuyConfirmation()
+    {
+        if (Input.WasPressed(Inputs.Cancel) && WinManager.CancelAnsweredAt != Clock.Frame)
+            Stage.Find("GameController")?.TryGet<AddContent>()?.CloseBuyPanel();
     }
 
     private static void ToggleChat()

@@ -6,6 +6,9 @@ public sealed partial class KeyController
     /// <summary>Pixels of drag that make a full deflection, however large the stick is drawn.</summary>
     private const float LongestThrow = 166f;
 
+    /// <summary>The last frame in which a stick on the screen had the ship, held or springing back.</summary>
+    private static long touchedInFrame = -2;
+
     private Vector2 centre;
     private Vector2 deflection;
     private int? finger;
@@ -15,6 +18,9 @@ public sealed partial class KeyController
     public SceneObject? padle;
 
     private bool IsTouchStick => button_num is ControlRole.TouchStick or ControlRole.TouchStickWithKnob;
+
+    /// <summary>A stick on the screen has the ship, and the gamepad's stick at rest must not centre it.</summary>
+    private static bool TouchStickBusy => Clock.Frame - touchedInFrame <= 1;
     private float Radius => (button_num == ControlRole.TouchStick ? 88f : 98f) * UiCanvas.ScreenScale;
     private float SpringRate => button_num == ControlRole.TouchStick ? 1f : 8f;
 
@@ -27,7 +33,7 @@ public sealed partial class KeyController
 
     private void TakeStick(UiPointer pointer)
     {
-        finger = pointer.Id;
+        (finger, touchedInFrame) = (pointer.Id, Clock.Frame);
         centre = (padle ?? Object).Position.XY - deflection;
     }
 
@@ -38,8 +44,13 @@ public sealed partial class KeyController
 
     private void SpringBack()
     {
-        if (finger is not null || returned >= 1f) return;
-        returned += Clock.Delta * SpringRate;
+        if (finger is null && returned >= 1f) return;
+
+        // A finger that rests on the stick sends no drag, and yet the stick keeps the ship until it is let go.
+        touchedInFrame = Clock.Frame;
+        if (finger is not null) return;
+
+        returned = MathF.Min(returned + Clock.Delta * SpringRate, 1f);
         Deflect(Maths.Lerp(deflection, Vector2.Zero, returned));
     }
 

@@ -116,13 +116,15 @@ public sealed partial class KeyController(ControlRole button_num) : Behaviour, I
             else if (pull <= 0f) stopstrelba();
         }
 
-        if (!Main_menu.chatopen && Input.WasPressed(Inputs.Guns)) startstrelba();
+        // On a touch screen the pointer's button is a finger on the controls; the guns have a button of their own there.
+        bool fingerDown = Main_menu.typ_ovladania == Main_menu.TouchScreen && Input.WasPressed(Key.MouseLeft);
+        if (!Main_menu.chatopen && !fingerDown && Input.WasPressed(Inputs.Guns)) startstrelba();
         if (Input.WasReleased(Inputs.Guns)) stopstrelba();
     }
 
     private static void ReadStick()
     {
-        if (Main_menu.headset_on && Main_menu.useVRhands) return;
+        if ((Main_menu.headset_on && Main_menu.useVRhands) || TouchStickBusy) return;
 
         Vector2 stick = Steering.Stick;
         bool byKeys = Input.IsHeld(Key.Left) || Input.IsHeld(Key.Right) || Input.IsHeld(Key.Up) || Input.IsHeld(Key.Down);

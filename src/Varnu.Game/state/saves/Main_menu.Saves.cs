@@ -65,6 +65,7 @@ public sealed partial class Main_menu
         SaveFlag(PreferenceKeys.Docking, use_dock);
         SaveFlag(PreferenceKeys.InvertY, invertY);
         SaveFlag(PreferenceKeys.FireOnRight, FireRight);
+        SaveFlag(PreferenceKeys.TouchControls, touchcontrols);
         SaveFlag(PreferenceKeys.ChatHeldOpen, chatholdopen);
         SaveFlag(PreferenceKeys.HiddenEmblems, sign_egg);
         SaveInt(PreferenceKeys.ExtraSkins, color_egg, true);
@@ -79,6 +80,7 @@ public sealed partial class Main_menu
         use_dock = LoadFlag(PreferenceKeys.Docking, true);
         invertY = LoadFlag(PreferenceKeys.InvertY, false);
         FireRight = LoadFlag(PreferenceKeys.FireOnRight, false);
+        touchcontrols = LoadFlag(PreferenceKeys.TouchControls, false);
         chatholdopen = LoadFlag(PreferenceKeys.ChatHeldOpen, true);
         sign_egg = LoadFlag(PreferenceKeys.HiddenEmblems, false);
         color_egg = LoadInt(PreferenceKeys.ExtraSkins, 0, true);

@@ -15,6 +15,7 @@ public static class PreferenceKeys
     public const string BiggerInterface = "BGUI";
     public const string VrHands = "VRHANDS";
     public const string FireOnRight = "FGUI";
+    public const string TouchControls = "TGUI";
     public const string ChatHeldOpen = "HGUI";
     public const string HiddenEmblems = "SGUI";
     public const string Docking = "AGUI";

@@ -7,9 +7,10 @@ internal static class Cockpit
 
     public static SceneObject Ship => Main.main_ship!;
 
-    public static void Enter()
+    public static void Enter(byte controls = Main_menu.PointerAndKeys)
     {
         Boot.Player();
+        Main_menu.typ_ovladania = controls;
         Gear.FitShip(0);
         (Main_menu.mselect, Network.Offline) = (GameMode.Multiplayer, true);
         Network.CreateRoom(new RoomOptions());

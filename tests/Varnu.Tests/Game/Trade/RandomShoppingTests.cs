@@ -74,6 +74,12 @@ public sealed class RandomShoppingTests
 
     private static void Gesture(Random random)
     {
+        if (WinOpen[WindowId.BuyConfirmation])
+        {
+            AnswerTheQuestion(random.Next(3));
+            return;
+        }
+
         if (!Trade.IsShopOpen && (!WinOpen[WindowId.Services] || random.Next(4) == 0)) Click("ShopButton");
         if (Trade.IsShopOpen && random.Next(20) == 0)
         {
@@ -94,6 +100,13 @@ public sealed class RandomShoppingTests
         }
 
         SceneObject Any(SceneObject[] choice) => choice[random.Next(choice.Length)];
+    }
+
+    private static void AnswerTheQuestion(int answer)
+    {
+        if (answer == 0 && Stage.Require<UiButton>("Confirm").IsUsable) Click("Confirm");
+        else if (answer == 1) Click("PanelBuy/Question/Answers/Cancel");
+        else Tap(Key.Escape);
     }
 
     private static IEnumerable<SceneObject> Reachable() =>

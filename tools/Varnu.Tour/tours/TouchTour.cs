@@ -1,0 +1,134 @@
+using static Varnu.Game.Main_menu;
+using static Varnu.Tour.Script;
+
+namespace Varnu.Tour;
+
+/// <summary>A pilot who asks for the controls on the screen, and flies and fights a training game with them by mouse.</summary>
+public sealed class TouchTour : ITour
+{
+    private static RoomPlayer Pilot => Network.LocalPlayer;
+
+    public void Play(Director director)
+    {
+        Player player = director.Start("pilot");
+        player.Does(ChooseTouch);
+        player.Does(TrainingTour.Depart);
+        player.Does(SteerByStick);
+        player.Does(StepTheSpeed);
+        player.Does(FireByButton);
+        player.Does(LeaveByTheTopBar);
+        player.Does(KillTheBot);
+        player.Does(HoldTheScores);
+        player.Does(OpenTheConsoleInTheStory);
+    }
+
+    private static void ChooseTouch()
+    {
+        Until(() => IsVisible("OptionsButton") && Visible("OptionsButton").Get<UiButton>().IsUsable);
+        Click("OptionsButton");
+        Expect(!Visible(OptionsScript.FireOnRight).Get<UiToggle>().Interactable, "the side of the fire to wait for touch");
+        Click(OptionsScript.TouchControls);
+        Click(OptionsScript.FireOnRight);
+        ExpectEqual((true, true, TouchScreen), (touchcontrols, FireRight, typ_ovladania));
+        Photo("touch chosen");
+        Tap(Key.Escape);
+    }
+
+    private static void SteerByStick()
+    {
+        Frames(2);
+        Expect(!Input.CursorLocked && Input.CursorVisible, "the pointer to stay free for the controls on the screen");
+        Expect(!IsVisible("Kurzor"));
+        Vector3 aside = OwnShip.ToWorld(new Vector3(500f, 250f, 900f));
+        Until(() => Main.Joy.Length() > 0.5f, within: 3f, meanwhile: () => SteeringToward(aside, Hands.Touch));
+        for (int frame = 0; frame < 10; frame++)
+        {
+            SteeringToward(aside, Hands.Touch);
+            Frames(1);
+        }
+
+        Photo("stick pushed");
+        TurnToward(aside, Hands.Touch);
+        Until(() => Main.Joy == Vector2.Zero, within: 0.5f);
+        TurnToward(Vector3.Zero, Hands.Touch);
+    }
+
+    private static void StepTheSpeed()
+    {
+        Click("Faster");
+        Click("Faster");
+        ExpectEqual(SpeedStep.Full, Camera_move.setSpeed);
+        Click("Slower");
+        ExpectEqual(SpeedStep.Cruise, Camera_move.setSpeed);
+    }
+
+    private static void FireByButton()
+    {
+        Hover("Guns");
+        InputFeed.Set(Key.MouseLeft, true);
+        Frames(3);
+        Expect(Main.vystrel, "the guns button to fire");
+        Photo("guns button held");
+        InputFeed.Set(Key.MouseLeft, false);
+        Frames(2);
+        Expect(!Main.vystrel);
+    }
+
+    // The bar lies above the screen's edge but for its tab, and a tap slides it out by the height of its keys.
+    private static void LeaveByTheTopBar()
+    {
+        Expect(!IsVisible("ExitKey") && !IsVisible("ConsoleKey"));
+        Click("TopBar/Tab");
+        Seconds(0.5f);
+        Photo("top bar out");
+        Click("ExitKey");
+        Expect(Shows(Lang.Text(Txt.LeaveLosesEarnings)));
+        Click("Resume");
+        Click("TopBar/Tab");
+        Seconds(0.3f);
+        Expect(!IsVisible("ExitKey"), "a second tap to slide the bar back");
+    }
+
+    private static void KillTheBot() =>
+        ChaseAndShoot(TrainingTour.Bot.Object, until: () => Pilot.Kills > 0, hands: Hands.Touch);
+
+    private static void HoldTheScores()
+    {
+        Hover("Scores");
+        InputFeed.Set(Key.MouseLeft, true);
+        Seconds(0.5f);
+        Expect(TextOf("PlayersContainer").Contains(p_namem), "the score table while the button is held");
+        Photo("scores held");
+        InputFeed.Set(Key.MouseLeft, false);
+        Seconds(0.3f);
+        Expect(!IsVisible("PlayersContainer"));
+    }
+
+    private static void OpenTheConsoleInTheStory()
+    {
+        Click("TopBar/Tab");
+        Seconds(0.5f);
+        Click("ExitKey");
+        Click("Leave");
+        Until(() => Stage.Current == SceneId.Hangar, within: 20f);
+        Seconds(4f);
+        Click("ExitButton");
+        Click("Leave");
+        Until(() => Stage.Current == SceneId.Menu, within: 20f);
+        Until(() => IsVisible("Story"), within: 20f);
+        Click("Story");
+        for (int answer = 0; answer < 3; answer++) Click("Answer1");
+        Click("BeginStory");
+        Until(() => Stage.Current == SceneId.Story, within: 20f);
+        Seconds(8f);
+        Tap(Key.Escape);
+        Until(() => Main.IsFlying, within: 20f);
+        Seconds(2.5f);
+
+        Click("TopBar/Tab");
+        Seconds(0.5f);
+        Click("ConsoleKey");
+        Expect(WinOpen[WindowId.Console], "the top bar's key to open the console");
+        Photo("story console by touch");
+    }
+}

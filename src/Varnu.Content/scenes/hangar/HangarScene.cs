@@ -31,6 +31,9 @@ public sealed partial class HangarScene
         AddWindows(canvas);
         AddCelebrations(canvas);
         canvas.Holding(NoGunWarning(), Help(), Launching(), GameWindows.Notices());
+
+        // Every closed window is woken for a moment at the start, so that its sounds are loaded before it is first opened.
+        canvas.With(new Ofajc { Canvases = [canvas] });
     }
 
     private SoundSource Source(Sound sound) => controller.Add(new SoundSource(sound));

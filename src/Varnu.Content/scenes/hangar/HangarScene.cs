@@ -26,7 +26,7 @@ public sealed partial class HangarScene
         (hangar.audiomoney, hangar.MenuSlide) = (Source(Sounds.Coin), Source(Sounds.Slide));
         AddBay();
 
-        SceneObject canvas = ScreenCanvas("Canvas", ShipPanel(), MissionPanel(), Chat(), TopBar(), BottomBar());
+        SceneObject canvas = ScreenCanvas("Canvas", ShipTag(), ShipPanel(), MissionPanel(), Chat(), TopBar(), BottomBar());
         HangarShopping.Build(canvas, controller);
         AddWindows(canvas);
         AddCelebrations(canvas);

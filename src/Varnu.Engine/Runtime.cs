@@ -70,13 +70,12 @@ public static partial class Runtime
         Ui.ProcessInput();
         Scheduler.Run(Phase.Frame);
         Tasks.MakeDueCalls();
-        Tasks.Resume(atFrameEnd: false);
+        Tasks.Resume();
         Scheduler.Run(Phase.LateFrame);
     }
 
     private static void FinishFrame()
     {
-        Tasks.Resume(atFrameEnd: true);
         Scheduler.StartNewcomers();
         Listener.Hear();
         Network.FinishFrame();

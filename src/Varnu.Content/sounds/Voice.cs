@@ -37,6 +37,6 @@ public static class Voice
             ?? throw new FileNotFoundException(name);
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
-        return Sound.FromOgg(name, bytes);
+        return Sound.FromOgg(name, bytes, SoundBus.Voice);
     }
 }

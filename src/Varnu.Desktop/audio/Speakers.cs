@@ -6,10 +6,16 @@ using Sound = Varnu.Engine.Sound;
 namespace Varnu.Desktop;
 
 /// <summary>The sound device. It pulls from the mixer on its own thread, so the main loop has nothing to do for it.</summary>
-public sealed unsafe class Speakers : IDisposable
+public sealed unsafe partial class Speakers : IDisposable
 {
     private const int Channels = 2;
     private const int FloatBits = 32;
+
+    /// <summary>
+    /// How far ahead the sound server is asked to hold samples on Linux. Its usual few hundredths of a second run dry whenever a
+    /// busy computer keeps the mixing thread waiting, and each time the gap clicks; this much more is not heard as a delay.
+    /// </summary>
+    private const string ServerBufferMilliseconds = "60";
 
     private readonly AudioStream stream;
 
@@ -25,6 +31,8 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>Null when the computer has no sound device; the game then runs silently.</summary>
     public static Speakers? Open()
     {
+        // A player's own setting is left as it is.
+        if (OperatingSystem.IsLinux()) setenv("PULSE_LATENCY_MSEC", ServerBufferMilliseconds, overwrite: 0);
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady()) return new Speakers();
 
@@ -50,4 +58,7 @@ public sealed unsafe class Speakers : IDisposable
         Raylib.UnloadWave(wave);
         return samples;
     }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
 }

@@ -12,11 +12,18 @@ public sealed class Listener : Component
     private const float PanDepth = 0.8f;
 
     private static readonly Roster<Listener> Running = new();
+    private static readonly float[] BusVolumes = [.. Enum.GetValues<SoundBus>().Select(_ => 1f)];
     private static Vector3 position;
     private static Vector3 right = Vector3.UnitX;
 
     /// <summary>Set by a host that has speakers. While it is null, no samples are made.</summary>
     public static Mixer? Mixer { get; set; }
+
+    /// <summary>0 to 1; it is 1 until it is set.</summary>
+    public static float VolumeOf(SoundBus bus) => BusVolumes[(int)bus];
+
+    /// <summary>Takes effect from the next frame on, for sources that are playing as well as for those still to play.</summary>
+    public static void SetVolume(SoundBus bus, float volume) => BusVolumes[(int)bus] = Maths.Saturate(volume);
 
     /// <summary>Ends a frame: the ears move to their place and every playing source moves on.</summary>
     internal static void Hear()

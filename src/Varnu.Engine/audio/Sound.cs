@@ -25,13 +25,17 @@ public sealed class Sound(string name, float seconds, Func<float[]> make)
     /// <summary>Its end runs into its start, so a source repeats it unless told otherwise.</summary>
     public bool Loops { get; init; }
 
+    /// <summary>Where its sources are heard unless they are told otherwise.</summary>
+    public SoundBus Bus { get; init; }
+
     /// <summary>Values from -1 to 1. The first reader waits until they are made.</summary>
     public float[] Samples => samples.Value;
 
     internal bool IsReady => samples.IsValueCreated;
 
     /// <summary>A sound kept as an Ogg Vorbis file.</summary>
-    public static Sound FromOgg(string name, byte[] file) => new(name, OggSeconds(file), () => OggDecoder?.Invoke(file) ?? []);
+    public static Sound FromOgg(string name, byte[] file, SoundBus bus = SoundBus.Effects) =>
+        new(name, OggSeconds(file), () => OggDecoder?.Invoke(file) ?? []) { Bus = bus };
 
     public override string ToString() => name;
 

@@ -6,6 +6,9 @@ public sealed class SoundSource(Sound sound) : Component
     /// <summary>A sound up to this long is heard to its end even if its object goes away, as a bolt does when it hits.</summary>
     private const float LongestRingOut = 3f;
 
+    /// <summary>Below it a sound would stand nearly still; above it the mixer would skip most of its samples.</summary>
+    private const float LeastPitch = 0.05f, MostPitch = 4f;
+
     /// <summary>Seconds into the sound; negative while a delay runs.</summary>
     private float played;
 
@@ -13,6 +16,9 @@ public sealed class SoundSource(Sound sound) : Component
 
     public Sound Sound { get; set; } = sound;
     public bool Loop { get; set; } = sound.Loops;
+
+    /// <summary>The volume of this bus scales the source's, so the player's settings reach whatever is playing.</summary>
+    public SoundBus Bus { get; set; } = sound.Bus;
 
     /// <summary>0 to 1.</summary>
     public float Volume
@@ -25,7 +31,7 @@ public sealed class SoundSource(Sound sound) : Component
     public float Pitch
     {
         get;
-        set => field = value > 0.05f ? MathF.Min(value, 4f) : 0.05f;
+        set => field = value > LeastPitch ? MathF.Min(value, MostPitch) : LeastPitch;
     } = 1f;
 
     /// <summary>The distance at which it has faded out. At 0 it has no place and is heard everywhere alike.</summary>
@@ -96,7 +102,8 @@ public sealed class SoundSource(Sound sound) : Component
 
     private void Feed(Mixer mixer)
     {
-        Vector2 gains = Range > 0f ? Volume * Listener.GainsAt(Object.Position, Range) : new Vector2(Volume);
+        float volume = Volume * Listener.VolumeOf(Bus);
+        Vector2 gains = Range > 0f ? volume * Listener.GainsAt(Object.Position, Range) : new Vector2(volume);
         var setting = new Mixer.Setting(gains, Pitch, Loop);
         if (mixer.Adjust(ticket, setting)) return;
 

@@ -37,7 +37,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 }
 
 /// <summary>A colour in four bytes, as textures and vertices hold it.</summary>
-public readonly record struct Pixel(byte R, byte G, byte B, byte A)
-{
-    public Color ToColor() => Color.Bytes(R, G, B, A);
-}
+public readonly record struct Pixel(byte R, byte G, byte B, byte A);

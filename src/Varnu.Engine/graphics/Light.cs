@@ -8,8 +8,10 @@ public enum LightKind
     Sun,
 }
 
+/// <summary>A light of the scene. The host lights surfaces by those that are enabled.</summary>
 public sealed class Light : Component
 {
+    /// <summary>The enabled lights.</summary>
     public static Roster<Light> Shining { get; } = new();
 
     public LightKind Kind { get; set; }

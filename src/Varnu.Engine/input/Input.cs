@@ -18,8 +18,6 @@ public static class Input
     /// <summary>The characters typed in this frame.</summary>
     public static string TypedText { get; internal set; } = "";
 
-    public static bool AnyKeyPressed { get; private set; }
-
     /// <summary>The device that the player touched last.</summary>
     public static Device LastDevice { get; internal set; } = Device.Mouse;
 
@@ -104,7 +102,7 @@ public static class Input
         Array.Clear(WentUp);
         Array.Clear(Repeated);
         Values[(int)Analog.MouseX] = Values[(int)Analog.MouseY] = Values[(int)Analog.Wheel] = 0f;
-        (TypedText, AnyKeyPressed, typing) = ("", false, KeyboardCaptured);
+        (TypedText, typing) = ("", KeyboardCaptured);
         InputFeed.Deliver();
     }
 
@@ -116,7 +114,6 @@ public static class Input
         if (WentDown[i] || WentUp[i]) return false;
 
         (Held[i], WentDown[i], WentUp[i]) = (down, down, !down);
-        AnyKeyPressed |= down;
         if (down) LastDevice = DeviceOf(key);
         return true;
     }

@@ -25,9 +25,6 @@ public static partial class Network
     /// <summary>A connection, online or offline, has been asked for since the program started.</summary>
     public static bool WasEverConnected { get; private set; }
 
-    /// <summary>Connected or connecting, be it to the offline hub.</summary>
-    public static bool IsConnected => Client.State != RoomClientState.Disconnected;
-
     /// <summary>Switching it on trades the connection for one to a hub of our own, which behaves the same.</summary>
     public static bool Offline
     {

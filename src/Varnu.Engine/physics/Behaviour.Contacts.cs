@@ -5,8 +5,6 @@ public abstract partial class Behaviour
 {
     protected virtual void OnTriggerEnter(Collider other) { }
 
-    protected virtual void OnTriggerStay(Collider other) { }
-
     /// <summary>Also called when either collider was disabled or destroyed.</summary>
     protected virtual void OnTriggerExit(Collider other) { }
 
@@ -23,7 +21,6 @@ public abstract partial class Behaviour
             switch (contact.Own.IsTrigger || contact.Other.IsTrigger, stage)
             {
                 case (true, ContactStage.Enter): OnTriggerEnter(contact.Other); break;
-                case (true, ContactStage.Stay): OnTriggerStay(contact.Other); break;
                 case (true, ContactStage.Exit): OnTriggerExit(contact.Other); break;
                 case (false, ContactStage.Enter): OnContactEnter(contact); break;
                 case (false, ContactStage.Stay): OnContactStay(contact); break;

@@ -18,8 +18,7 @@ public static class Dice
 
     public static Vector3 InBall() => random.InBall();
 
-    public static Quaternion Rotation() => random.Rotation();
-
+    // The same draws from any generator, for the makers of decoration that seed their own.
     extension(Random source)
     {
         public float Between(float min, float max) => min + (max - min) * source.NextSingle();
@@ -38,7 +37,5 @@ public static class Dice
         }
 
         public Vector3 InBall() => source.Direction() * MathF.Cbrt(source.NextSingle());
-
-        public Quaternion Rotation() => Quaternion.Facing(source.Direction(), source.Direction());
     }
 }

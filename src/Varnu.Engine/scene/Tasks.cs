@@ -3,19 +3,16 @@ namespace Varnu.Engine;
 /// <summary>What a step-wise task waits for before it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(float seconds, bool atFrameEnd, Func<bool>? condition) =>
-        (Delay, AtFrameEnd, Condition) = (seconds, atFrameEnd, condition);
+    private Wait(float seconds, Func<bool>? condition) => (Delay, Condition) = (seconds, condition);
 
     public static Wait NextFrame => default;
-    public static Wait EndOfFrame => new(0f, true, null);
 
     internal float Delay { get; }
-    internal bool AtFrameEnd { get; }
     internal Func<bool>? Condition { get; }
 
-    public static Wait Seconds(float seconds) => new(seconds, false, null);
+    public static Wait Seconds(float seconds) => new(seconds, null);
 
-    public static Wait Until(Func<bool> condition) => new(0f, false, condition);
+    public static Wait Until(Func<bool> condition) => new(0f, condition);
 }
 
 /// <summary>Resumes step-wise tasks and makes deferred calls, in the order in which they were asked for.</summary>
@@ -60,13 +57,10 @@ internal static class Tasks
         Calls.RemoveAll(static deferred => !deferred.Owner.Exists());
     }
 
-    public static void Resume(bool atFrameEnd)
+    public static void Resume()
     {
         foreach (Running task in Waiting)
-        {
-            bool due = atFrameEnd || task.Frame != Clock.Frame && task.Due <= Clock.Exact;
-            if (due && task.Wait.AtFrameEnd == atFrameEnd) Advance(task);
-        }
+            if (task.Frame != Clock.Frame && task.Due <= Clock.Exact) Advance(task);
     }
 
     private static void Advance(Running task)

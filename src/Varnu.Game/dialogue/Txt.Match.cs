@@ -70,4 +70,6 @@ public static partial class Txt
     public const int VoteTitle = 6055;
     public const int VoteClosesIn = 6056;
     public const int LoadingNextMap = 6057;
+
+    public const int ChatUnreachable = 6950;
 }

@@ -36,4 +36,6 @@ public static partial class Txt
     // Plus an OutpostOffer.
     public const int OfferFirst = 7040;
     public const int OfferEffectFirst = 7050;
+
+    public const int LeaveLosesRaid = 7950;
 }

@@ -11,6 +11,9 @@ public sealed partial class NetworkManagerScript
     private const int TrainingMap = 0;
     private const int OutpostMap = SceneId.Outpost - SceneId.FirstBattleMap;
 
+    /// <summary>The room request that waits for the connection to come back.</summary>
+    private static Action? afterReconnect;
+
     /// <summary>Joins any free-for-all battle.</summary>
     public void StartConnectRoom() => JoinAny(RoomKind.FreeForAll);
 
@@ -21,7 +24,8 @@ public sealed partial class NetworkManagerScript
     public void StartConnectRoomPrivate()
     {
         Prepare();
-        Network.JoinOrCreateRoom(privateroom, NewRoom(RoomKind.Private, Dice.Roll(0, PrivateStartMaps), max_players));
+        RoomOptions room = NewRoom(RoomKind.Private, Dice.Roll(0, PrivateStartMaps), max_players);
+        WhenOnline(() => Network.JoinOrCreateRoom(privateroom, room));
     }
 
     public void StartConnectRoomTraining() => OpenSolo(TrainingMap);
@@ -34,7 +38,22 @@ public sealed partial class NetworkManagerScript
     private static void JoinAny(int kind)
     {
         Prepare();
-        Network.JoinRandomRoom(RoomKey.Kind, kind, max_players);
+        WhenOnline(() => Network.JoinRandomRoom(RoomKey.Kind, kind, max_players));
+    }
+
+    // A hangar that lost its server has gone on offline, where no other pilot would ever join: a battle with others
+    // first asks for the connection again, and a second failure is told and leaves the player in the hangar.
+    private static void WhenOnline(Action request)
+    {
+        if (!Network.Offline || mselect != GameMode.Multiplayer)
+        {
+            request();
+            return;
+        }
+
+        afterReconnect = request;
+        Network.Offline = false;
+        Connect();
     }
 
     private static void OpenSolo(int map)

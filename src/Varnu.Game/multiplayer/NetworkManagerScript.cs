@@ -51,6 +51,7 @@ public sealed partial class NetworkManagerScript : NetworkBehaviour
     {
         Log.Line("hangar start");
         skip_intro = false;
+        afterReconnect = null;
         if (mselect == GameMode.Story) hangar_connected = true;
         if (mselect == GameMode.Multiplayer) Network.Offline = false;
         Network.SyncScenes = Network.JoinLobby = true;
@@ -75,7 +76,14 @@ public sealed partial class NetworkManagerScript : NetworkBehaviour
 
     protected override void OnFrame() => ShowInfo();
 
-    protected override void OnConnected() => hangar_connected = true;
+    protected override void OnConnected()
+    {
+        hangar_connected = true;
+        if (afterReconnect is not { } request) return;
+
+        afterReconnect = null;
+        request();
+    }
 
     protected override void OnConnectFailed(Refusal reason) => FallBackOffline(reason);
 
@@ -95,15 +103,17 @@ public sealed partial class NetworkManagerScript : NetworkBehaviour
         Network.LoadScene(Math.Min(SceneId.FirstBattleMap + Network.Room.SpaceType, SceneId.Outpost));
     }
 
+    // Training and the outposts go on offline, but the player must know that nobody else can come.
     private static void FallBackOffline(Refusal reason)
     {
         Network.Offline = hangar_connected = true;
         if (game_state == MatchPhase.MatchJoining) GiveUpRoom(reason);
-        else if (TextOf(reason) != Txt.RoomsUnreachable) Notice.Show(TextOf(reason));
+        else Notice.Show(TextOf(reason));
     }
 
     private static void GiveUpRoom(Refusal reason)
     {
+        afterReconnect = null;
         game_state = MatchPhase.MatchIdle;
         MenuScript.CancelDeparture();
         Notice.Show(TextOf(reason));

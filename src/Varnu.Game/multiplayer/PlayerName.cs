@@ -27,6 +27,9 @@ public sealed class PlayerName : Behaviour, IOnSelect, IOnDeselect
     /// <summary>Seconds since the last request to the hangar's chat.</summary>
     private float GetChatTimer = PollSeconds;
 
+    /// <summary>The chat has said that its server does not answer, and says it again only once it has answered.</summary>
+    private static bool toldUnreachable;
+
     private UiInputField Field => Get<UiInputField>();
 
     /// <summary>The text without the characters that would break a request or restyle a label.</summary>
@@ -104,14 +107,25 @@ public sealed class PlayerName : Behaviour, IOnSelect, IOnDeselect
     {
         if (!load_chat && chat_nums > 0)
         {
-            History.AddRange(chat_strings.AsSpan(0, chat_nums));
-            History.RemoveRange(0, Math.Max(History.Count - KeptLines, 0));
+            AddToHistory(chat_strings.AsSpan(0, chat_nums));
             chat_nums = 0;
-            ShowHistory();
+        }
+
+        if (!load_chat && chat_unreachable != toldUnreachable)
+        {
+            toldUnreachable = chat_unreachable;
+            if (toldUnreachable) AddToHistory([Lang.Coloured("#FF5050FF", Lang.Text(Txt.ChatUnreachable))]);
         }
 
         GetChatTimer += Clock.Delta;
         if (GetChatTimer >= (load_chat ? GiveUpSeconds : PollSeconds)) Send("");
+    }
+
+    private static void AddToHistory(ReadOnlySpan<string> lines)
+    {
+        History.AddRange(lines);
+        History.RemoveRange(0, Math.Max(History.Count - KeptLines, 0));
+        ShowHistory();
     }
 
     private void Send(string line)

@@ -17,6 +17,9 @@ public sealed partial class Main
     private const float VolumePerSpeed = 5f;
 
     private double nextShieldWarning;
+
+    /// <summary>The line that the ship's computer said last.</summary>
+    private SoundSource? speaking;
     private float musicVolume;
     private bool inCockpit;
 
@@ -27,9 +30,13 @@ public sealed partial class Main
         if (Main_menu.Setting_sounds) source.Play(delay);
     }
 
-    private static void Speak(SoundSource source, float delay = 0f)
+    /// <summary>An announcement cuts short the line before it, so that the computer never talks over itself.</summary>
+    private void Speak(SoundSource source, float delay = 0f)
     {
-        if (Main_menu.Setting_voices) source.Play(delay);
+        if (!Main_menu.Setting_voices) return;
+        if (speaking != source) speaking?.Stop();
+        speaking = source;
+        source.Play(delay);
     }
 
     private static void KeepPlaying(SoundSource source, bool wanted)
@@ -95,9 +102,9 @@ public sealed partial class Main
             case Cue.CriticalHit: SayOneOf(Audio.audioShipHitCritical, Txt.VoiceCriticalFirst); break;
             case Cue.PowerUp: SayOneOf(Audio.audioPowerUp, Txt.VoicePowerUpFirst); break;
             case Cue.ShieldDown: WarnOfShield(); break;
-            case Cue.Energy: Speak(Audio.audioEnergy); break;
-            case Cue.Thunder: Speak(Audio.audioThunder); break;
-            case Cue.SkillUp: Speak(Audio.audioSkillup); break;
+            case Cue.Energy: PlaySound(Audio.audioEnergy); break;
+            case Cue.Thunder: PlaySound(Audio.audioThunder); break;
+            case Cue.SkillUp: PlaySound(Audio.audioSkillup); break;
             case Cue.BlueFlagTaken: Speak(Audio.audioBAS); break;
             case Cue.RedFlagTaken: Speak(Audio.audioRAS); break;
             case Cue.BlueFlagCaptured or Cue.BlueFlagReturned: Speak(Audio.audioBAD); break;
@@ -109,17 +116,18 @@ public sealed partial class Main
         playfx = Cue.None;
     }
 
-    private static void Say(SoundSource line, int text, float delay = 0f)
+    private void Say(SoundSource line, int text, float delay = 0f)
     {
         Speak(line, delay);
         MessageLog.AddFromAI(text);
     }
 
-    private static void SayOneOf(SoundSource[] lines, int firstText)
+    /// <summary>Remarks on hits and bonuses come often: one is only written down while another line is still being said.</summary>
+    private void SayOneOf(SoundSource[] lines, int firstText)
     {
-        foreach (SoundSource line in lines) line.Stop();
         int drawn = Dice.Roll(0, lines.Length);
-        Say(lines[drawn], firstText + drawn);
+        if (speaking is { IsPlaying: true }) MessageLog.AddFromAI(firstText + drawn);
+        else Say(lines[drawn], firstText + drawn);
     }
 
     private void WarnOfShield()

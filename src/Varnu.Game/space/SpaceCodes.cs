@@ -61,4 +61,5 @@ public static class CursorKind
 /// <summary>At most one marker holds the aim at a time.</summary>
 public enum AimClaim { None, Claimed, Released }
 
+/// <summary>What the lock cursor has caught.</summary>
 public enum LockKind : byte { Other = 0, Ship = 1, Turret = 4 }

@@ -66,7 +66,8 @@ public sealed partial class Main_menu
             MenuSlide?.Play();
     }
 
+    // The story's intro is skipped with the back key too, and a player expects the same of this one.
     private static bool WantsToSkip =>
         Input.IsHeld(Key.MouseLeft) || Input.WasPressed(Key.MouseLeft)
-        || Input.WasPressed(Key.Return) || Input.WasPressed(Key.PadA);
+        || Input.WasPressed(Key.Return) || Input.WasPressed(Key.PadA) || Input.WasPressed(Inputs.Cancel);
 }

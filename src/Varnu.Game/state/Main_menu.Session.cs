@@ -41,9 +41,27 @@ public sealed partial class Main_menu
     /// <summary>Asks for the headset's centre circle.</summary>
     public static bool headset_circle;
 
-    public static bool Setting_music = true;
-    public static bool Setting_sounds = true;
-    public static bool Setting_voices = true;
+    /// <summary>
+    /// The sound options are the volumes of their buses, so that switching one off also silences what is playing already.
+    /// </summary>
+    public static bool Setting_music
+    {
+        get => Listener.VolumeOf(SoundBus.Music) > 0f;
+        set => Listener.SetVolume(SoundBus.Music, value ? 1f : 0f);
+    }
+
+    public static bool Setting_sounds
+    {
+        get => Listener.VolumeOf(SoundBus.Effects) > 0f;
+        set => Listener.SetVolume(SoundBus.Effects, value ? 1f : 0f);
+    }
+
+    public static bool Setting_voices
+    {
+        get => Listener.VolumeOf(SoundBus.Voice) > 0f;
+        set => Listener.SetVolume(SoundBus.Voice, value ? 1f : 0f);
+    }
+
     /// <summary>One of <see cref="Languages"/>.</summary>
     public static byte Setting_language;
     /// <summary>Graphics quality, 0 to 3.</summary>

@@ -34,6 +34,8 @@ public sealed partial class Main_menu
     public static string[] chat_strings = [];
     /// <summary>How many of them are lines not yet shown.</summary>
     public static int chat_nums;
+    /// <summary>The last hangar chat request found no server.</summary>
+    public static bool chat_unreachable;
 
     /// <summary>The outpost's record: its stages and levels, its owner, wins, losses and points.</summary>
     public static string base_data = OutpostRecord.Empty.Write();

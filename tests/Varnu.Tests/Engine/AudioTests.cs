@@ -72,6 +72,36 @@ public class AudioTests
         Assert.Equal(0.05f, Hear(0.1f)[^1], 0.002f);
     });
 
+    [Theory]
+    [InlineData(true, true, true, 0.7f)]
+    [InlineData(false, true, true, 0.3f)]
+    [InlineData(true, false, true, 0.5f)]
+    [InlineData(true, true, false, 0.6f)]
+    [InlineData(false, false, false, 0f)]
+    public void Each_sound_option_silences_its_own_kind_even_while_it_plays(
+        bool music, bool sounds, bool voices, float heard) => Fresh.Run(() =>
+    {
+        Listener.Mixer = new Mixer();
+        foreach ((SoundBus bus, float level) in new[] { (SoundBus.Music, 0.4f), (SoundBus.Effects, 0.2f), (SoundBus.Voice, 0.1f) })
+        {
+            SoundSource source = Source(Steady(level));
+            (source.Bus, source.Loop) = (bus, true);
+            source.Play();
+        }
+
+        Assert.Equal(0.7f, Hear(0.1f)[^1], 0.001f);
+        (Main_menu.Setting_music, Main_menu.Setting_sounds, Main_menu.Setting_voices) = (music, sounds, voices);
+        Assert.Equal(heard, Hear(0.1f)[^1], 0.001f);
+    });
+
+    [Fact]
+    public void Music_and_voices_come_on_their_own_buses() => Fresh.Run(() =>
+    {
+        Assert.All([Music.Menu, Music.Hangar, Music.Combat, Music.GameEnd], piece => Assert.Equal(SoundBus.Music, piece.Bus));
+        Assert.All([Voice.Welcome, .. Voice.Countdown, .. Voice.Hit], line => Assert.Equal(SoundBus.Voice, line.Bus));
+        Assert.Equal(SoundBus.Effects, Sounds.GateHum.Bus);
+    });
+
     private static SoundSource Source(Sound sound) => new SceneObject("Source").Add(new SoundSource(sound));
 
     /// <summary>One second of a constant value, so that what is heard is the gain itself. It is made at once.</summary>

@@ -1,9 +1,28 @@
+using Varnu.Tour;
 using static Varnu.Game.Main_menu;
+using static Varnu.Tour.Script;
 
 namespace Varnu.Tests;
 
 public sealed class HangarTests
 {
+    [Fact]
+    public void The_hangar_chat_tells_once_that_its_server_does_not_answer()
+    {
+        using var director = new Director();
+        director.StopServer();
+        director.Start("Ann").Does(() =>
+        {
+            Until(() => IsVisible("Multiplayer") && Visible("Multiplayer").Get<UiButton>().IsUsable, within: 12f);
+            Click("Multiplayer");
+            Until(() => Stage.Current == SceneId.Hangar && IsVisible("ChatButton"), within: 20f);
+            if (!WinOpen[WindowId.HangarChat]) Click("ChatButton");
+            Until(() => TextOf("ChatText").Contains(Lang.Text(Txt.ChatUnreachable)), within: 30f);
+            Seconds(10f);
+            Assert.Single(TextOf("ChatText").Split('\n'), line => line.Contains(Lang.Text(Txt.ChatUnreachable)));
+        });
+    }
+
     [Theory]
     [InlineData(0, 600, 2, 0, 1)]         // two promotions, with a pause between
     [InlineData(6, 131_234, 13, 24_234, 6)]

@@ -12,6 +12,7 @@ public interface ILongTour : ITour;
 /// <summary>Something that a tour expected did not happen.</summary>
 public sealed class TourFailedException(string message, Exception? cause = null) : Exception(message, cause);
 
+/// <summary>Finds a tour by its name and plays it.</summary>
 public static class Tours
 {
     private const int LogLinesShown = 25;

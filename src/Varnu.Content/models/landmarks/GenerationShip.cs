@@ -18,10 +18,34 @@ public static class GenerationShip
     public static SceneObject UnderWay() => Build().Holding(Enumerable.Range(0, 4).Select(i => Flames.At(
         new Nozzle((Outlines.Toward(90f * i) * EngineSpread).WithZ(Stern), 42f), Color.Hex(0x60B8FF), 620f)));
 
+    /// <summary>The dust shield over the bow: a smooth dome of plates with ribs, armour rings and a sensor at its crown.</summary>
+    private static void ShapeShield(MeshBuilder b)
+    {
+        ReadOnlySpan<float> dome = [214f, 656f, 197f, 671f, 176f, 686f, 150f, 702f, 113f, 721f, 70f, 738f, 35f, 746f, 0f, 750f];
+        b.Colored(Pale).Lathe(48, 60f, 620f, 210f, 640f, 214f, 656f);
+        b.Colored(Pale).Smooth(30f).Lathe(48, dome);
+        b.At(0f, 0f, 648f).Glowing(GuideLight).Torus(214f, 2.5f, 64, 4);
+
+        // The ribs run from the rim to the crown a little proud of the plates, and the rings are belts between them.
+        Vector3[] rib = [.. Outlines.Of(dome).Select(p => new Vector3(0f, p.X, p.Y) + Vector3.Normalize(new Vector3(0f, p.X,
+            p.Y - 460f)) * 3f).Where(p => p.Y > 30f)];
+        b.Around(Vector3.UnitZ, 12).Colored(Slate).Smooth(40f).Tube(4f, 5, rib);
+        b.Around(Vector3.UnitZ, 12).Colored(Slate).Smooth(40f).Tube(4f, 5, new(0f, 64f, 617f), new(0f, 206f, 636f));
+        b.At(0f, 0f, 626f).Colored(Dark).Smooth(30f).Torus(132f, 4.5f, 48, 6);
+        b.At(0f, 0f, 630f).Around(Vector3.UnitZ, 12).Turned(0f, 0f, 15f).At(0f, 170f, 0f).Glowing(WindowLight)
+            .Box(10f, 4f, 4f);
+        b.At(0f, 0f, 705f).Colored(Dark).Smooth(30f).Torus(146f, 4.5f, 48, 6);
+        b.At(0f, 0f, 734f).Colored(Slate).Smooth(30f).Torus(78f, 4f, 40, 6);
+        b.At(0f, 0f, 689f).Around(Vector3.UnitZ, 24).Turned(0f, 0f, 7.5f).At(0f, 174f, 0f).Glowing(WindowLight)
+            .Box(7f, 4f, 7f);
+        b.At(0f, 0f, 748f).Colored(Dark).Smooth(40f).Lathe(16, 30f, 0f, 24f, 7f, 10f, 12f, 0f, 13f);
+        b.At(0f, 0f, 757f).Glowing(GuideLight).Torus(20f, 2f, 24, 4);
+        b.At(0f, 0f, 761f).Glowing(WindowLight).Sphere(5f, 10);
+    }
+
     private static void Shape(MeshBuilder b)
     {
-        b.Colored(Pale).Lathe(16, 60f, 620f, 210f, 640f, 214f, 656f, 150f, 702f, 70f, 738f, 0f, 750f);
-        b.At(0f, 0f, 648f).Glowing(GuideLight).Torus(214f, 2.5f, 32, 4);
+        ShapeShield(b);
         b.At(0f, 0f, 500f).Module(72f, 250f);
         b.Mirrored().At(104f, 0f, 480f).Turned(0f, 90f).Dock(84f, 50f, 80f);
         b.At(0f, 86f, 540f).Turned(-50f, 0f).Dish(44f);

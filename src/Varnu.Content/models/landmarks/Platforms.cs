@@ -52,13 +52,36 @@ public static class Platforms
         deck.Upright().Glowing(team).Lathe(8, 112.5f, -13f, 112.5f, -17f);
         deck.Upright().At(0f, 0f, -85f).Module(30f, 80f);
         deck.Around(Vector3.UnitY, 4).At(0f, -75f, 44f).Upright().Tank(13f, 60f);
+        ShapeDeckTop(deck, team);
+        ShapeUnderside(deck);
         deck.FlagPad(team);
 
         MeshBuilder mast = deck.Mirrored().At(88f, 0f, -50f);
         mast.Upright().Spar(150f, 13f);
         mast.Colored(Pale).At(0f, 125f, 0f).Box(22f, 76f, 18f, 4f);
         mast.Glowing(team).At(0f, 125f, 0f).Box(9f, 60f, 19.5f);
+        mast.Colored(Dark).At(0f, 168f, 0f).Box(16f, 10f, 14f, 3f);
+        mast.Glowing(WindowLight).At(0f, 175f, 0f).Box(5f, 4f, 5f);
     }));
+
+    // The deck reads as a landing field: a dark apron round the pad, hazard marks and lamps at its corners.
+    private static void ShapeDeckTop(MeshBuilder deck, Color team)
+    {
+        MeshBuilder top = deck.At(0f, 0.6f, 0f);
+        top.Upright().Colored(Dark).Hoop(86f, Outlines.CutBox(14f, 1.2f, 0f), 32);
+        top.Around(Vector3.UnitY, 16).At(0f, 0.4f, 86f).Colored(Pale).Box(3f, 1f, 9f);
+
+        MeshBuilder corner = deck.Turned(0f, 22.5f).Around(Vector3.UnitY, 8).At(0f, 0f, 97f);
+        corner.At(0f, 3f, 0f).Colored(Slate).Box(9f, 6f, 9f, 1.5f);
+        corner.At(0f, 6.8f, 0f).Glowing(Maths.Lerp(team, Color.White, 0.35f)).Box(5f, 1.6f, 5f);
+    }
+
+    private static void ShapeUnderside(MeshBuilder deck)
+    {
+        MeshBuilder fin = deck.Turned(0f, 22.5f).Around(Vector3.UnitY, 8).At(0f, -30f, 74f);
+        fin.Colored(Dark).Box(7f, 26f, 46f, 2f);
+        fin.At(0f, -6f, 20f).Glowing(GuideLight).Box(2f, 2f, 3f);
+    }
 
     /// <summary>Rings of light on a deck, in a team's colour.</summary>
     public static void FlagPad(this MeshBuilder b, Color team)

@@ -6,7 +6,7 @@ public static class Asteroids
     private const float MiddleFromRadius = 16f;
     private const float FineFromRadius = 55f;
 
-    private static readonly Texture Surface = Painter.Shade("rock", 256, 256, SurfaceAt, repeats: true);
+    private static readonly Texture Surface = Painter.Shade("rock", 512, 512, SurfaceAt, repeats: true);
 
     public static readonly Material Stone = Of(0xD8CEC4, gloss: 0.05f);
     public static readonly Material Basalt = Of(0x9CA2B0, gloss: 0.15f);
@@ -32,10 +32,13 @@ public static class Asteroids
     private static Material Of(int color, float gloss) =>
         new(Shading.Lit) { Color = Color.Hex(color), Texture = Surface, Gloss = gloss };
 
+    // Close up, a rock shows grit, fine pitting and hairline cracks as well as its craters.
     private static Color SurfaceAt(Vector2 uv)
     {
-        float pits = Craters.Field((uv * 4f).WithZ(0f), 3, 4) + 0.8f * Craters.Field((uv * 11f).WithZ(0f), 9, 11);
-        return Color.White * (0.9f + 0.1f * Noise.Fractal(uv * 6f, 3, 0, 6) + 0.07f * Noise.Fractal(uv * 40f, 2, 1, 40) + 0.75f
-            * pits);
+        float pits = Craters.Field((uv * 4f).WithZ(0f), 3, 4) + 0.8f * Craters.Field((uv * 11f).WithZ(0f), 9, 11)
+            + 0.45f * Craters.Field((uv * 29f).WithZ(0f), 17, 29);
+        float crack = MathF.Pow(Maths.Saturate(1f - 7f * MathF.Abs(Noise.Fractal(uv * 5f, 3, 4, 5))), 3f);
+        return Color.White * (0.9f + 0.1f * Noise.Fractal(uv * 6f, 3, 0, 6) + 0.09f * Noise.Fractal(uv * 40f, 2, 1, 40)
+            + 0.05f * Noise.Fractal(uv * 96f, 1, 2, 96) + 0.75f * pits - 0.22f * crack);
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class HangarScene
 
         return Band("BottomBar", Anchor.Bottom, BottomBarHeight,
             Tile("ShopButton", Glyphs.Cart, Txt.HangarShopButton, HangarShopping.ToggleShop),
-            Tile("CargoButton", Glyphs.Cargo, Txt.HangarCargo, GameWindows.Toggle(WindowId.HangarCargo)),
+            Tile("CargoButton", Glyphs.Cargo, Txt.HangarCargo, () => HangarShopping.ToggleCargo("CargoButton")),
             Tile("CrewButton", Glyphs.Crew, Txt.HangarCrew, GameWindows.Toggle(WindowId.Crew)),
             Tile("EmblemsButton", Glyphs.Emblem, Txt.HangarEmblems, GameWindows.Toggle(WindowId.Emblems))
                 .Keep(out ranks.emblems).Holding(CornerLock(Ranks.EmblemsFrom)),

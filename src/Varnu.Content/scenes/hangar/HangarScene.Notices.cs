@@ -42,7 +42,10 @@ public sealed partial class HangarScene
             flash);
     }
 
-    /// <summary>Stands over the battle buttons, since nothing keeps an unarmed ship from launching.</summary>
+    /// <summary>
+    /// Stands over the battle buttons, since nothing keeps an unarmed ship from launching; it makes way for a window on the
+    /// right, which would show it through its glass.
+    /// </summary>
     private static SceneObject NoGunWarning()
     {
         SceneObject plate = Row("NoGun",
@@ -50,7 +53,7 @@ public sealed partial class HangarScene
                 LinkLabel("Text", Txt.HangarNoGunLink, ("GunShop", OpenGunShop)).Bold().Tinted(Amber))
             .With(new UiImage { Sprite = Skin.Plate, CatchesPointer = false }).Padded(2f * Gap, Gap).Sized(320f, 40f)
             .Pin(Anchor.BottomRight, Margin, 96f);
-        return Yielding(plate, () => Main_menu.FirstState >= Main_menu.FirstStateDone && IsUnarmed());
+        return Yielding(plate, () => Main_menu.FirstState >= Main_menu.FirstStateDone && IsUnarmed() && RightIsFree);
 
         static bool IsUnarmed() => !Gear.Has(Slots.Gun1) && !Gear.Has(Slots.Gun2);
 

@@ -36,20 +36,35 @@ internal static class MenuBoards
     }
 
     // The menu fills a board column by column, finding each by its name.
-    private static SceneObject Board(string name, Caption title, string suffix, params SceneObject[] extraColumns) => Card(name,
-        Label("Text", title).Bold().Tinted(Cyan),
-        Row("Table", [
-            Stripes().Fill(),
-            Texts($"CountContainer{suffix}", Anchor.Right).Wide(28f),
-            Lines($"FlagsContainer{suffix}",
-                place => Icon($"Image{place}", null, RowHeight).Set<UiImage>(image => image.Enabled = false))
-                .Wide(RowHeight),
-            Texts($"NameContainer{suffix}", Anchor.Left),
-            .. extraColumns]));
+    private static SceneObject Board(string name, Caption title, string suffix, params SceneObject[] extraColumns)
+    {
+        SceneObject stripes = Stripes().Fill(), names = Texts($"NameContainer{suffix}", Anchor.Left);
+        return Card(name,
+            Label("Text", title).Bold().Tinted(Cyan),
+            Row("Table", [
+                stripes,
+                Texts($"CountContainer{suffix}", Anchor.Right).Wide(28f),
+                Lines($"FlagsContainer{suffix}",
+                    place => Icon($"Image{place}", null, RowHeight).Set<UiImage>(image => image.Enabled = false))
+                    .Wide(RowHeight),
+                names,
+                .. extraColumns])).With(StripesUnderNames(stripes, names));
+    }
 
     // Names come in their platforms' pure colours, of which magenta and red stand out only on the darkest ground.
     private static SceneObject Stripes() =>
-        Lines("Stripes", place => Block("Stripe", Maths.Lerp(Night, Cyan, place % 2 == 1 ? 0f : 0.04f)));
+        Lines("Stripes", place => Block($"Stripe{place}", Maths.Lerp(Night, Cyan, place % 2 == 1 ? 0f : 0.04f)));
+
+    /// <summary>A board is striped only as far down as it has names, so that a short or silent one does not look broken.</summary>
+    private static Follower StripesUnderNames(SceneObject stripes, SceneObject names)
+    {
+        (SceneObject Stripe, UiText Name)[] rows = [.. Enumerable.Range(1, Rows)
+            .Select(place => (stripes.Child($"Stripe{place}"), names.Child($"Name{place}").Get<UiText>()))];
+        return new Follower(() =>
+        {
+            foreach ((SceneObject stripe, UiText name) in rows) stripe.Active = name.Text != "";
+        });
+    }
 
     private static SceneObject Texts(string name, Vector2 alignment) =>
         Lines(name, place => Label($"Name{place}").Font(BodyText, bold: true).Aligned(alignment));

@@ -42,8 +42,18 @@ public static partial class MenuScene
         AddModal(canvas, account.Form(out WinManager form), form, opener: "RegisterButton");
         canvas.Holding(account.Dialogs(options, form));
 
-        Named(canvas, "AccountButton").Get<UiButton>().Clicked = () =>
+        // One window with two ways in: closing it gives the selection back to the way that was taken.
+        UiButton optionsButton = Named(canvas, "OptionsButton").Get<UiButton>();
+        Action? toggle = optionsButton.Clicked;
+        optionsButton.Clicked = () =>
         {
+            options.select_after_close = optionsButton.Object;
+            toggle?.Invoke();
+        };
+        SceneObject accountButton = Named(canvas, "AccountButton");
+        accountButton.Get<UiButton>().Clicked = () =>
+        {
+            options.select_after_close = accountButton;
             options.OpenWin();
             window.Get<OptionsPanelSwitcher>().ChangePanel(AccountScreens.AccountPageIndex);
         };

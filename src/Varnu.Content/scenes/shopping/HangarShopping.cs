@@ -37,8 +37,17 @@ public static class HangarShopping
     public static void ToggleShop()
     {
         bool opens = !Main_menu.WinOpen[WindowId.HangarShop];
-        if (Main_menu.WinOpen[WindowId.HangarCargo] != opens) WinManager.Of(WindowId.HangarCargo)?.OpenWin();
+        if (Main_menu.WinOpen[WindowId.HangarCargo] != opens) ToggleCargo("ShopButton");
         WinManager.Of(WindowId.HangarShop)?.OpenWin();
+    }
+
+    /// <summary>Opens or closes the hold, which gives the selection back to the button that it was opened by.</summary>
+    public static void ToggleCargo(string opener)
+    {
+        if (WinManager.Of(WindowId.HangarCargo) is not { } cargo) return;
+
+        if (!Main_menu.WinOpen[WindowId.HangarCargo]) cargo.select_after_close = Stage.Find(opener);
+        cargo.OpenWin();
     }
 
     /// <summary>The question that the shop's buy button asks, over everything else.</summary>

@@ -111,7 +111,8 @@ public sealed partial class SpaceRig
             audioJump = Of(Sounds.Jump),
             audioThunder = Of(Sounds.Thunder),
             audioSkillup = Of(Sounds.SkillUp),
-            audioLevelStart = Of(Sounds.LevelStart),
+            // A fanfare for the countdown, which comes and goes with the music.
+            audioLevelStart = controller.Add(new SoundSource(Sounds.LevelStart) { Bus = SoundBus.Music }),
             audioLevelAmbient = Of(Sounds.Ambience),
             audioSlider = Of(Sounds.Slide),
             audioFPS = Of(Sounds.Cockpit),

@@ -26,7 +26,14 @@ public sealed partial class StoryScene
 
     private readonly SpaceRig rig = SpaceRig.Build();
     private readonly JumpLists targets = new SceneObject("JumpList").Add<JumpLists>();
-    private readonly ScreenFlash flash = Block("Flash", Color.White).Fill().Intangible().Hidden().Add<ScreenFlash>();
+    /// <summary>A jump's light: white where the ship is going, bluer toward the edges, so the view is lit and not fogged.</summary>
+    private static readonly Sprite JumpGlare = new(Painter.Shade("jump glare", 64, 36, uv =>
+    {
+        float away = Maths.Saturate(((uv - new Vector2(0.5f)) * new Vector2(2f, 2f)).Length() / 1.3f);
+        return Maths.Lerp(Color.White, Color.Hex(0x8CD8FF), away).WithAlpha(1f - 0.3f * away * away);
+    }));
+
+    private readonly ScreenFlash flash = Picture("Flash", JumpGlare).Fill().Intangible().Hidden().Add<ScreenFlash>();
     private readonly SceneObject berth = new("Berth");
     private readonly Change_space switcher;
     private readonly StoryStarter starter;

@@ -26,16 +26,23 @@ public static class StoryShips
     private static readonly Color Sickly = Color.Hex(0x7CFF9C);
     private static readonly Material Chitin = new(Shading.Lit) { Gloss = 0.9f };
 
-    private static readonly Mesh GleanerMesh = MeshBuilder.Make("gleaner", b =>
+    /// <summary>How much larger a Gleaner is than the sketch it is drawn from, so that its blades read at a lock's range.</summary>
+    private const float GleanerSize = 1.4f;
+
+    private static readonly Mesh GleanerMesh = MeshBuilder.Make("gleaner", pen =>
     {
-        MeshBuilder shell = b.Colored(Color.Hex(0x6C5C94));
-        shell.Lathe(6, 0f, -11f, 1.6f, -7f, 3.6f, -2f, 3.2f, 1.5f, 2f, 2.6f);
-        b.Glowing(Sickly).At(0f, 0f, 2.6f).Sphere(2.1f, 10);
-        b.Glowing(Sickly).At(0f, 0f, -4.4f).Torus(2.9f, 0.25f, 6, 4);
+        MeshBuilder b = pen.Scaled(GleanerSize);
+        MeshBuilder shell = b.Colored(Color.Hex(0x7A68A8));
+        shell.Smooth(40f).Lathe(10, 0f, -11f, 1.6f, -7f, 3.6f, -2f, 3.2f, 1.5f, 2f, 2.6f);
+        b.Glowing(Sickly).At(0f, 0f, 2.6f).Sphere(1.7f, 12);
+        b.Glowing(Sickly).At(0f, 0f, -4.4f).Torus(2.9f, 0.25f, 10, 4);
         shell.Around(Vector3.UnitZ, 3).Turned(0f, -90f)
             .Extrude(Outlines.Of(-4f, 2.6f, -6f, 7.5f, 1f, 9.5f, 7f, 8f, 13f, 3f, 6f, 6f, 1f, 6.4f, -0.5f, 2.6f), 1.3f, 0.4f);
         b.Around(Vector3.UnitZ, 3).Glowing(Sickly)
             .Tube(0.3f, 4, new(0f, 7.6f, -4.6f), new(0f, 9.6f, 1f), new(0f, 8.1f, 7f), new(0f, 3.3f, 12.6f));
+
+        // Dark plates between the blades, so that the outline stays whole against a bright sky.
+        b.Around(Vector3.UnitZ, 3).Turned(0f, 0f, 60f).Colored(Color.Hex(0x3A3050)).At(0f, 3.4f, -3f).Box(1.6f, 2.4f, 7f, 0.5f);
     });
 
     public static SceneObject Patrol(Band band, Vector3 centre) =>
@@ -82,15 +89,15 @@ public static class StoryShips
     }
 
     internal static SceneObject Gleaner() => new SceneObject("Gleaner")
-        .With(new MeshVisual { Mesh = GleanerMesh, Material = Chitin }, new SphereCollider(9f))
+        .With(new MeshVisual { Mesh = GleanerMesh, Material = Chitin }, new SphereCollider(9f * GleanerSize))
         .Holding(
-            Effects.ShieldBubble(new Vector3(12f, 12f, 16f), Sickly),
-            Beacon.Create(Sickly, 16f).At(0f, 0f, 4f),
-            new SceneObject("Wake").At(0f, 0f, -10f).With(new TrailVisual
+            Effects.ShieldBubble(new Vector3(12f, 12f, 16f) * GleanerSize, Sickly),
+            Beacon.Create(Sickly, 14f).At(0f, 0f, 4f * GleanerSize),
+            new SceneObject("Wake").At(0f, 0f, -10f * GleanerSize).With(new TrailVisual
             {
-                Material = new Material(Shading.Additive) { Color = Sickly.WithAlpha(0.7f) }, Lifetime = 1.6f, StartWidth = 2.4f,
+                Material = new Material(Shading.Additive) { Color = Sickly.WithAlpha(0.7f) }, Lifetime = 1.6f, StartWidth = 3f,
                 EndWidth = 0.4f,
             }),
-            new SceneObject("LP1_").At(-2.6f, -1.5f, 13f),
-            new SceneObject("RP1_").At(2.6f, -1.5f, 13f));
+            new SceneObject("LP1_").At(new Vector3(-2.6f, -1.5f, 13f) * GleanerSize),
+            new SceneObject("RP1_").At(new Vector3(2.6f, -1.5f, 13f) * GleanerSize));
 }

@@ -35,7 +35,7 @@ internal sealed class Arrangement
             write(piece);
             return piece.Finish(decibels);
         })
-        { IsStereo = true, Loops = true };
+        { IsStereo = true, Loops = true, Bus = SoundBus.Music };
 
     /// <summary>Plays each chord, spread from left to right, in a rhythm (see <see cref="Steps"/>).</summary>
     public void Chords(Instrument instrument, float gain, string rhythm = "x", float? step = null)

@@ -61,11 +61,7 @@ internal static class Symbols
         - (Disc(0, -22, 11) + Symmetric(0, 2, 10, -18, 0, -22));
 
     /// <summary>A polygon given by its right half, from a point on the upright axis down to another.</summary>
-    public static Figure Symmetric(params ReadOnlySpan<float> xy)
-    {
-        Vector2[] right = Outlines.Of(xy);
-        return Polygon([.. right, .. right[1..^1].Reverse().Select(corner => corner with { X = -corner.X })]);
-    }
+    public static Figure Symmetric(params ReadOnlySpan<float> xy) => Polygon(Outlines.Symmetric(xy));
 
     /// <summary>Copies side by side, centred on where the figure is.</summary>
     public static Figure Across(int copies, float spacing, Figure figure) =>

@@ -1,5 +1,6 @@
 namespace Varnu.Engine;
 
+/// <summary>A control that makes one call, when clicked or submitted while it is usable.</summary>
 public class UiButton : UiControl, IOnClick, IOnSubmit
 {
     public Action? Clicked { get; set; }

@@ -23,8 +23,6 @@ public class UiScrollView : UiElement, IOnWheel, IOnDragBegin, IOnDrag
     /// <summary>Shown only while there is something to scroll.</summary>
     public UiScrollbar? Scrollbar { get; set; }
 
-    public bool FollowsSelection { get; set; } = true;
-
     /// <summary>Once at the bottom it stays there as the content grows, as a chat should.</summary>
     public bool SticksToBottom { get; set; }
 
@@ -92,7 +90,7 @@ public class UiScrollView : UiElement, IOnWheel, IOnDragBegin, IOnDrag
         if (Ui.Selected == revealed) return;
 
         revealed = Ui.Selected;
-        if (!FollowsSelection || Ui.Mouse.IsDown || revealed?.TryGet<UiRect>() is not { } row) return;
+        if (Ui.Mouse.IsDown || revealed?.TryGet<UiRect>() is not { } row) return;
         if (!revealed.IsWithin(Content.Object)) return;
 
         Ui.Arrange();

@@ -5,6 +5,12 @@ public static partial class UiNavigation
     /// <summary>How much worse it is to lie off to the side than to lie farther ahead.</summary>
     private const float SidewaysCost = 4f;
 
+    /// <summary>Units by which two rects must overlap across the step to count as in line, with no sideways cost.</summary>
+    private const float InLineOverlap = 4f;
+
+    /// <summary>Small enough only to break ties between rects that are in line.</summary>
+    private const float MisalignmentCost = 0.02f;
+
     /// <summary>Greater than any distance: leaving a window, or a list, comes after everything within it.</summary>
     private const float LeavingCost = 100_000f;
 
@@ -66,7 +72,7 @@ public static partial class UiNavigation
 
         // Among those straight ahead, the one that starts where this one starts wins: the left of a row, the top of a column.
         float misalignment = MathF.Abs(across == 0 ? to.X - from.X : to.Max.Y - from.Max.Y);
-        return MathF.Max(gap[along], 0f) + MathF.Max(gap[across] + 4f, 0f) * SidewaysCost + misalignment * 0.02f;
+        return MathF.Max(gap[along], 0f) + MathF.Max(gap[across] + InLineOverlap, 0f) * SidewaysCost + misalignment * MisalignmentCost;
     }
 
     /// <summary>

@@ -49,7 +49,6 @@ public sealed partial class BaseScript : Behaviour
 
         AnnounceEarnings();
         CollectEarnings();
-        if (Setting_music) audiomusic.Play();
         if (bstate > 0) PlayDrop();
     }
 
@@ -57,6 +56,7 @@ public sealed partial class BaseScript : Behaviour
     {
         if (outpost == OutpostMode.Building)
         {
+            FollowMusicOption(audiomusic);
             ShowOffers();
             if (Input.WasPressed(Inputs.Cancel)) SaveButton(true);
         }

@@ -3,6 +3,7 @@ namespace Varnu.Game;
 /// <summary>What can be bought for an outpost, in the order of <see cref="BaseScript.Buttons"/>.</summary>
 public enum OutpostOffer { Base, Turret, Dome, Bot, SecondStage, DomeUpgrade, BotUpgrade, TurretUpgrade }
 
+/// <summary>What each offer costs.</summary>
 public static class OutpostPrices
 {
     extension(OutpostOffer offer)

@@ -124,7 +124,8 @@ public sealed partial class GUI_names : NetworkBehaviour
         { isit_version: true } => Fixed(() => "v" + Runtime.Version),
         { isit_players2: true } => Counting(CountPlayersInRoom),
         { isit_exitgame: true } =>
-            Showing(() => LeavingIsFree ? Txt.LeaveKeepsEarnings : Txt.LeaveLosesEarnings, Lang.Text),
+            Showing(() => LeavingIsFree ? Txt.LeaveKeepsEarnings
+                : outpost == OutpostMode.Raid ? Txt.LeaveLosesRaid : Txt.LeaveLosesEarnings, Lang.Text),
         { isit_weapon3: true } => Counting(() => Gear.Has(Slots.Torpedo1) ? Gear.Count(Slots.Torpedo1) : 0),
         { isit_weapon4: true } => Counting(() => Gear.Has(Slots.Torpedo2) ? Gear.Count(Slots.Torpedo2) : 0),
         { isit_webimg: true } => Showing(() => loadsave, status => status),

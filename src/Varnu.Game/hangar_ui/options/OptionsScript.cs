@@ -33,15 +33,34 @@ public sealed class OptionsScript : Behaviour
 
     private static bool unboundFlag;
 
-    private ref bool Flag
+    private bool Flag
+    {
+        get => Save_name switch
+        {
+            Music => Setting_music,
+            Sounds => Setting_sounds,
+            Voices => Setting_voices,
+            _ => OtherFlag,
+        };
+        set
+        {
+            switch (Save_name)
+            {
+                case Music: Setting_music = value; break;
+                case Sounds: Setting_sounds = value; break;
+                case Voices: Setting_voices = value; break;
+                default: OtherFlag = value; break;
+            }
+        }
+    }
+
+    /// <summary>The options that are plain fields.</summary>
+    private ref bool OtherFlag
     {
         get
         {
             switch (Save_name)
             {
-                case Music: return ref Setting_music;
-                case Sounds: return ref Setting_sounds;
-                case Voices: return ref Setting_voices;
                 case BiggerInterface: return ref BiggerGUI;
                 case FireOnRight: return ref FireRight;
                 case TouchControls: return ref touchcontrols;

@@ -8,7 +8,7 @@ public abstract class FloatingText : Behaviour
     private const float HoldSeconds = 0.8f;
     private const float LingerSeconds = 2.8f;
     private const float RiseAcceleration = 60f;
-    private const float ZoomScale = 10f;
+    private const float ZoomScale = 2.5f;
     private const float NewsSize = 1.5f;
     private const float CriticalSize = 2f;
 
@@ -83,6 +83,9 @@ public abstract class FloatingText : Behaviour
 /// <summary>A pooled floating text on the screen.</summary>
 public sealed class SuccesScript2 : FloatingText
 {
+    /// <summary>Where news of the crew's progress stands, in canvas units from the middle of the screen.</summary>
+    private static readonly Vector2 AboveTheAim = new(0f, 160f);
+
     private Vector3? onScreen;
 
     protected override UiText Label => field ??= Get<UiText>();
@@ -98,7 +101,9 @@ public sealed class SuccesScript2 : FloatingText
     protected override void Place(float rise)
     {
         // What happens to others stays with them; what happens to the player stays in view.
-        if (onScreen is null || strelec is TextKind.Dealt or TextKind.Experience) onScreen = Camera.Main?.ToScreen(position);
+        // News of the crew has a place of its own above the aim circle, where it hides neither the ship nor a target.
+        if (strelec == TextKind.LevelUp) onScreen = (Screen.Size / 2f + AboveTheAim * UiCanvas.ScreenScale).WithZ(1f);
+        else if (onScreen is null || strelec is TextKind.Dealt or TextKind.Experience) onScreen = Camera.Main?.ToScreen(position);
         if (onScreen is not { } point) return;
 
         Label.Enabled = point.Z > 0f;

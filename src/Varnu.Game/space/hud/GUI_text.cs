@@ -1,5 +1,6 @@
 namespace Varnu.Game;
 
+/// <summary>The gauge whose figure a <see cref="GUI_text"/> shows.</summary>
 public enum Readout { Speed = 1, Hull = 2, Energy = 3, Shield = 4 }
 
 /// <summary>The figure beside a gauge.</summary>

@@ -1,5 +1,6 @@
 namespace Varnu.Game;
 
+/// <summary>One crew skill as the profile stores it.</summary>
 internal readonly record struct CrewRecord(byte SlowDown, byte Level, int Experience);
 
 /// <summary>

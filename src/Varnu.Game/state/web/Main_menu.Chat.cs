@@ -13,7 +13,8 @@ public sealed partial class Main_menu
         WebPost post = PostAsPlayer(WebScript.Chat, (FormField.LastLine, askedAfter), (FormField.ChatText, textik));
         yield return post.Done;
 
-        if (!LoggedFailure(post)) TakeChatLines(post.Text, askedAfter);
+        chat_unreachable = LoggedFailure(post);
+        if (!chat_unreachable) TakeChatLines(post.Text, askedAfter);
         load_chat = false;
     }
 

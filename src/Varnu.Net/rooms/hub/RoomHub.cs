@@ -8,6 +8,7 @@ public sealed partial class RoomHub
 {
     private const double BurstSeconds = 4;
     private const double LobbySeconds = 1;
+    private const int MostPeers = 2000;
 
     /// <summary>A message counts once more for each this many bytes.</summary>
     private const double BytesPerMessage = 128;
@@ -22,7 +23,6 @@ public sealed partial class RoomHub
     public Func<Credentials, Refusal?> Gate { get; init; } = _ => null;
 
     public Action<string> Log { get; init; } = _ => { };
-    public int MaxPeers { get; init; } = 2000;
     public double MessagesPerSecond { get; init; } = RoomLimits.MessagesPerSecond;
 
     public void Connect(HubPeer peer)
@@ -31,7 +31,7 @@ public sealed partial class RoomHub
         peer.ConnectedAt = now;
         peer.Allowance = MessagesPerSecond * BurstSeconds;
         peers.Add(peer);
-        if (peers.Count > MaxPeers) Expel(peer, Refusal.ServerFull);
+        if (peers.Count > MostPeers) Expel(peer, Refusal.ServerFull);
     }
 
     public void Receive(HubPeer peer, ReadOnlySpan<byte> message)

@@ -196,6 +196,39 @@ public sealed class MatchTests
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_hangar_that_lost_its_server_says_so_and_a_battle_asks_for_it_again(bool serverIsBack, bool isPrivate)
+    {
+        bool serverIsDown = false;
+        var hub = new RoomHub { Gate = _ => serverIsDown ? Refusal.Unreachable : null };
+        using var director = new Director { Rooms = new MemoryNetwork(hub) };
+        Player ann = Enter(director, "Ann");
+        ann.Unplug();
+        ann.Does(() => Until(() => Network.Offline && Shows(Lang.Text(Txt.RoomsUnreachable)), within: 15f));
+        ann.Does(() => Until(() => !Shows(Lang.Text(Txt.RoomsUnreachable))));
+
+        serverIsDown = !serverIsBack;
+        ann.Does(() =>
+        {
+            privateroom = "den";
+            if (isPrivate) Buttons.PrivateBatleButton(new SceneObject("Panel"));
+            else Buttons.BattleButton();
+            if (serverIsBack)
+            {
+                Until(() => Main.main_ship.Exists());
+                Assert.False(Network.Offline);
+                return;
+            }
+
+            Until(() => Shows(Lang.Text(Txt.RoomsUnreachable)));
+            Seconds(1f);
+            Assert.Equal((SceneId.Hangar, false), (Stage.Current, MenuScript.IsDeparting));
+        });
+    }
+
+    [Theory]
     [InlineData("00000", "12121")]
     [InlineData("11112", "22112")]
     [InlineData("2222", "2112")]

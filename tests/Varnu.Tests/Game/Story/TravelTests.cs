@@ -12,6 +12,29 @@ public sealed class TravelTests
     private static Change_space Switcher => Stage.Require<Change_space>("button_long_jump");
 
     [Fact]
+    public void Every_window_of_a_station_opens_and_closes_by_gamepad() => Moored.In(StoryScene.Earth, () =>
+    {
+        Tour.StorySteps.Dock("Commander");
+        Tour.StorySteps.CloseWindows();
+        string[] actions = [.. Port.shopopen!.Child("Actions").Children.ToArray().Where(a => a.Active).Select(a => a.Name)];
+        Assert.NotEmpty(actions);
+        foreach (string action in actions)
+        {
+            Tap(Key.PadBack);
+            Until(() => WinOpen[WindowId.Console]);
+            PadPress(action);
+            Until(() => OpenWindows.Highest() is not (WindowId.None or WindowId.Console), within: 2f, what: $"{action} to open");
+            for (int press = 0; OpenWindows.Highest() != WindowId.None; press++)
+            {
+                Assert.True(press < 4, $"B to close what {action} opened");
+                Tap(Key.PadB);
+            }
+
+            Assert.True(Ui.Selected is null || UiInspector.ClickPointOf(Ui.Selected) is not null, $"after {action}");
+        }
+    });
+
+    [Fact]
     public void A_refused_jump_says_why_and_takes_nothing() => Moored.In(StoryScene.Earth, () =>
     {
         SetCharge(GoToOrbit.Cost - 1);

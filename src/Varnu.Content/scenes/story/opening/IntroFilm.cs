@@ -26,11 +26,13 @@ internal sealed partial class IntroFilm : Behaviour
         (hud, flightLens) = (rig.Canvas.Add(new UiGroup { Opacity = 0f }), rig.Camera.Get<Camera>().FieldOfView);
         extras = [.. Shots.Select(shot => shot.Extras?.Invoke().Hidden())];
 
-        // The captions part as they drift, so each starts on the side that it is leaving.
+        // The captions part as they drift, so each starts on the side that it is leaving. From a cockpit the film is the view
+        // through the canopy, which a wide frame would only black out; there the bars merely shade the words.
+        Color bars = Main_menu.headset_on ? Color.Black.WithAlpha(0.45f) : Color.Black;
         frame = Area("Frame",
             Picture("Shade", CaptionGround).Along(Anchor.Bottom, 200f, BarHeight),
-            Block("Top", Color.Black).Along(Anchor.Top, BarHeight),
-            Block("Bottom", Color.Black).Along(Anchor.Bottom, BarHeight),
+            Block("Top", bars).Along(Anchor.Top, BarHeight),
+            Block("Bottom", bars).Along(Anchor.Bottom, BarHeight),
             Caption("Caption1").Pin(Anchor.Bottom, 130f, BarHeight + 56f, 900f, 72f).Keep(out UiText first),
             Caption("Caption2").Tinted(Theme.Amber).Pin(Anchor.Bottom, -130f, BarHeight + 16f, 900f, 36f).Keep(out UiText second),
             Label("Subtitle").Font(20f).Aligned(Anchor.Center).Along(Anchor.Bottom, BarHeight).Keep(out subtitle)).Fill();

@@ -61,7 +61,7 @@ public static class HangarShopping
         return Veil("PanelBuy", Window("Question", Txt.BuyQuestion, lists.CloseBuyPanel,
                 Label("Item", Live(() => Offer().IsEmpty ? "" : Lang.ItemName(Offer().Id))).Font(18f, bold: true),
                 Row("Price", Label("Text", Txt.Price).Tinted(Muted).Grow(3f),
-                    Label("Value", () => Lang.Money(Trade.Price(Offer()))).Bold().Tinted(Amber).Aligned(Anchor.Right).Grow(2f)),
+                    Label("Value", () => Offer().IsEmpty ? "" : Lang.Money(Trade.Price(Offer()))).Bold().Tinted(Amber).Aligned(Anchor.Right).Grow(2f)),
                 Fact("Purse", Txt.MoneyHeld, Live(() => Lang.Money(Purse.Available))),
                 Spacer(Gap),
                 Row("Answers", Button("Cancel", Txt.Cancel, lists.CloseBuyPanel), buy))

@@ -70,7 +70,10 @@ public sealed class Ofajc : Behaviour
 
     protected override void OnStart()
     {
+        // A control that takes the selection as it is shown must not keep it once it is hidden again.
+        SceneObject? selected = Ui.Selected;
         foreach (SceneObject canvas in Canvases) WakeChildren(canvas);
+        Ui.Select(selected.OrNull());
     }
 
     private static void WakeChildren(SceneObject parent)
@@ -115,7 +118,11 @@ public sealed class LocalScaleOnly : Behaviour
 
     private float interval = SecondsBetweenRaises;
 
-    protected override void OnStart() => Object.Scale = new Vector3(Main_menu.WinScale, Main_menu.WinScale, 1f);
+    // A touch screen keeps its windows at full size, for the fingers.
+    protected override void OnStart()
+    {
+        if (Main_menu.typ_ovladania != Main_menu.TouchScreen) Object.Scale = new Vector3(Main_menu.WinScale, Main_menu.WinScale, 1f);
+    }
 
     protected override void OnFrame()
     {

@@ -21,4 +21,7 @@ public static partial class Txt
 
     // One title(hint) for each lesson.
     public const int LessonFirst = 8520;
+
+    // The same for the controls on the screen, for those lessons that name a control.
+    public const int LessonByTouchFirst = 8530;
 }

@@ -124,6 +124,11 @@ public sealed class TouchTour : ITour
         Tap(Key.Escape);
         Until(() => Main.IsFlying, within: 20f);
         Seconds(2.5f);
+        Expect(Shows(Lang.Text(Txt.ConsoleByTouch)) && !Shows("Tab"), "the prompt to name the top bar, not a key");
+        Until(() => Main.Help_status == Lesson.Welcome, within: 20f);
+        Seconds(0.5f);
+        Expect(Shows(PD.GetTextDesc(Txt.LessonByTouchFirst)) && !Shows("mouse"), "the lesson to name the controls on the screen");
+        Photo("flight school by touch");
 
         Click("TopBar/Tab");
         Seconds(0.5f);

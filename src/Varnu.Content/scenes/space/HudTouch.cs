@@ -15,7 +15,7 @@ internal static class HudTouch
     private const float Margin = 48f;
 
     /// <summary>The stick stands this high, clear of the message log under it.</summary>
-    private const float StickLift = 120f;
+    private const float StickLift = HudNotices.LogTop + Gap;
 
     /// <summary>The weapon slots stand this high, clear of the screen's edge that a hand rests on.</summary>
     private const float SlotsLift = 64f;
@@ -26,7 +26,8 @@ internal static class HudTouch
     public static SceneObject Build(SceneObject slots, bool fireRight)
     {
         Vector2 stickCorner = fireRight ? Anchor.BottomLeft : Anchor.BottomRight;
-        slots.Pin(fireRight ? Anchor.BottomRight : Anchor.BottomLeft, Margin, SlotsLift, 420f, 54f)
+        // On the left they would stand on the message log.
+        slots.Pin(fireRight ? Anchor.BottomRight : Anchor.BottomLeft, Margin, fireRight ? SlotsLift : StickLift, 420f, 54f)
             .Aligned(fireRight ? Anchor.Right : Anchor.Left);
         foreach (SceneObject slot in slots.Children) Pressable(slot).Child("Key").Active = false;
 

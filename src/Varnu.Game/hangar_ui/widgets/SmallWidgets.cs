@@ -45,7 +45,7 @@ public sealed class PressHandler : Component, IOnPointerDown
     public void OnPointerDown(UiPointer pointer) => OnPress?.Invoke();
 }
 
-/// <summary>Shows what belongs to the desktop, and can take its button away while the game is offline.</summary>
+/// <summary>Shows what belongs to the desktop, but not to a touch player, and can take its button away offline.</summary>
 public sealed class MobileOffScript : Behaviour
 {
     public SceneObject[] ON_desktop = [];
@@ -54,6 +54,7 @@ public sealed class MobileOffScript : Behaviour
 
     protected override void OnStart()
     {
+        if (Main_menu.typ_ovladania == Main_menu.TouchScreen) return;
         foreach (SceneObject shown in ON_desktop) shown.Active = true;
     }
 

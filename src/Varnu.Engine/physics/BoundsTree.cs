@@ -41,6 +41,9 @@ internal sealed class BoundsTree<T>
         return TakeValues();
     }
 
+    /// <summary>Lets go of the values that the last question found.</summary>
+    public void ForgetResults() => values.Clear();
+
     private List<T> TakeValues()
     {
         values.Clear();

@@ -1,15 +1,11 @@
-using System.Runtime.CompilerServices;
-
 namespace Varnu.Engine;
 
 /// <summary>A mesh's triangles, solid from the front only: whatever finds itself inside can always get out.</summary>
 public sealed class MeshCollider(Mesh mesh) : Collider
 {
-    private static readonly ConditionalWeakTable<Mesh, BoundsTree<Triangle>> Trees = [];
-
     public override Box Bounds => mesh.Bounds.Transformed(Object.WorldMatrix);
 
-    private BoundsTree<Triangle> Triangles => Trees.GetValue(mesh, Index);
+    private BoundsTree<Triangle> Triangles => mesh.Derived(Index);
 
     internal override bool Raycast(in Ray ray, out float distance, out Vector3 normal)
     {
@@ -43,10 +39,10 @@ public sealed class MeshCollider(Mesh mesh) : Collider
         return float.IsFinite(touch.Depth);
     }
 
-    private static BoundsTree<Triangle> Index(Mesh mesh)
+    private static BoundsTree<Triangle> Index(MeshData mesh)
     {
         var tree = new BoundsTree<Triangle>();
-        (Vector3[] points, int[] corners) = (mesh.Data.Positions, mesh.Data.Indices);
+        (Vector3[] points, int[] corners) = (mesh.Positions, mesh.Indices);
         for (int i = 0; i < corners.Length; i += 3)
         {
             var t = new Triangle(points[corners[i]], points[corners[i + 1]], points[corners[i + 2]]);

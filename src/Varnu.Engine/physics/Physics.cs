@@ -11,6 +11,9 @@ public static class Physics
     private static readonly BoundsTree<Collider> Tree = new();
     private static readonly Roster<Collider> Colliders = new();
 
+    // The colliders that a question found last would otherwise keep a scene that has gone.
+    static Physics() => Stage.Cleared += Tree.ForgetResults;
+
     /// <summary>The nearest hit within a distance. A collider that the ray starts in does not count.</summary>
     public static bool Raycast(Ray ray, float length, LayerSet layers, out RayHit hit, bool withTriggers = false)
     {

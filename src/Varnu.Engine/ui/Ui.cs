@@ -5,6 +5,13 @@ public static partial class Ui
 {
     private static SceneObject? selected;
 
+    // A control of a scene that has gone would keep all of that scene in memory.
+    static Ui() => Stage.Cleared += static () =>
+    {
+        if (selected is { IsGone: true }) selected = null;
+        UiNavigation.ForgetTheGone();
+    };
+
     /// <summary>Raised when a control is reached by the pointer or by navigation, for a sound to be played.</summary>
     public static event Action<UiControl>? ControlReached;
 

@@ -8,6 +8,9 @@ public static class Foe
 
     private static readonly List<Collider> Found = [];
 
+    // What the last search found would otherwise keep a scene that has gone.
+    static Foe() => Stage.Cleared += Found.Clear;
+
     /// <summary>The colliders that a defender notices. The list is good until the next search.</summary>
     public static List<Collider> Search(Vector3 from, float range, LayerSet layers)
     {

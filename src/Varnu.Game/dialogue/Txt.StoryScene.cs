@@ -5,6 +5,7 @@ public static partial class Txt
 {
     public const int Console = 8100;
     public const int ConsoleHint = 8101;
+    public const int ConsoleByTouch = 8127;
     public const int QuestLog = 8102;
     public const int NoQuests = 8103;
     public const int Standing = 8104;

@@ -98,6 +98,12 @@ public sealed partial class MenuScript
         if (busy == this) CancelDeparture();
     }
 
+    // A departure ends with the hangar, which is then no longer kept.
+    protected override void OnDestroy()
+    {
+        if (busy == this) busy = null;
+    }
+
     private static bool MayAfford(int op)
     {
         bool affords = op != OutpostMode.Raid || p_lootpoints >= RaidPrice;

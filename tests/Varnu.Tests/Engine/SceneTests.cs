@@ -112,6 +112,42 @@ public class SceneTests
         Assert.Equal(Quaternion.Identity, eye.Rotation);
     });
 
+    [Fact]
+    public void A_scene_that_has_gone_leaves_nothing_behind_and_shared_shapes_are_made_again() => Fresh.Run(() =>
+    {
+        int made = 0;
+        var sheet = new Mesh("sheet", () =>
+        {
+            made++;
+            return new MeshData([new(-1, -1, -1), new(-1, 1, -1), new(1, 1, -1), new(1, -1, -1)], [], [], [], [0, 1, 2, 0, 2, 3]);
+        });
+        Stage.Register(0, () => new SceneObject("Wall").With(new MeshCollider(sheet)).Holding(new SceneObject("Button")));
+        Stage.Register(1, () => { });
+        Stage.Load(0);
+        Fresh.Frames(1);
+        WeakReference[] scene = Use();
+        Stage.Load(1);
+        Fresh.Frames(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.All(scene, left => Assert.False(left.IsAlive));
+        Assert.Equal(1, made);
+        Assert.Equal(4, sheet.Data.Positions.Length);
+        Assert.Equal(2, made);
+
+        // The selection, the latest hit and the sheet's tree all point into the scene.
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static WeakReference[] Use()
+        {
+            SceneObject wall = Stage.Require("Wall");
+            Ui.Select(wall.Child("Button"));
+            Assert.True(Physics.Raycast(new Ray(new Vector3(0f, 0f, -10f), Vector3.Forward), 20f, LayerSet.All, out RayHit hit));
+            return [new(wall), new(hit.Collider)];
+        }
+    });
+
     private sealed class Diary : Behaviour
     {
         public List<string> Entries = [];

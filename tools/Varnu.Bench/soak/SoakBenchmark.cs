@@ -20,12 +20,6 @@ internal sealed class SoakBenchmark : IStaysOutside
     /// <summary>A room starts on one of the first two. The second game and the last share a map.</summary>
     private static readonly int[] FreeForAllMaps = [0, 1, 2, 3, 3, 0], TeamMaps = [1, 2, 3, 3, 0, 1];
 
-    /// <summary>
-    /// Played before the twelve. A map's shapes are made on the first visit and kept, about 8 MB a player, and that would
-    /// otherwise hide a leak. Errors, tables and stuck players count here too.
-    /// </summary>
-    private static readonly int[] WarmUpMaps = [1, 2, 3];
-
     private readonly Director director;
     private readonly Player[] players;
     private readonly Random dice = new(1);
@@ -48,8 +42,6 @@ internal sealed class SoakBenchmark : IStaysOutside
     {
         using var director = new Director { Rooms = BattleTour.BadLine(), Faults = [] };
         var soak = new SoakBenchmark(director);
-        soak.PlaySeries("TeamBattle", WarmUpMaps);
-        soak.heaps.Clear();
         soak.PlaySeries("Battle", FreeForAllMaps);
         soak.PlaySeries("TeamBattle", TeamMaps);
         foreach (string fault in director.Faults.Distinct()) Console.Error.WriteLine(fault);
@@ -151,6 +143,8 @@ internal sealed class SoakBenchmark : IStaysOutside
             foreach (string table in tables) Console.Error.WriteLine(table.ReplaceLineEndings(" "));
         }
 
+        // What is still alive once collections no longer free anything: all players and the server, in one process. The
+        // journal is the benchmark's own, not the game's.
         director.Journal.Clear();
         heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
         int kills = Master.Reads(() => Network.Players.Sum(player => player.Kills));

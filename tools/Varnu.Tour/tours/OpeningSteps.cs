@@ -13,7 +13,10 @@ public static class OpeningSteps
         string entry = IsVisible("Story") ? "Story" : "NewStory";
         int character = p_character;
         Click(entry);
-        Click("Answer2");
+        Until(() => IsVisible("AnswerMark2") && !IsVisible("AnswerMark3"), what: "a mark before each of the two answers, and no third");
+        int line = PD.loadedDialogue!.ID;
+        Click("AnswerMark2");
+        Until(() => PD.loadedDialogue?.ID != line, what: "the second answer's mark to answer");
         Tap(Key.Escape);
         ExpectEqual(character, p_character);
 
@@ -30,6 +33,9 @@ public static class OpeningSteps
         Until(() => Stage.Current == SceneId.Story);
     }
 
+    /// <summary>The picture of the intro in which the camera trails the player's ship.</summary>
+    private const int TrailedPicture = 4;
+
     public static void WatchIntro()
     {
         var intro = Stage.Require<Demo>("Demo");
@@ -37,11 +43,20 @@ public static class OpeningSteps
         {
             Until(() => intro.Picture == picture && intro.PictureSeconds > 3f, within: 20f);
             Photo($"intro {picture + 1}");
+            if (picture == TrailedPicture) ExpectTrailing();
             Seconds(3.8f);
             Photo($"intro {picture + 1} later");
         }
 
         Until(() => !Demo.IsPlaying);
+    }
+
+    private static void ExpectTrailing()
+    {
+        SceneObject camera = Camera.Main!.Object, ship = Main.main_ship!;
+        Vector3 ahead = ship.Position - camera.Position;
+        Expect(ahead.Length() < 80f && Vector3.Dot(ahead, ship.Forward) > 0f && Vector3.Dot(ahead, camera.Forward) > 0f,
+            "the camera to ride behind the ship in the fleet, looking at it");
     }
 
     public static void SkipIntro()

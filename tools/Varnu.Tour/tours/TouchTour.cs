@@ -121,9 +121,16 @@ public sealed class TouchTour : ITour
         Click("BeginStory");
         Until(() => Stage.Current == SceneId.Story, within: 20f);
         Seconds(8f);
-        Tap(Key.Escape);
+        Expect(Shows(Lang.Text(Txt.SkipIntroByTouch)), "the film to say that a tap skips it");
+        Tap(Key.MouseLeft);
+        Until(() => !Demo.IsPlaying, within: 1f, what: "a tap to skip the intro");
         Until(() => Main.IsFlying, within: 20f);
         Seconds(2.5f);
+        Expect(Shows(Lang.Text(Txt.ConsoleByTouch)) && !Shows("Tab"), "the prompt to name the top bar, not a key");
+        Until(() => Main.Help_status == Lesson.Welcome, within: 20f);
+        Seconds(0.5f);
+        Expect(Shows(PD.GetTextDesc(Txt.LessonByTouchFirst)) && !Shows("mouse"), "the lesson to name the controls on the screen");
+        Photo("flight school by touch");
 
         Click("TopBar/Tab");
         Seconds(0.5f);

@@ -37,7 +37,7 @@ public static class BattleScene
         ScoreTables.Add(match, screens, lists);
         GameEndScreen.Add(match, screens);
         BattleChat.Add(match.Space);
-        AchievementsWindow.AddPopups(match.Space.Controller, GameEndScreen.PopupPlace(match));
+        GameEndScreen.AddPopups(match);
     }
 
     private static void AddFoes(BattleMap map)

@@ -37,13 +37,27 @@ internal static class GameEndScreen
             match.Clock.loadingmap);
     }
 
-    /// <summary>Most achievements come with a game's end. Their popups then move up, to leave the table readable.</summary>
-    public static SceneObject PopupPlace(MatchRig match)
+    /// <summary>
+    /// Most achievements come with a game's end, when the top of the screen holds the clock and the table. Their popups then
+    /// come as cards under the way out, level with the rewards on the other side, and fade before they could reach it.
+    /// </summary>
+    public static void AddPopups(MatchRig match)
     {
-        const float Lift = 92f;
-        SceneObject place = Area("Popups").Fill().Keep(out UiRect rect);
-        match.Screens.Holding(place);
-        return place.With(new Follower(() => rect.AnchoredPosition = new Vector2(0f, IsOver ? Lift : 0f)));
+        const float CardTop = 96f, Clearance = CardTop - 4f * Gap - ControlHeight;
+
+        // Where the controller puts a new popup, below the top of the place that it is given.
+        const float Drop = 100f;
+
+        SceneObject place = Area("Popups").Fill();
+        SceneObject cards = Area("EndPopups").Pin(Anchor.TopRight, 2f * Gap, CardTop - Drop, SideWidth, 0f);
+        AchievementController popups = AchievementsWindow.AddPopups(match.Space.Controller, place);
+        Template card = AchievementsWindow.Card(SideWidth, fadesWithin: Clearance);
+        match.Screens.Holding(place, cards.With(new Follower(() =>
+        {
+            // A popup that was still up when the game ended would lie over the table.
+            place.Active = !IsOver;
+            (popups.achiv, popups.parent) = IsOver ? (card, cards) : (AchievementsWindow.Popup, place);
+        })));
     }
 
     private static SceneObject Vote(MatchRig match, FadeScript screens)

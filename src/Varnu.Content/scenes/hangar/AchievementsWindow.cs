@@ -16,11 +16,34 @@ public static class AchievementsWindow
             Block("Prevalue", Cyan).Fill(TextLeft, 74f, 12f, 10f).With(new AchievProggresScript())
                 .Set<UiImage>(bar => (bar.FillKind, bar.Fill) = (FillKind.Rightward, 0f))]));
 
-    private static readonly Template Popup = new("AchievementPopup", () => Picture("AchievementPopup", Skin.Panel)
+    /// <summary>The popup of an achievement just earned, as wide as a line of its words.</summary>
+    public static Template Popup { get; } = new("AchievementPopup", () => Picture("AchievementPopup", Skin.Panel)
         .Pin(Anchor.Top, 0f, 0f, 440f, 80f).Intangible().With(new AchievScript()).Holding([
             Icon("Trophy", Glyphs.Trophy, 44f).Tinted(Amber).Pin(Anchor.Left, 18f),
             .. Words(),
             Picture("FlashAch", Skin.Chosen).Fill()]));
+
+    /// <summary>
+    /// The same popup as a card for a narrow column, in which the name and the description wrap. It is gone before it has
+    /// risen by <paramref name="fadesWithin"/>, to leave alone what stands above the column.
+    /// </summary>
+    public static Template Card(float width, float fadesWithin) => new("AchievementCard", () =>
+    {
+        SceneObject card = Picture("AchievementPopup", Skin.Panel)
+            .Pin(Anchor.Top, 0f, 0f, width, 156f).Intangible().With(new AchievScript()).Holding(
+                Icon("Trophy", Glyphs.Trophy, 40f).Tinted(Amber).Pin(Anchor.Top, 0f, 12f),
+                Label("Value").Bold().Tinted(Amber).Aligned(Anchor.Right).Pin(Anchor.TopRight, 14f, 20f, 40f, 24f),
+                Paragraph("Name").Bold().Aligned(Anchor.Top).Fill(12f, 58f, 12f, 58f),
+                Paragraph("Description").Font(SmallText).Tinted(Muted).Aligned(Anchor.Top).Fill(12f, 98f, 12f, 10f),
+                Picture("FlashAch", Skin.Chosen).Fill());
+        var group = card.Add(new UiGroup());
+        UiRect rect = card.Get<UiRect>();
+        float? start = null;
+
+        // The controller places it once it is made, so where it starts is known at its first frame.
+        return card.With(new Follower(() =>
+            group.Opacity = Maths.Saturate(1f - (rect.AnchoredPosition.Y - (start ??= rect.AnchoredPosition.Y)) / fadesWithin)));
+    });
 
     /// <summary>The window, which needs to be given a size.</summary>
     public static SceneObject Build(AddContent lists, out WinManager manager)

@@ -5,7 +5,8 @@ namespace Varnu.Content;
 /// <summary>The options, for the menu and the hangar.</summary>
 public static class OptionsWindow
 {
-    private const float PageHeight = 216f;
+    // Tall enough for the game page: its language row and five switches.
+    private const float PageHeight = 256f;
 
     /// <param name="extraPages">Pages that only this scene has.</param>
     public static SceneObject Build(out WinManager manager, params (Caption Title, SceneObject Page)[] extraPages)

@@ -12,13 +12,16 @@ internal sealed class HudNotices
     private const float LogSeconds = 9f;
     private const float CounterWidth = 204f;
 
+    /// <summary>How high above the screen's bottom edge the message log reaches.</summary>
+    public const float LogTop = 2f * Gap + LineCount * LineHeight;
+
     private readonly SceneObject log;
 
     public HudNotices()
     {
         LogLines = [.. Enumerable.Range(0, LineCount).Select(LogLine)];
         log = Area("Log", LogLines.Select(line => line.Object))
-            .Pin(Anchor.BottomLeft, 2f * Gap, 2f * Gap, LogWidth, LineCount * LineHeight);
+            .Pin(Anchor.BottomLeft, 2f * Gap, 2f * Gap, LogWidth, LogTop - 2f * Gap);
 
         SceneObject counters = Column("Counters").Pin(Anchor.TopLeft, 2f * Gap, 9f * Gap).Wide(CounterWidth);
         Immunity = Counter(counters, "SpawnImmunity", "Spawnprog", Txt.HudInvulnerable, Cyan);

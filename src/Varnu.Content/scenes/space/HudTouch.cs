@@ -15,7 +15,7 @@ internal static class HudTouch
     private const float Margin = 48f;
 
     /// <summary>The stick stands this high, clear of the message log under it.</summary>
-    private const float StickLift = 120f;
+    private const float StickLift = HudNotices.LogTop + Gap;
 
     /// <summary>The weapon slots stand this high, clear of the screen's edge that a hand rests on.</summary>
     private const float SlotsLift = 64f;
@@ -26,7 +26,8 @@ internal static class HudTouch
     public static SceneObject Build(SceneObject slots, bool fireRight)
     {
         Vector2 stickCorner = fireRight ? Anchor.BottomLeft : Anchor.BottomRight;
-        slots.Pin(fireRight ? Anchor.BottomRight : Anchor.BottomLeft, Margin, SlotsLift, 420f, 54f)
+        // On the left they would stand on the message log.
+        slots.Pin(fireRight ? Anchor.BottomRight : Anchor.BottomLeft, Margin, fireRight ? SlotsLift : StickLift, 420f, 54f)
             .Aligned(fireRight ? Anchor.Right : Anchor.Left);
         foreach (SceneObject slot in slots.Children) Pressable(slot).Child("Key").Active = false;
 
@@ -82,14 +83,15 @@ internal static class HudTouch
         return ring.With(new KeyController(ControlRole.TouchStickWithKnob) { padle = knob });
     }
 
-    // A tap is one step, as a tap of the speed keys is.
+    // A tap is one step, as a tap of the speed keys is, and it is taken as the finger lands: in a fight the ship must
+    // answer at once, and a finger that slides off the key on the way up has still asked for it.
     private static SceneObject SpeedSteps(Vector2 stickCorner)
     {
         var steps = new SetSpeed();
         float beside = Margin + RingSize + 1.5f * Gap;
         return Column("SpeedButtons",
-                Key("Faster", Glyphs.Up, StepSize, () => steps.ChangeSpeed(SpeedStep.Full)),
-                Key("Slower", Glyphs.Down, StepSize, () => steps.ChangeSpeed(SpeedStep.Stop)))
+                Key("Faster", Glyphs.Up, StepSize).With(new PressHandler { OnPress = () => steps.ChangeSpeed(SpeedStep.Full) }),
+                Key("Slower", Glyphs.Down, StepSize).With(new PressHandler { OnPress = () => steps.ChangeSpeed(SpeedStep.Stop) }))
             .Spaced(Gap).Pin(stickCorner, beside, StickLift + (RingSize - 2f * StepSize - Gap) / 2f, StepSize, 2f * StepSize + Gap)
             .With(steps);
     }

@@ -19,7 +19,9 @@ public sealed partial class StoryScene
     private SceneObject? lastNearPort;
     private AddContent lists = null!;
 
-    private static string ConsoleKey => Input.LastDevice == Device.Gamepad ? "Back" : headset_on ? "Desk" : "Tab";
+    private static string ConsoleKey => Input.LastDevice == Device.Gamepad ? "Back"
+        : headset_on ? "Desk"
+        : typ_ovladania == TouchScreen ? Lang.Text(Txt.ConsoleByTouch) : "Tab";
 
     private SceneObject? NearPort
     {

@@ -18,7 +18,9 @@ public static class PlayerShips
         SceneObject ship = Hulls.Fighting(model);
         var look = ship.Get<ShipLook>();
         ship.Layer = Layers.OwnShip;
-        ship.Holding(new SceneObject("Campos").At(0f, model.ColliderSize.Y / 2f + 0.6f, 3f));
+        // The story counts its ships from 1, and its trailing camera looks for the one that is flown.
+        ship.Holding(new SceneObject("Campos").At(0f, model.ColliderSize.Y / 2f + 0.6f, 3f),
+            new SceneObject(Game.Follower.TargetName(number + 1)));
         look.leftweapon1.Add(Projectiles.Beam(Projectiles.Colours[0], 1.2f, 3.5f));
         look.rightweapon1.Add(Projectiles.Beam(Projectiles.Colours[0], 1.2f, 3.5f));
 

@@ -39,11 +39,13 @@ public static partial class UiNavigation
     internal static Vector2 StrongerAxis(Vector2 push) =>
         MathF.Abs(push.X) > MathF.Abs(push.Y) ? new(MathF.Sign(push.X), 0f) : new(0f, MathF.Sign(push.Y));
 
+    internal static void ForgetTheGone() => Recent.RemoveAll(static earlier => earlier.IsGone);
+
     internal static void Remember(SceneObject? selected)
     {
         if (selected is null) return;
 
-        Recent.Remove(selected);
+        Recent.RemoveAll(earlier => earlier == selected || earlier.IsGone);
         Recent.Insert(0, selected);
         if (Recent.Count > RememberedSelections) Recent.RemoveAt(RememberedSelections);
     }

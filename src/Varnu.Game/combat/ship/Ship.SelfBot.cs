@@ -150,6 +150,8 @@ public sealed partial class Ship
             if (Target is null || Object.DistanceTo(other.Object) <= Object.DistanceTo(Target.Object)) Target = other;
         }
 
+        Found.Clear();
+
         isAttacking = Target is not null;
         if (Target is not null) demo_target = Target.Object;
     }

@@ -15,9 +15,9 @@ internal sealed partial class IntroFilm
         new(15f, new(1230f, 230f, -1130f), new(900f, 200f, -560f), new(60f, -110f, 0f), new(0f, -110f, 300f))
             { Ship = Heading(new(1130f, 205f, -1040f), new(480f, 150f, -40f)) },
 
-        // A fleet at Saturn, and what is coming for Earth.
+        // The player's own ship among the fleet at Saturn, and what is coming for Earth.
         new(13f, new(-460f, 70f, -1050f), new(-370f, 80f, -650f), new(200f, 60f, 1500f), new(350f, 90f, 1500f))
-            { Ship = Heading(new(-425f, 62f, -940f), new(-270f, 70f, 0f)), Extras = Fleet },
+            { Ship = Heading(new(-425f, 62f, -940f), new(-270f, 70f, 0f)), Extras = Fleet, Trails = true },
         new(10f, new(-900f, 900f, -1900f), new(-940f, 915f, -2000f), new(-1100f, 450f, 600f), new(-800f, 400f, 600f))
             { Ship = Heading(new(-760f, 800f, -1560f), Vector3.Zero), Extras = Swarm },
     ];
@@ -59,6 +59,9 @@ internal sealed partial class IntroFilm
     {
         /// <summary>Where the player's ship starts: unless it plays a part, just behind the camera.</summary>
         public Pose Ship { get; init; } = Heading(From - 60f * (LookFrom - From).Unit, LookFrom);
+
+        /// <summary>The camera rides behind the ship, and the moves above are not made.</summary>
+        public bool Trails { get; init; }
 
         /// <summary>Builds what is there for this picture only.</summary>
         public Func<SceneObject>? Extras { get; init; }

@@ -20,11 +20,17 @@ internal sealed partial class IntroFilm : Behaviour
     private readonly float flightLens;
     private readonly SceneObject?[] extras;
 
+    /// <summary>Films the pictures in which the camera rides behind the player's ship.</summary>
+    private readonly Game.Follower trailer;
+
     private IntroFilm(SpaceRig rig, SceneObject school)
     {
         this.rig = rig;
         (hud, flightLens) = (rig.Canvas.Add(new UiGroup { Opacity = 0f }), rig.Camera.Get<Camera>().FieldOfView);
         extras = [.. Shots.Select(shot => shot.Extras?.Invoke().Hidden())];
+
+        // Far enough back, and with the lens of flight, to show what the ship flies with.
+        trailer = rig.Camera.Add(new Game.Follower { distance = 52f, height = 15f, Enabled = false });
 
         // The captions part as they drift, so each starts on the side that it is leaving. From a cockpit the film is the view
         // through the canopy, which a wide frame would only black out; there the bars merely shade the words.
@@ -37,7 +43,7 @@ internal sealed partial class IntroFilm : Behaviour
             Caption("Caption2").Tinted(Theme.Amber).Pin(Anchor.Bottom, -130f, BarHeight + 16f, 900f, 36f).Keep(out UiText second),
             Label("Subtitle").Font(20f).Aligned(Anchor.Center).Along(Anchor.Bottom, BarHeight).Keep(out subtitle)).Fill();
         SceneObject black = Block("FlashBlack", Color.Black).Fill();
-        SceneObject skip = Note("Skip", Txt.SkipIntro).Aligned(Anchor.Right).Pin(Anchor.TopRight, 32f, 32f, 300f, 20f);
+        SceneObject skip = Note("Skip", Main_menu.typ_ovladania == Main_menu.TouchScreen ? Txt.SkipIntroByTouch : Txt.SkipIntro).Aligned(Anchor.Right).Pin(Anchor.TopRight, 32f, 32f, 300f, 20f);
         demo = new Demo
         {
             Democanvas = ScreenCanvas("Democanvas", frame, black, skip)
@@ -85,7 +91,12 @@ internal sealed partial class IntroFilm : Behaviour
         subtitle.Text = Main_menu.Setting_language == Languages.Slovak ? "" : Lang.Text(Txt.IntroSubtitleFirst + demo.Picture);
 
         // A headset's view must not be moved: there the film is watched from the cockpit.
-        if (!Main_menu.headset_on) Film(Shots[demo.Picture]);
+        Shot shot = Shots[demo.Picture];
+        trailer.Enabled = shot.Trails && !Main_menu.headset_on;
+        if (Main_menu.headset_on) return;
+
+        rig.Camera.Get<Camera>().FieldOfView = shot.Trails ? flightLens : Lens;
+        if (!shot.Trails) Film(shot);
     }
 
     private static SceneObject Caption(string name) => Title(name).Font(24f).Aligned(Anchor.Bottom);
@@ -93,7 +104,6 @@ internal sealed partial class IntroFilm : Behaviour
     private void Film(Shot shot)
     {
         float along = demo.PictureSeconds / shot.Seconds;
-        rig.Camera.Get<Camera>().FieldOfView = Lens;
         rig.Camera.Position = Vector3.Lerp(shot.From, shot.To, along);
         rig.Camera.Face(Vector3.Lerp(shot.LookFrom, shot.LookTo, along));
         rig.Camera.SkipSmoothing();
@@ -102,7 +112,7 @@ internal sealed partial class IntroFilm : Behaviour
     private void HandOver()
     {
         foreach (SceneObject? extra in extras) extra?.Destroy();
-        frame.Active = demo.Democanvas.Child("Skip").Active = Enabled = false;
+        frame.Active = demo.Democanvas.Child("Skip").Active = trailer.Enabled = Enabled = false;
         (hud.Opacity, hud.CatchesPointer, rig.Camera.Get<Camera>().FieldOfView) = (1f, true, flightLens);
         Camera_move.setPosInstant = true;
         music.Stop();

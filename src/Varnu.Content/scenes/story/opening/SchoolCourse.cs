@@ -137,6 +137,12 @@ internal static class SchoolCourse
         }));
     }
 
+    /// <summary>A lesson's text, in the words of the controls on the screen where it names a control.</summary>
+    private static int LessonWords(int lesson) =>
+        Main_menu.typ_ovladania == Main_menu.TouchScreen && Main_menu.PD.DL.ContainsKey(Txt.LessonByTouchFirst + lesson)
+            ? Txt.LessonByTouchFirst + lesson
+            : Txt.LessonFirst + lesson;
+
     private static SceneObject Hints()
     {
         SceneObject reward = Label("Reward").Bold().Tinted(Amber).Aligned(Anchor.Right).Keep(out UiText pay);
@@ -159,8 +165,8 @@ internal static class SchoolCourse
             progress.Text = Lang.Text(Txt.SchoolCaption)
                 + (lesson is >= 1 and <= LessonCount ? $"  {lesson} / {LessonCount}" : "");
             pay.Text = shown.Reward > 0 ? $"{Lang.Text(Txt.SchoolReward)} {Lang.Money(shown.Reward)}" : "";
-            (title.Text, hint.Text) =
-                (Main_menu.PD.GetTextName(Txt.LessonFirst + lesson), Main_menu.PD.GetTextDesc(Txt.LessonFirst + lesson));
+            int words = LessonWords(lesson);
+            (title.Text, hint.Text) = (Main_menu.PD.GetTextName(words), Main_menu.PD.GetTextDesc(words));
         }));
     }
 }

@@ -28,23 +28,29 @@ public static class GameWindows
             .With(new UiButton { Navigable = false }, new SimpleTooltip { Tooltip = Tooltip, unlock = true, UnlockAtRank = rank })
             .Holding(Icon("Padlock", Glyphs.Lock, 24f).Tinted(Theme.Muted).Pin(Anchor.Center));
 
-    /// <summary>The place on a canvas where <see cref="Notice.Show(int)"/> speaks. One to a scene.</summary>
+    /// <summary>
+    /// The place on a canvas where <see cref="Notice.Show(int)"/> speaks. One to a scene. It keeps itself over the windows,
+    /// at their scale, so that what it says is not hidden by a window that opens after it.
+    /// </summary>
     public static SceneObject Notices()
     {
         var group = new UiGroup { CatchesPointer = false };
-        SceneObject plate = Row("Plate", Label("Text").Bold().Tinted(Theme.Amber).Snug().Keep(out UiText text))
+        // Drawn at the windows' scale, its words are set larger to read as the windows' own do.
+        SceneObject plate = Row("Plate", Label("Text").Font(20f, bold: true).Tinted(Theme.Amber).Snug().Keep(out UiText text))
             .With(new UiImage { Sprite = Skin.Plate }, group).Padded(3f * Theme.Gap, 1.5f * Theme.Gap).Snug();
         return Area("Notice", plate.Pin(Anchor.Center).Hidden()).Pin(Anchor.Top, 0f, 96f)
-            .With(new Notice { Plate = plate, Text = text });
+            .With(new Notice { Plate = plate, Text = text }, new LocalScaleOnly { SetLastSibling = true });
     }
 
     extension(SceneObject widget)
     {
         /// <summary>
-        /// Makes any panel a numbered window, closed at first. Its first control takes the selection when it opens.
+        /// Makes any panel a numbered window, closed at first. Its first control takes the selection when it opens, and a
+        /// press on it brings it in front of the windows that it overlaps.
         /// </summary>
         public SceneObject Managed(int window, out WinManager manager)
         {
+            widget.With(new FocusPanel());
             manager = new WinManager
             {
                 panelWin = widget.Hidden(),

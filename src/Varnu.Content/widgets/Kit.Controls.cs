@@ -28,11 +28,11 @@ public static partial class Kit
         Control(name, Skin.Card, new UiButton { Clicked = clicked }).Holding(children)
             .With(new UiStack { IsRow = true, Spacing = Gap, Padding = new Vector2(TextInset, 4f), Alignment = Anchor.Left });
 
-    /// <summary>A toggle that lights up while it is on. In <see cref="Tabs"/> it is one of several.</summary>
+    /// <summary>A toggle that lights up, and rests pressed in, while it is on. In <see cref="Tabs"/> it is one of several.</summary>
     public static SceneObject Tab(string name, Caption caption, Action<bool>? changed = null, UiToggle? toggle = null)
     {
         SceneObject mark = Picture("Mark", Skin.Chosen).Fill();
-        return Toggle(name, Skin.Card, mark, changed, toggle)
+        return Toggle(name, Skin.Card, mark, changed, toggle ?? new ToggleButton())
             .Holding(mark, CaptionOf(caption).Font(15f, bold: true).Fill(Gap, 0f, Gap, 0f));
     }
 

@@ -44,6 +44,15 @@ public static partial class Txt
     public const int BriefLeftStick = 6033;
     public const int BriefRightStick = 6034;
     public const int BriefLockHint = 6035;
+    public const int BriefOnScreen = 6058;
+    public const int BriefTouchStick = 6059;
+    public const int BriefTouchArrows = 6060;
+    public const int BriefTouchGuns = 6061;
+    public const int BriefTouchTorpedoes = 6062;
+    public const int BriefTouchShield = 6063;
+    public const int BriefTouchDevice = 6064;
+    public const int BriefTouchScores = 6065;
+    public const int BriefTouchTopBar = 6066;
 
     // During a game.
     public const int ChatYou = 6036;

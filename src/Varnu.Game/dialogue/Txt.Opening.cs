@@ -13,6 +13,7 @@ public static partial class Txt
     public const int StartingCash = 8508;
     public const int BeginStory = 8509;
     public const int SkipIntro = 8510;
+    public const int SkipIntroByTouch = 8516;
     public const int SchoolCaption = 8511;
     public const int SchoolReward = 8512;
     public const int SchoolDrone = 8513;

@@ -23,6 +23,38 @@ public sealed class HangarTests
         });
     }
 
+    [Fact]
+    public void The_buy_question_hands_a_gamepad_the_answer_that_it_can_give()
+    {
+        using var director = new Director();
+        director.Start("Ann").Does(() =>
+        {
+            Until(() => IsVisible("Multiplayer") && Visible("Multiplayer").Get<UiButton>().IsUsable, within: 12f);
+            Click("Multiplayer");
+            Until(() => Stage.Current == SceneId.Hangar && IsVisible("ShopButton"), within: 20f);
+            Until(() => !WinOpen[WindowId.HangarChat] || Tapped(Key.PadB));
+            Assert.Equal(["Cancel", "Confirm"], [AskWith(0), AskWith(10_000_000)]);
+        });
+
+        static bool Tapped(Key key)
+        {
+            Tap(key);
+            return false;
+        }
+
+        static string AskWith(int purse)
+        {
+            (moneym, zalmoney) = (purse, 0);
+            if (!Trade.IsShopOpen) PadPress("ShopButton");
+            PadPress("Buy");
+            Until(() => IsVisible("Question"), what: "the question");
+            string answer = Ui.Selected?.Name ?? "nothing";
+            Tap(Key.PadB);
+            Until(() => !IsVisible("Question"), what: "B to answer no");
+            return answer;
+        }
+    }
+
     [Theory]
     [InlineData(0, 600, 2, 0, 1)]         // two promotions, with a pause between
     [InlineData(6, 131_234, 13, 24_234, 6)]

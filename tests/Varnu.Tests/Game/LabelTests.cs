@@ -54,6 +54,24 @@ public sealed class LabelTests
         Assert.Equal($"{Lang.Text(Txt.ExperienceShort)}: 7000000 / 7000000", label.Text);
     });
 
+    [Theory]
+    [InlineData(false, 30f, true)]
+    [InlineData(false, -30f, false)]
+    [InlineData(true, -30f, true)]
+    public void A_label_over_a_thing_stays_on_the_screen_or_leaves_it_when_the_thing_is_behind(
+        bool clamped, float depth, bool onScreen) => Fresh.Run(() =>
+    {
+        Camera camera = new SceneObject("Eye") { Tag = Camera.MainTag }.Add<Camera>();
+        SceneObject thing = new SceneObject("Station").At(4f, 2f, depth);
+        SceneObject label = new SceneObject("Name").With(new ObjectLabel { target = thing, clampToScreen = clamped });
+        Fresh.Frames(1);
+
+        Vector2 at = label.Position.XY, border = Screen.Size * 0.05f;
+        Assert.Equal(onScreen, at.X >= 0f && at.Y >= 0f && at.X <= Screen.Size.X && at.Y <= Screen.Size.Y);
+        if (!clamped && onScreen) Assert.Equal(camera.ToScreen(thing.Position + Vector3.Up).XY, at);
+        if (clamped) Assert.True(Vector2.Clamp(at, border, Screen.Size - border) == at, $"{at} lies in the border");
+    });
+
     private static UiText Show(GUI_names value)
     {
         Boot.Player();

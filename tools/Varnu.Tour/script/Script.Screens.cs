@@ -38,6 +38,44 @@ public static partial class Script
 
     public static void Click(string path) => Click(Visible(path));
 
+    /// <summary>Presses a panel at the first place on a coarse grid where it shows and nothing on it answers but the panel.</summary>
+    public static void PressBareSpotOf(SceneObject panel)
+    {
+        const int Steps = 40;
+        for (int row = 1; row < Steps; row++)
+        for (int column = 1; column < Steps; column++)
+        {
+            Vector2 pixel = Screen.Size * new Vector2(column, row) / Steps;
+            if (Ui.HitTest(pixel) is not { Canvas: not null } hit || UiEvent.PointerDown.FindListener(hit.Object) != panel) continue;
+
+            PointAt(pixel);
+            Frames(2);
+            Tap(PointerButton);
+            return;
+        }
+
+        throw new TourFailedException($"found no bare place of {panel.Name} to press");
+    }
+
+    /// <summary>Clicks a thing in the scene, at the first place on a coarse grid where it is what the pointer meets.</summary>
+    public static void ClickInScene(Func<SceneObject, bool> wanted, string what)
+    {
+        const int Steps = 40;
+        for (int row = 1; row < Steps; row++)
+        for (int column = 1; column < Steps; column++)
+        {
+            Vector2 pixel = Screen.Size * new Vector2(column, row) / Steps;
+            if (Ui.HitTest(pixel) is not { Canvas: null } hit || !wanted(hit.Object)) continue;
+
+            PointAt(pixel);
+            Frames(2);
+            Tap(PointerButton);
+            return;
+        }
+
+        throw new TourFailedException($"found no place on the screen to click {what}");
+    }
+
     public static void Click(SceneObject control)
     {
         Hover(control);

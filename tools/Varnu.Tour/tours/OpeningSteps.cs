@@ -13,7 +13,10 @@ public static class OpeningSteps
         string entry = IsVisible("Story") ? "Story" : "NewStory";
         int character = p_character;
         Click(entry);
-        Click("Answer2");
+        Until(() => IsVisible("AnswerMark2") && !IsVisible("AnswerMark3"), what: "a mark before each of the two answers, and no third");
+        int line = PD.loadedDialogue!.ID;
+        Click("AnswerMark2");
+        Until(() => PD.loadedDialogue?.ID != line, what: "the second answer's mark to answer");
         Tap(Key.Escape);
         ExpectEqual(character, p_character);
 

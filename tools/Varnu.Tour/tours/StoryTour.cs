@@ -103,6 +103,25 @@ public sealed class StoryTour : ITour
         Use("CargoButton");
         Fit(BetterGun, Slots.Gun2);
         CloseWindows();
+        ShopByPressingTheStation();
+    }
+
+    /// <summary>The console frees the cursor, and a press on the station in reach, beside the console, opens its shop.</summary>
+    private static void ShopByPressingTheStation()
+    {
+        Tap(Key.Tab);
+        ClickInScene(found => found.TryGetAbove<Open_shop>() is not null, "the station");
+        Until(() => WinOpen[WindowId.StationShop], what: "the station's shop to open");
+        Photo("a station pressed opens its shop");
+        ExpectEqual(Shops.Weapons, cisloshopu);
+
+        // The shop opened over the console; a press on what shows of the console brings it back in front.
+        SceneObject console = WinManager.Of(WindowId.Console)!.panelWin, shop = WinManager.Of(WindowId.StationShop)!.panelWin;
+        Expect(console.Parent == shop.Parent && shop.SiblingIndex > console.SiblingIndex, "the shop to lie over the console");
+        PressBareSpotOf(console);
+        Expect(console.SiblingIndex > shop.SiblingIndex, "the pressed console to come in front of the shop");
+        Photo("the console pressed comes in front");
+        CloseWindows();
     }
 
     private static void MeetTheGleaners()

@@ -121,7 +121,9 @@ public sealed class TouchTour : ITour
         Click("BeginStory");
         Until(() => Stage.Current == SceneId.Story, within: 20f);
         Seconds(8f);
-        Tap(Key.Escape);
+        Expect(Shows(Lang.Text(Txt.SkipIntroByTouch)), "the film to say that a tap skips it");
+        Tap(Key.MouseLeft);
+        Until(() => !Demo.IsPlaying, within: 1f, what: "a tap to skip the intro");
         Until(() => Main.IsFlying, within: 20f);
         Seconds(2.5f);
         Expect(Shows(Lang.Text(Txt.ConsoleByTouch)) && !Shows("Tab"), "the prompt to name the top bar, not a key");

@@ -22,6 +22,19 @@ internal static class WaitScreen
         (Txt.BriefMenu, "Esc", "B"),
     ];
 
+    // What a finger works instead, when the controls are on the screen.
+    private static readonly (int Action, int OnScreen)[] TouchControls =
+    [
+        (Txt.BriefSteer, Txt.BriefTouchStick),
+        (Txt.BriefSpeed, Txt.BriefTouchArrows),
+        (Txt.BriefGuns, Txt.BriefTouchGuns),
+        (Txt.BriefTorpedoes, Txt.BriefTouchTorpedoes),
+        (Txt.BriefShield, Txt.BriefTouchShield),
+        (Txt.BriefDevice, Txt.BriefTouchDevice),
+        (Txt.BriefScores, Txt.BriefTouchScores),
+        (Txt.BriefMenu, Txt.BriefTouchTopBar),
+    ];
+
     private static bool IsBeforeGame =>
         game_state is MatchPhase.MatchJoining or MatchPhase.MatchWaiting or MatchPhase.MatchCountdown;
 
@@ -63,14 +76,27 @@ internal static class WaitScreen
     private static SceneObject ControlsTable() =>
         Window("Controls", Txt.BriefControls,
         [
-            Row("Head", Note("Action"), Note("Keys", Txt.BriefKeyboard), Note("Pad", Txt.BriefGamepad)),
-            .. Controls.Select(control => Row("Control",
-                Label("Action", control.Action).Font(14f).Tinted(Cyan),
-                Label("Keys", control.Keys).Font(14f),
-                Label("Pad", control.Pad).Font(14f))),
+            .. typ_ovladania == TouchScreen ? TouchRows() : KeyRows(),
             Divider(),
             Paragraph("Hint", Txt.BriefLockHint).Font(14f).Tinted(Muted),
         ]).Wide(SideWidth).Pin(Anchor.TopRight, 4f * Gap, SideTop);
+
+    private static IEnumerable<SceneObject> KeyRows() =>
+    [
+        Row("Head", Note("Action"), Note("Keys", Txt.BriefKeyboard), Note("Pad", Txt.BriefGamepad)),
+        .. Controls.Select(control => Row("Control",
+            Label("Action", control.Action).Font(14f).Tinted(Cyan),
+            Label("Keys", control.Keys).Font(14f),
+            Label("Pad", control.Pad).Font(14f))),
+    ];
+
+    private static IEnumerable<SceneObject> TouchRows() =>
+    [
+        Row("Head", Note("Action"), Note("OnScreen", Txt.BriefOnScreen).Grow(2f)),
+        .. TouchControls.Select(control => Row("Control",
+            Label("Action", control.Action).Font(14f).Tinted(Cyan),
+            Label("OnScreen", control.OnScreen).Font(14f).Grow(2f))),
+    ];
 
     /// <summary>The seconds until the next game, be it the first or not.</summary>
     private static SceneObject Countdown(WaitForPlayersScript clock, FadeScript screens)

@@ -6,7 +6,8 @@ namespace Varnu.Content;
 public sealed partial class HangarBay
 {
     private const float PadRadius = 17f;
-    private const float PadHeight = 1.1f;
+    /// <summary>The height of the pad's top above the floor.</summary>
+    public const float PadHeight = 1.1f;
 
     private static readonly Color DeckPaint = Color.Hex(0x667080);
     private static readonly Color Caution = Color.Hex(0xF0B030);

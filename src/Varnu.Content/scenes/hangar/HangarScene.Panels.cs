@@ -36,6 +36,23 @@ public sealed partial class HangarScene
             .Holding(choice.lockship);
     }
 
+    /// <summary>
+    /// The ship's name on the pad under it, while a window has taken the place of the ship's panel, so that it is
+    /// still clear which ship is being fitted.
+    /// </summary>
+    private SceneObject ShipTag()
+    {
+        // On the deck, just under the ship, where it stays clear of the ship's hull and of the strip of mounts below.
+        var onDeck = new Vector3(0f, HangarBay.PadHeight - HangarBay.Stand.Y, 0f);
+        SceneObject mark = new SceneObject("ShipTagPoint").At(HangarBay.Stand);
+        bool IsDocked() => choice.atachedship.OrNull() is { } ship && Vector3.Distance(ship.Position, HangarBay.Stand) < 1f;
+
+        return Row("ShipTag", Label("Name", () => Menu_selectship.NameOf(p_shipm)).Font(18f, bold: true).Tinted(Bright).Snug())
+            .With(new UiImage { Sprite = Skin.Plate, CatchesPointer = false }).Padded(2f * Gap, Gap).Snug().Pin(Anchor.Center)
+            .With(new UiGroup { Opacity = 0f, CatchesPointer = false }, new ObjectLabel { target = mark, offset = onDeck },
+                new Fading(() => !LeftIsFree && IsDocked() && !multakfade, 0.1f));
+    }
+
     private static SceneObject Stepper(string name, Action back, Action forward, SceneObject middle) => Row($"{name}Choice",
         IconButton($"Previous{name}", Glyphs.Left, back).Sized(36f, 36f),
         middle.Aligned(Anchor.Center),

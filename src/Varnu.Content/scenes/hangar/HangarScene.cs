@@ -26,11 +26,14 @@ public sealed partial class HangarScene
         (hangar.audiomoney, hangar.MenuSlide) = (Source(Sounds.Coin), Source(Sounds.Slide));
         AddBay();
 
-        SceneObject canvas = ScreenCanvas("Canvas", ShipPanel(), MissionPanel(), Chat(), TopBar(), BottomBar());
+        SceneObject canvas = ScreenCanvas("Canvas", ShipTag(), ShipPanel(), MissionPanel(), Chat(), TopBar(), BottomBar());
         HangarShopping.Build(canvas, controller);
         AddWindows(canvas);
         AddCelebrations(canvas);
         canvas.Holding(NoGunWarning(), Help(), Launching(), GameWindows.Notices());
+
+        // Every closed window is woken for a moment at the start, so that its sounds are loaded before it is first opened.
+        canvas.With(new Ofajc { Canvases = [canvas] });
     }
 
     private SoundSource Source(Sound sound) => controller.Add(new SoundSource(sound));

@@ -57,15 +57,18 @@ public static class HangarShopping
             Main_menu.shop_go.Exists() ? Trade.Pack(Main_menu.shop_go.Get<DragHandler>().itemID) : default;
         static bool CanBuy() => !Offer().IsEmpty && Purse.CanPay(Trade.Price(Offer()));
 
-        SceneObject buy = MainButton("Confirm", Txt.BuyItem, Confirm).UsableWhen(CanBuy).With(new ButtonManager { isSelected = true });
+        SceneObject buy = MainButton("Confirm", Txt.BuyItem, Confirm).UsableWhen(CanBuy);
+        SceneObject cancel = Button("Cancel", Txt.Cancel, lists.CloseBuyPanel);
+        // An item that costs more than the purse holds leaves only the way back, so a gamepad lands there.
+        var firstAnswer = new SelectsWhenShown(() => CanBuy() ? buy : cancel);
         return Veil("PanelBuy", Window("Question", Txt.BuyQuestion, lists.CloseBuyPanel,
                 Label("Item", Live(() => Offer().IsEmpty ? "" : Lang.ItemName(Offer().Id))).Font(18f, bold: true),
                 Row("Price", Label("Text", Txt.Price).Tinted(Muted).Grow(3f),
-                    Label("Value", () => Lang.Money(Trade.Price(Offer()))).Bold().Tinted(Amber).Aligned(Anchor.Right).Grow(2f)),
+                    Label("Value", () => Offer().IsEmpty ? "" : Lang.Money(Trade.Price(Offer()))).Bold().Tinted(Amber).Aligned(Anchor.Right).Grow(2f)),
                 Fact("Purse", Txt.MoneyHeld, Live(() => Lang.Money(Purse.Available))),
                 Spacer(Gap),
-                Row("Answers", Button("Cancel", Txt.Cancel, lists.CloseBuyPanel), buy))
-            .Wide(400f).Pin(Anchor.Center)).With(new ESCClosePanel { panelnum = WindowId.BuyConfirmation }).Hidden();
+                Row("Answers", cancel, buy))
+            .Wide(400f).Pin(Anchor.Center)).With(new ESCClosePanel { panelnum = WindowId.BuyConfirmation }, firstAnswer).Hidden();
 
         void Confirm()
         {

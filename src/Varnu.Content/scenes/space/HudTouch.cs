@@ -83,14 +83,15 @@ internal static class HudTouch
         return ring.With(new KeyController(ControlRole.TouchStickWithKnob) { padle = knob });
     }
 
-    // A tap is one step, as a tap of the speed keys is.
+    // A tap is one step, as a tap of the speed keys is, and it is taken as the finger lands: in a fight the ship must
+    // answer at once, and a finger that slides off the key on the way up has still asked for it.
     private static SceneObject SpeedSteps(Vector2 stickCorner)
     {
         var steps = new SetSpeed();
         float beside = Margin + RingSize + 1.5f * Gap;
         return Column("SpeedButtons",
-                Key("Faster", Glyphs.Up, StepSize, () => steps.ChangeSpeed(SpeedStep.Full)),
-                Key("Slower", Glyphs.Down, StepSize, () => steps.ChangeSpeed(SpeedStep.Stop)))
+                Key("Faster", Glyphs.Up, StepSize).With(new PressHandler { OnPress = () => steps.ChangeSpeed(SpeedStep.Full) }),
+                Key("Slower", Glyphs.Down, StepSize).With(new PressHandler { OnPress = () => steps.ChangeSpeed(SpeedStep.Stop) }))
             .Spaced(Gap).Pin(stickCorner, beside, StickLift + (RingSize - 2f * StepSize - Gap) / 2f, StepSize, 2f * StepSize + Gap)
             .With(steps);
     }

@@ -130,7 +130,7 @@ public sealed partial class StoryScene
         SceneObject? lamp = shop is null ? null : StoryProps.EnergyLamp().At(0f, -0.45f * size, 0.6f * size);
         SceneObject? detail = lamp is null ? null
             : new SceneObject("Detail", model).Holding(lamp, Fixtures.LampSocket().At(lamp.LocalPosition));
-        new SceneObject("ActionPoint", model).Add(new Apoint
+        Apoint point = new SceneObject("ActionPoint", model).Add(new Apoint
         {
             TriggerRange = size + reach,
             num = shop ?? 0,
@@ -138,7 +138,10 @@ public sealed partial class StoryScene
             shopopen = AddPortActions(name, actions),
             vysuvac = lamp,
         });
-        if (shop is not null) model.Holding(StoryProps.TrafficScope(0.25f * size + 20f).At(0f, size + 60f, 0f));
+
+        // With the cursor freed by a window, a press on a station in reach opens its shop.
+        if (shop is not null)
+            model.With(new Open_shop { reach = point }).Holding(StoryProps.TrafficScope(0.25f * size + 20f).At(0f, size + 60f, 0f));
         var approach = new Orbit { Orbit_value = size + orbit, Orbit_detail = 1500f, go_detail = detail };
         return Listed(model, Lang.Text(name), JumpLists.Station, approach);
     }

@@ -42,7 +42,11 @@ public sealed class OverTalk : Behaviour, IOnClick
     /// <summary>From 0.</summary>
     public int num { get; init; } = -1;
 
-    public void OnClick(UiPointer pointer) => PD.Choose(num);
+    // Only an offered answer can be chosen, even if something else has let the pointer reach a hidden target.
+    public void OnClick(UiPointer pointer)
+    {
+        if (num < PD.choicesCount) PD.Choose(num);
+    }
 
     protected override void OnFrame() => Get<Visual>().Enabled = Get<Collider>().Enabled = num < PD.choicesCount;
 }

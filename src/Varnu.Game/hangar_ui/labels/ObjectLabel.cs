@@ -18,7 +18,14 @@ public sealed class ObjectLabel : Behaviour
     {
         if (!target.Exists() || (useMainCamera ? Camera.Main : cameraToUse) is not { } camera) return;
 
-        Object.Position = (clampToScreen ? PlaceWithinBorder(camera) : camera.ToScreen(target.Position + offset).XY).WithZ(0f);
+        Object.Position = (clampToScreen ? PlaceWithinBorder(camera) : PlaceInView(camera)).WithZ(0f);
+    }
+
+    // A point behind the camera would come out mirrored into the view, so the label is put out of sight instead.
+    private Vector2 PlaceInView(Camera camera)
+    {
+        Vector3 point = camera.ToScreen(target.Position + offset);
+        return point.Z > 0f ? point.XY : -Screen.Size;
     }
 
     private Vector2 PlaceWithinBorder(Camera camera)

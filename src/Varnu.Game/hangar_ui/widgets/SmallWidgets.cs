@@ -45,7 +45,7 @@ public sealed class PressHandler : Component, IOnPointerDown
     public void OnPointerDown(UiPointer pointer) => OnPress?.Invoke();
 }
 
-/// <summary>Shows what belongs to the desktop, and can take its button away while the game is offline.</summary>
+/// <summary>Shows what belongs to the desktop, but not to a touch player, and can take its button away offline.</summary>
 public sealed class MobileOffScript : Behaviour
 {
     public SceneObject[] ON_desktop = [];
@@ -54,6 +54,7 @@ public sealed class MobileOffScript : Behaviour
 
     protected override void OnStart()
     {
+        if (Main_menu.typ_ovladania == Main_menu.TouchScreen) return;
         foreach (SceneObject shown in ON_desktop) shown.Active = true;
     }
 
@@ -70,7 +71,10 @@ public sealed class Ofajc : Behaviour
 
     protected override void OnStart()
     {
+        // A control that takes the selection as it is shown must not keep it once it is hidden again.
+        SceneObject? selected = Ui.Selected;
         foreach (SceneObject canvas in Canvases) WakeChildren(canvas);
+        Ui.Select(selected.OrNull());
     }
 
     private static void WakeChildren(SceneObject parent)
@@ -115,7 +119,11 @@ public sealed class LocalScaleOnly : Behaviour
 
     private float interval = SecondsBetweenRaises;
 
-    protected override void OnStart() => Object.Scale = new Vector3(Main_menu.WinScale, Main_menu.WinScale, 1f);
+    // A touch screen keeps its windows at full size, for the fingers.
+    protected override void OnStart()
+    {
+        if (Main_menu.typ_ovladania != Main_menu.TouchScreen) Object.Scale = new Vector3(Main_menu.WinScale, Main_menu.WinScale, 1f);
+    }
 
     protected override void OnFrame()
     {

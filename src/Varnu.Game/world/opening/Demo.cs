@@ -76,7 +76,7 @@ public sealed class Demo : Behaviour
         if (Demo_start == Off) return;
 
         if (!aktive) Begin();
-        if (IsPlaying && Input.WasPressed(Inputs.Cancel)) Skip();
+        if (IsPlaying && (Input.WasPressed(Inputs.Cancel) || IsTappedAway())) Skip();
         DriftCaptions();
         if (Demo_start != Waiting) Fade();
     }
@@ -87,6 +87,10 @@ public sealed class Demo : Behaviour
         (napis_pos, napis_pos2) = (napis.Rect.AnchoredPosition, napis2.Rect.AnchoredPosition);
         if (!Main.main_ship.Exists()) Main.main_ship = Stage.Require("FakeShip");
     }
+
+    // A touch screen has no Esc: there a tap anywhere skips the film.
+    private static bool IsTappedAway() =>
+        Main_menu.typ_ovladania == Main_menu.TouchScreen && Input.WasPressed(Key.MouseLeft);
 
     private void Skip()
     {

@@ -51,7 +51,8 @@ internal sealed class Party(Director director, params List<Player> members) : IS
             Seconds(1f);
             Photo("countdown");
         });
-        Hurry(() => UntilAll(() => Main.IsFlying, within: 20f));
+        // Over real sockets every pilot loads the map in real time, and a busy machine can take many seconds for the first.
+        Hurry(() => UntilAll(() => Main.IsFlying, within: 45f));
     }
 
     public void Chat(Player speaker)

@@ -58,11 +58,18 @@ internal sealed partial class NewStoryScreen
             ShipArrow("PreviousShip", Weapon_button.PreviousShip, -1f), ShipArrow("NextShip", Weapon_button.NextShip, 1f));
         SceneObject shown = new SceneObject("Shown").Holding(stand, arrows.At(Middle, -3.7f, Window_move.Depth)).Hidden();
 
-        return new SceneObject("Showroom").Holding(shown).With(new Follower(() =>
+        // The ships stand on the table one at a time, by their numbers in the story. What puts them there lives outside
+        // the room, which is hidden at first, so that it has hidden them all before the first is asked for.
+        var onTable = new ButtonController { butony = ships };
+        int standing = 0;
+        return new SceneObject("Showroom").Holding(shown).With(onTable, new Follower(() =>
         {
             shown.Active = IsChoosingShip;
             stand.Scaled(IsChoosingShip ? Maths.Lerp(stand.Scale.X, 0.245f, 6f * Clock.Delta) : 0.01f);
-            for (int ship = 0; ship < ships.Length; ship++) ships[ship].Active = ship == StoryShipClass;
+            if (StoryShipClass + 1 == standing) return;
+
+            if (standing != 0) onTable.StopBut(standing);
+            onTable.StartBut(standing = StoryShipClass + 1);
         }));
     }
 

@@ -10,6 +10,16 @@ internal sealed partial class NewStoryScreen
     /// <summary>The line of the talk that asks which file is the player's.</summary>
     private const int WhichFileLine = 10001;
 
+    private const float AnswerMarkSize = 28f;
+
+    private static readonly Mesh AnswerMarkMesh = MeshBuilder.Make("answer mark", b => b.Quad(AnswerMarkSize, AnswerMarkSize));
+
+    /// <summary>The first, cyan frame of the ship arrows' sheet. It lies on the window's glass, so it is drawn over it.</summary>
+    private static Material AnswerMarkLook => field ??= new Material(Shading.Transparent)
+    {
+        Texture = Arrow.Texture, TextureScale = new Vector2(0.5f, 1f), OnTop = true,
+    };
+
     private readonly SceneObject[] answers = new SceneObject[QuorvelDialogues.MaxChoices];
 
     /// <summary>The pilot who is chosen, or whom the selected answer would choose.</summary>
@@ -42,12 +52,27 @@ internal sealed partial class NewStoryScreen
     private SceneObject Answer(int index)
     {
         SceneObject button = answers[index] = Button($"Answer{index + 1}", Live(() => PD?.choicesText[index] ?? ""))
-            .Aligned(Anchor.Left).Font(17f).Fill();
+            .Aligned(Anchor.Left).Font(17f).Fill(AnswerMarkSize + Gap, 0f, 0f, 0f);
 
         // The item that shows and hides the button has to outlast it, so it sits on the place that holds the button.
         var item = new OverMenu { num = OverMenu.FirstAnswer + index, Face = button };
         button.Get<UiButton>().Clicked = item.OnSubmit;
-        return Area("AnswerPlace", button).High(48f).With(item);
+        return Area("AnswerPlace", AnswerMark(index), button).High(48f).With(item);
+    }
+
+    /// <summary>
+    /// The chevron in the room before an answer, a thing of the scene that a pointer or a hand's beam can press as well
+    /// as the answer. It is seen, and can be pressed, only while its answer is offered.
+    /// </summary>
+    private static SceneObject AnswerMark(int index)
+    {
+        var look = new MeshVisual { Mesh = AnswerMarkMesh, Material = AnswerMarkLook };
+
+        // The window in front of the world takes the pointer first, so the mark catches it there for itself, while seen.
+        var catcher = new UiImage { Color = Color.Clear };
+        return Area($"AnswerMark{index + 1}").Pin(Anchor.Left, 0f, 0f, AnswerMarkSize, AnswerMarkSize).With(
+            look, new BoxCollider(new Vector3(AnswerMarkSize, AnswerMarkSize, 2f)), catcher, new OverTalk { num = index },
+            new Follower(() => catcher.Enabled = look.Enabled));
     }
 
     private void KeepAnAnswerSelected()

@@ -43,7 +43,7 @@ internal sealed partial class IntroFilm : Behaviour
             Caption("Caption2").Tinted(Theme.Amber).Pin(Anchor.Bottom, -130f, BarHeight + 16f, 900f, 36f).Keep(out UiText second),
             Label("Subtitle").Font(20f).Aligned(Anchor.Center).Along(Anchor.Bottom, BarHeight).Keep(out subtitle)).Fill();
         SceneObject black = Block("FlashBlack", Color.Black).Fill();
-        SceneObject skip = Note("Skip", Txt.SkipIntro).Aligned(Anchor.Right).Pin(Anchor.TopRight, 32f, 32f, 300f, 20f);
+        SceneObject skip = Note("Skip", Main_menu.typ_ovladania == Main_menu.TouchScreen ? Txt.SkipIntroByTouch : Txt.SkipIntro).Aligned(Anchor.Right).Pin(Anchor.TopRight, 32f, 32f, 300f, 20f);
         demo = new Demo
         {
             Democanvas = ScreenCanvas("Democanvas", frame, black, skip)

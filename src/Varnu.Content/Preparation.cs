@@ -2,6 +2,8 @@ namespace Varnu.Content;
 
 /// <summary>
 /// Paints the slowest pictures of the coming scenes while the player is still in the menu, so that none has to wait.
+/// Of the skins only the first of each ship is painted, which bots and the hangar's pad show: the others would hold
+/// some sixty megabytes for players who may never see them, and the hangar paints a ship's others when it is shown.
 /// </summary>
 public static class Preparation
 {
@@ -12,9 +14,9 @@ public static class Preparation
         [
             Planets.Earthlike.Surface,
             .. Icons.All,
-            .. ShipModels.All.Append(ShipModels.Pirate).SelectMany(model => model.Skins),
+            .. ShipModels.All.Append(ShipModels.Pirate).Select(model => model.Skins[0]),
             .. planets.Select(planet => planet.Surface),
         ];
-        Task.Factory.StartNew(() => Array.ForEach(inOrderOfNeed, texture => _ = texture.Pixels), TaskCreationOptions.LongRunning);
+        Task.Factory.StartNew(() => Array.ForEach(inOrderOfNeed, texture => texture.PaintAhead()), TaskCreationOptions.LongRunning);
     }
 }

@@ -13,12 +13,15 @@ internal sealed class GpuAssets : IDisposable
     public GpuMesh this[Mesh mesh] => meshes[mesh];
 
     /// <summary>Starts on what the scene's hidden objects and texts will need, so that showing one does not stall a frame.</summary>
-    public static void MakeAheadForScene()
+    public void MakeAheadForScene()
     {
         List<object?> sources = [.. UiDrawing.GlyphPages];
         foreach (SceneObject root in Stage.Roots)
             foreach (Visual visual in root.GetAllBelow<Visual>())
                 sources.AddRange((visual as MeshVisual)?.Mesh, visual.Material.Texture);
+
+        // What the device holds from the scene before has let go of its pixels, and painting them again would be waste.
+        sources.RemoveAll(source => source is Texture texture && textures.Has(texture));
 
         var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };
         Task.Run(() => Parallel.ForEach(sources.Distinct(), halfTheCores, Make));
@@ -74,6 +77,7 @@ internal sealed class GpuAssets : IDisposable
         Pixel[]? pixels = Made(texture.Name, () => texture.Pixels);
         if (pixels?.Length >= texture.Width * texture.Height) copy.Fill(texture.Width, texture.Height, pixels);
         if (texture.HasMipmaps) copy.MakeMipmaps();
+        texture.HandOver();
     }
 
     private static void Make(object? source)

@@ -131,7 +131,7 @@ public sealed class Renderer : IDisposable
     {
         if (cameras.Exists(static camera => camera.Backdrop == Backdrop.Sky)) sky.Prepare();
         visuals.MakeAssets();
-        if (sceneIsNew) GpuAssets.MakeAheadForScene();
+        if (sceneIsNew) assets.MakeAheadForScene();
         sceneIsNew = false;
     }
 

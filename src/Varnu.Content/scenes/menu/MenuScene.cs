@@ -30,7 +30,7 @@ public static partial class MenuScene
     /// <summary>The slowest pictures are painted while the rest is being built, so that the first frame comes sooner.</summary>
     private static void PaintAhead(params Texture[] textures)
     {
-        foreach (Texture texture in textures) Task.Factory.StartNew(() => texture.Pixels, TaskCreationOptions.LongRunning);
+        foreach (Texture texture in textures) Task.Factory.StartNew(texture.PaintAhead, TaskCreationOptions.LongRunning);
     }
 
     private static void AddOptions(SceneObject canvas)

@@ -71,7 +71,7 @@ internal sealed class GlyphAtlas(bool hasMipmaps, int gap)
         while (index >= pages.Count)
             pages.Add(new Texture("glyphs", PageSize, PageSize, () => [.. Enumerable.Repeat(Blank, PageSize * PageSize)])
             {
-                HasMipmaps = hasMipmaps,
+                HasMipmaps = hasMipmaps, IsDrawnOn = true,
             });
         return pages[index];
     }

@@ -67,6 +67,7 @@ public sealed class Menu_selectship : Behaviour
         atachedship = lode[p_shipm].Create(Stage.Require("CubeRotate").Position, rotation);
         if (headset_on) atachedship.Scale *= HeadsetScale;
         ChangeSkin(0);
+        PaintSkinsAhead(atachedship.Get<Detail_setting>().tex);
 
         Loadinv();
         Gear.Put(Slots.EnergyCell, new ItemStack(ItemId.StarterEnergyCell, PowerPlantDurability, 1, 1));
@@ -103,6 +104,9 @@ public sealed class Menu_selectship : Behaviour
         p_shipm = (p_shipm + step + ShipCount) % ShipCount;
         StartSelect();
     }
+
+    // The other colours are painted while the player looks at the ship, so that trying them does not stall a frame.
+    private static void PaintSkinsAhead(Texture[] skins) => Task.Run(() => Array.ForEach(skins, skin => skin.PaintAhead()));
 
     private void ChangeSkin(int step)
     {

@@ -7,6 +7,9 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 
     private BoundsTree<Triangle> Triangles => mesh.Derived(Index);
 
+    // The tree is built while the scene loads: built at the first touch, a big rock would stall a frame in the middle of a fight.
+    protected override void OnCreate() => _ = Triangles;
+
     internal override bool Raycast(in Ray ray, out float distance, out Vector3 normal)
     {
         (distance, normal) = (float.PositiveInfinity, default);

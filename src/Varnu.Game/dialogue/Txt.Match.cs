@@ -81,4 +81,6 @@ public static partial class Txt
     public const int LoadingNextMap = 6057;
 
     public const int ChatUnreachable = 6950;
+    /// <summary>"{OLD} was renamed to {NEW}."</summary>
+    public const int ChatRenamed = 6975;
 }

@@ -33,9 +33,18 @@ public static class UiInspector
         List<string> faults = [];
         foreach (SceneObject root in Stage.Roots)
         foreach (UiText text in root.GetAllBelow<UiText>())
-            if (text is { IsRunning: true, Text.Length: > 0, Opacity: > 0f } && FaultOf(text) is { } fault)
+            if (text is { IsRunning: true, Text.Length: > 0 } && OpacityOf(text) > 0f && FaultOf(text) is { } fault)
                 faults.Add($"{text.Object} {fault}: \"{text.Text}\"");
         return faults;
+    }
+
+    /// <summary>How strongly a picture or text shows, with the fading of every group that holds it.</summary>
+    public static float OpacityOf(UiGraphic graphic)
+    {
+        float opacity = graphic.Opacity;
+        for (SceneObject? above = graphic.Object; above is not null && opacity > 0f; above = above.Parent)
+            opacity *= above.TryGet<UiGroup>()?.Opacity ?? 1f;
+        return opacity;
     }
 
     private static string? FaultOf(UiText text)
@@ -43,7 +52,8 @@ public static class UiInspector
         if (text.Object.TryGetAbove<UiInputField>()?.Display == text) return null;
         if (text.Overflows) return $"needs {text.TextArea.Size:0} but has {text.Rect.Size:0}";
 
-        // What scrolls is cut above and below by design, and what is not in a window, such as a marker, may leave the screen.
+        // What scrolls is cut above and below by design, and what is not in a window, such as a card that slides in, may
+        // leave the screen. Words on things in space are for the caller to check, with IsCutByScreen.
         bool scrolls = false, inWindow = false;
         for (SceneObject? above = text.Object.Parent; above is not null; above = above.Parent)
         {
@@ -58,6 +68,11 @@ public static class UiInspector
 
         return null;
     }
+
+    /// <summary>A text on show that the edge of a flat screen cuts.</summary>
+    public static bool IsCutByScreen(UiText text) =>
+        text is { IsRunning: true, Text.Length: > 0 } && OpacityOf(text) > 0f
+        && text.Object.TryGetAbove<UiCanvas>() is { InWorld: false, Object: var screen } && Leaves(text, screen.Get<UiRect>(), false);
 
     private static bool Leaves(UiText text, UiRect frame, bool scrolls)
     {

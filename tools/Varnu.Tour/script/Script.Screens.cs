@@ -246,6 +246,12 @@ public static partial class Script
         return point!.Value;
     }
 
+    /// <summary>What the HUD writes on things in space: the markers' labels and the floating numbers.</summary>
+    private static IEnumerable<UiText> WordsInSpace() => Stage.Roots.ToArray().SelectMany(root =>
+        root.GetAllBelow<GUI_ShipNames>().Select(marker => marker.Object)
+            .Concat(root.GetAllBelow<SuccesScript2>().Select(number => number.Object)))
+        .SelectMany(holder => holder.GetAllBelow<UiText>());
+
     private static IEnumerable<string> ShownTexts() => Stage.Roots.ToArray().SelectMany(ShownTexts);
 
     private static IEnumerable<string> ShownTexts(SceneObject root) =>
@@ -254,7 +260,10 @@ public static partial class Script
     private static void CheckTexts()
     {
         string[] faults =
-            [.. ShownTexts().Where(text => text.Contains(QuorvelDialogues.Missing)), .. UiInspector.FindTextFaults()];
+        [
+            .. ShownTexts().Where(text => text.Contains(QuorvelDialogues.Missing)), .. UiInspector.FindTextFaults(),
+            .. WordsInSpace().Where(UiInspector.IsCutByScreen).Select(text => $"{text.Object} is cut by the screen: \"{text.Text}\""),
+        ];
         Expect(faults.Length == 0, $"every text to be there and whole:\n{string.Join('\n', faults)}");
     }
 }

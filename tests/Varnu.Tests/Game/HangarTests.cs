@@ -20,6 +20,13 @@ public sealed class HangarTests
             Until(() => TextOf("ChatText").Contains(Lang.Text(Txt.ChatUnreachable)), within: 30f);
             Seconds(10f);
             Assert.Single(TextOf("ChatText").Split('\n'), line => line.Contains(Lang.Text(Txt.ChatUnreachable)));
+
+            // The note was written in English, and is read again in Slovak.
+            Click("OptionsButton");
+            Click("Language/Choice1");
+            Tap(Key.Escape);
+            Assert.Equal(Languages.Slovak, Setting_language);
+            Assert.Single(TextOf("ChatText").Split('\n'), line => line.Contains(Lang.Text(Txt.ChatUnreachable)));
         });
     }
 

@@ -38,10 +38,6 @@ public static partial class Txt
     public const int HangarChatHint = 3031;
     public const int HangarChatTitle = 3032;
     public const int HangarConnection = 3033;
-    public const int HangarOnline = 3420;
-    public const int HangarOffline = 3421;
-    /// <summary>A private room's name until the pilot gives one, to which three digits are added.</summary>
-    public const int HangarRoomStem = 3422;
     public const int HangarDailyBonus = 3034;
     public const int HangarPoints = 3035;
     public const int HangarDamage = 3036;
@@ -56,4 +52,9 @@ public static partial class Txt
     public const int HiddenEmblemsFound = 3050;
     public const int HangarNoGun = 3051;
     public const int HangarNoGunLink = 3301;
+
+    public const int HangarOnline = 3420;
+    public const int HangarOffline = 3421;
+    /// <summary>A private room's name until the pilot gives one, to which three digits are added.</summary>
+    public const int HangarRoomStem = 3422;
 }

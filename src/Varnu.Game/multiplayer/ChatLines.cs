@@ -29,6 +29,6 @@ public static partial class ChatLines
         return Lang.Coloured(RenameColour, words.Replace(NewName, renamed.Groups["new"].Value));
     }
 
-    [GeneratedRegex(@"^<color=#FF8800FF>(?<old>.+?) was renamed to (?<new>.+)\.</color>$")]
+    [GeneratedRegex("^<color=" + RenameColour + @">(?<old>.+?) was renamed to (?<new>.+)\.</color>$")]
     private static partial Regex RenamedLine();
 }

@@ -83,6 +83,40 @@ public sealed class SaveTests
         });
     }
 
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("emptied")]
+    [InlineData("garbled")]
+    [InlineData("zeroed")]
+    [InlineData("junk")]
+    [InlineData("another shape")]
+    [InlineData("deleted")]
+    public void A_file_damaged_after_the_very_first_start_loses_neither_profile_nor_player_id(string damage)
+    {
+        using var folder = new TempFolder();
+        string[] first = FirstStartAndQuit(folder.Path, []);
+        string file = Path.Combine(folder.Path, "preferences.json");
+        byte[] saved = File.ReadAllBytes(file);
+
+        byte[]? damaged = damage switch
+        {
+            "cut" => saved[..(saved.Length / 2)],
+            "emptied" => [],
+            "garbled" => [.. saved.Select((b, i) => i % 7 == 3 ? (byte)'"' : b)],
+            "zeroed" => new byte[saved.Length],
+            "junk" => [.. Enumerable.Range(0, 600).Select(i => (byte)(i * 97 + 13))],
+            "another shape" => """[{ "PIDLOG": "none" }]"""u8.ToArray(),
+            _ => null,
+        };
+        if (damaged is null) File.Delete(file);
+        else File.WriteAllBytes(file, damaged);
+
+        var log = new List<string>();
+        Assert.Equal(first, FirstStartAndQuit(folder.Path, log));
+        Assert.Contains(log, line => line.Contains("restored from"));
+        Assert.Equal(damaged is not null, log.Any(line => line.Contains("set aside")));
+    }
+
     [Fact]
     public void The_starter_gun_survives_the_first_pickup_and_a_wipe_brings_no_items_back() => Fresh.Run(() =>
     {
@@ -143,6 +177,25 @@ public sealed class SaveTests
             Assert.True(Profile.TryRead(ProfileTexts.Capture(), out _));
         }, iter: 400, threads: 1);
     });
+
+    /// <summary>Starts the menu on the folder as the program does, and quits; gives the player id, name and first gun.</summary>
+    private static string[] FirstStartAndQuit(string path, List<string> log)
+    {
+        string[] found = new string[3];
+        Fresh.Run(() =>
+        {
+            Log.Written += log.Add;
+            using (DataFolder.Open(path))
+            {
+                GameContent.Install();
+                new SceneObject("Camera").Add(new Main_menu());
+                Fresh.Frames(2);
+                Runtime.ShutDown();
+                (found[0], found[1], found[2]) = (Preferences.GetString("PIDLOG"), p_namem, $"{Gear.Id(Slots.Gun1)}");
+            }
+        });
+        return found;
+    }
 
     private static void PlayAndSave(string path) => Fresh.Run(() =>
     {

@@ -12,7 +12,7 @@ public sealed class SaveTests
     {
         Boot.Player();
         (Setting_quality, Setting_server, Setting_language, Setting_sounds, Setting_voices) = (3, 1, 2, false, false);
-        (Setting_email, Setting_password) = ("a@b.sk", "one,two");
+        (Setting_email, Credential) = ("a@b.sk", AccountCredentials.Derive("a@b.sk", "one,two"));
         (signselected, signnum, ship_texture_setting[1], achievs_done[27]) = (5, 12, 3, true);
         (aicka[1].spomalovac, aicka[1].level, aicka[1].exp) = (2, 3, 4);
         Gear.Put(2, ItemStack.New(Torpedo, 5));
@@ -25,13 +25,30 @@ public sealed class SaveTests
         Assert.Equal("0,0,0,0|16,10,5,1|" + Repeat("0,0,0,0|", 16), Stored("a@b.skBigminv"));
         Assert.Equal("1,5000,1,1" + Repeat(",0", 12) + "|" + Repeat("0" + Repeat(",0", 15) + "|", 9), Stored("a@b.skMinv"));
 
-        // What openssl enc -aes-256-ecb makes of "03000" and "a@b.sk,one,two" under the default key.
+        // What openssl enc -aes-256-ecb makes of "03000" under the default key.
         Assert.Equal("hsFHW2Y+wxwQuhFpTKC5fA==", Preferences.GetString("LGUI"));
-        Assert.Equal("ip8EpNsXqoeLAYFYum9+DQ==", Preferences.GetString("Options_Data"));
+        Assert.Equal($"a@b.sk,{Credential}", Stored("Options_Data"));
 
-        Setting_password = "";
+        string credential = Credential;
+        (Setting_email, Credential) = ("", "");
         LoadOptions();
-        Assert.Equal("one,two", Setting_password);
+        Assert.Equal(("a@b.sk", credential), (Setting_email, Credential));
+    });
+
+    [Fact]
+    public void A_password_kept_by_an_older_version_gives_way_to_its_credential() => Fresh.Run(() =>
+    {
+        Boot.Player();
+        Setting_server = 1;
+        SaveOptions();
+
+        // What openssl enc -aes-256-ecb makes of "a@b.sk,one,two" under the default key.
+        Preferences.SetString("Options_Data", "ip8EpNsXqoeLAYFYum9+DQ==");
+        LoadOptions();
+        SaveOptions();
+
+        Assert.Equal(("a@b.sk", AccountCredentials.Derive(" A@b.SK", "one,two")), (Setting_email, Credential));
+        Assert.Equal($"a@b.sk,{Credential}", Stored("Options_Data"));
     });
 
     [Fact]

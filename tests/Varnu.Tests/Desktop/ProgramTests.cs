@@ -18,7 +18,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void The_real_program_is_played_into_the_hangar_keeps_its_folder_and_saves_on_a_signal()
+    public void The_real_program_is_played_into_the_hangar_keeps_its_folder_saves_on_a_signal_and_logs_a_damaged_save()
     {
         Process game = screen.StartGame("--data", data.Path, "--size", "1366x768", "--vr");
         Await(() => game.HasExited || (LogText.Contains("First frame") && LogText.Contains("Hosting on port")));
@@ -38,7 +38,6 @@ public sealed class ProgramTests : IDisposable
         string preferences = Path.Combine(data.Path, "preferences.json");
         File.Delete(preferences);
         Quit(game);
-        Assert.DoesNotContain("Exception", LogText);
 
         // A damaged save is told of in the log of the start that finds it, and costs no more than that save.
         string saved = File.ReadAllText(preferences);
@@ -59,6 +58,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, code);
         Assert.Contains("starts flat", Assert.Single(complaints));
         Assert.Contains("PIDLOG", File.ReadAllText(Path.Combine(data.Path, "preferences.json")));
+        Assert.DoesNotContain("Exception", LogText);
     }
 
     private static string PlayerId(string preferences) =>

@@ -23,8 +23,8 @@ public sealed partial class RegToServer
     /// </summary>
     public void SendRegButton()
     {
-        bool isLoggedIn = Setting_password == "" && Credential != "";
-        if (isLoggedIn)
+        bool uploadsUnderKeptCredential = Setting_password == "" && Credential != "";
+        if (uploadsUnderKeptCredential)
         {
             SendRegistration(this);
             StartTask(Closewait(Registration));

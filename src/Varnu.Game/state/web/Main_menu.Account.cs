@@ -6,7 +6,6 @@ public sealed partial class Main_menu
     /// <summary>Counts registrations and downloads. Only the latest one reports in <see cref="closeaktual"/>.</summary>
     public static int LatestAccountRequest { get; private set; }
 
-
     /// <summary>Starts the upload, which registers an e-mail that is new to the server.</summary>
     public static byte SendRegistration(Behaviour instance) => StartOn(instance, SaveReg());
 

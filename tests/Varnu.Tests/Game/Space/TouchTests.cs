@@ -30,4 +30,36 @@ public class TouchTests
         Assert.Equal(Vector2.Zero, Main.Joy);
         Assert.Equal(middle, Stage.Require("TouchStick/Padle").Position.XY);
     });
+
+    [Fact]
+    public void One_finger_holds_the_stick_while_another_launches_a_torpedo_at_the_lock() => Fresh.Run(() =>
+    {
+        Cockpit.Enter(Main_menu.TouchScreen);
+        float chargeSeconds = 1f / Cockpit.Fit(Slots.Torpedo1).speed;
+        Cockpit.Target(900f);
+        Fresh.Seconds(2.5f + chargeSeconds);
+        Assert.True(Main.jelocknuty, "the target ahead to be locked by touch");
+
+        const int Thumb = 3, Finger = 5;
+        Vector2 middle = Stage.Require("TouchStick/Padle").Position.XY;
+        InputFeed.Touch(Thumb, middle);
+        Fresh.Frames(1);
+        InputFeed.Touch(Thumb, middle + new Vector2(0f, 30f));
+        Fresh.Frames(2);
+        Vector2 steered = Main.Joy;
+        Assert.True(steered.Y > 0.2f, $"the thumb to push the stick up, not {steered}");
+
+        InputFeed.Touch(Finger, CentreOf(Stage.Require("Torpedo1")));
+        Fresh.Frames(3);
+        Assert.Equal((1, steered), (Main_menu.STAT_RocketLaunch, Main.Joy));
+
+        InputFeed.Lift(Finger);
+        Fresh.Frames(3);
+        Assert.Equal(steered, Main.Joy);
+        InputFeed.Lift(Thumb);
+        Fresh.Frames(10);
+        Assert.Equal(Vector2.Zero, Main.Joy);
+    });
+
+    private static Vector2 CentreOf(SceneObject control) => control.ToWorld(control.Get<UiRect>().Local.Center.WithZ(0f)).XY;
 }

@@ -61,5 +61,21 @@ public class TouchTests
         Assert.Equal(Vector2.Zero, Main.Joy);
     });
 
+    [Fact]
+    public void Space_fires_and_ceases_while_the_mouse_holds_the_stick_on_the_screen() => Fresh.Run(() =>
+    {
+        Cockpit.Enter(Main_menu.TouchScreen);
+        InputFeed.MoveMouseTo(Stage.Require("TouchStick/Padle").Position.XY);
+        InputFeed.Set(Key.MouseLeft, true);
+        Fresh.Frames(2);
+        InputFeed.Set(Key.Space, true);
+        Fresh.Frames(2);
+        Assert.True(Main.vystrel, "Space to fire the guns");
+
+        InputFeed.Set(Key.Space, false);
+        Fresh.Frames(2);
+        Assert.False(Main.vystrel, "letting go of Space to cease fire, though the stick is still held");
+    });
+
     private static Vector2 CentreOf(SceneObject control) => control.ToWorld(control.Get<UiRect>().Local.Center.WithZ(0f)).XY;
 }

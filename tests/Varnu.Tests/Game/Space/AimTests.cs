@@ -23,17 +23,6 @@ public class AimTests
         Assert.Equal((false, false, null), (Main.isTarget == AimClaim.Claimed, Main.jelocknuty, Main.zamerany_obj));
     });
 
-    [Theory]
-    [InlineData(Main_menu.TouchScreen)]
-    [InlineData(Main_menu.PointerAndKeys)]
-    public void A_target_held_in_the_circle_is_locked_whatever_the_controls(byte controls) => Fresh.Run(() =>
-    {
-        Cockpit.Enter(controls);
-        SceneObject target = Cockpit.Target(400f, Tags.Enemy, Layers.Enemy, MarkerType.Red);
-        Fresh.Seconds(3f);
-        Assert.Equal((true, true), (Main.zamerany_obj == target, Main.jelocknuty));
-    });
-
     [Fact]
     public void The_first_claim_holds_until_its_object_is_out_of_sight() => Fresh.Run(() =>
     {

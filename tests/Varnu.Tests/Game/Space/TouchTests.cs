@@ -62,6 +62,22 @@ public class TouchTests
     });
 
     [Fact]
+    public void A_tap_on_the_device_slot_scans_the_rock_that_the_circle_has_locked() => Fresh.Run(() =>
+    {
+        const int Scanner = 86;
+        Cockpit.Enter(Main_menu.TouchScreen);
+        Gear.Put(Slots.Device, new ItemStack(Scanner, 100, 1, 1));
+        Cockpit.Target(300f, Tags.Asteroid, Layers.Scenery, MarkerType.Asteroid).With(new AAAProcessing());
+        Fresh.Seconds(2.5f + 1f / Main_menu.item[Scanner].speed);
+        Assert.True(Main.jelocknuty, "the rock ahead to be locked by touch");
+
+        InputFeed.Touch(1, CentreOf(Stage.Require("Device")));
+        InputFeed.Lift(1);
+        Fresh.Frames(4);
+        Assert.True(Main.scanning, "the tap to start the scanner");
+    });
+
+    [Fact]
     public void Space_fires_and_ceases_while_the_mouse_holds_the_stick_on_the_screen() => Fresh.Run(() =>
     {
         Cockpit.Enter(Main_menu.TouchScreen);

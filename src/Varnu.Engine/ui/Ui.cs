@@ -79,9 +79,10 @@ public static partial class Ui
     // Each finger presses, drags and lets go on its own, so that one can hold a stick while another works a button.
     private static void WorkFingers(bool ignored)
     {
-        foreach (Fingertip touch in Input.Touches)
+        IReadOnlyList<Fingertip> touches = Input.Touches;
+        for (int i = 0; i < touches.Count && !ignored; i++)
         {
-            if (ignored) break;
+            Fingertip touch = touches[i];
             if (!Fingers.TryGetValue(touch.Finger, out UiPointer? finger))
                 Fingers[touch.Finger] = finger = new UiPointer(FirstFingerId + touch.Finger);
             finger.Aim(touch.Position);
@@ -99,8 +100,8 @@ public static partial class Ui
 
         static bool IsOnScreen(int number)
         {
-            foreach (Fingertip touch in Input.Touches)
-                if (touch.Finger == number) return true;
+            for (int i = 0; i < Input.Touches.Count; i++)
+                if (Input.Touches[i].Finger == number) return true;
             return false;
         }
     }

@@ -100,7 +100,7 @@ public static partial class Script
     /// Holds a control on the screen down with the pointer, letting go of whatever else it held first, and of a press that
     /// went unanswered, to make it anew.
     /// </summary>
-    public static void Pressing(SceneObject control, bool answered = true)
+    private static void Pressing(SceneObject control, bool answered = true)
     {
         bool held = Input.IsHeld(Key.MouseLeft);
         if (held && (Ui.Mouse.Pressed != control || !answered))

@@ -25,11 +25,6 @@ public sealed partial class Main_menu
     public static int zalmoneym2;
     /// <summary>The pending experience that such a player is set back to.</summary>
     public static int zalexpm2;
-
-    /// <summary>What the game under way has earned so far in money, and what leaving it now would give up.</summary>
-    public static int GameMoney => zalmoney - zalmoneym2;
-    /// <summary>The experience that the game under way has earned so far.</summary>
-    public static int GameExperience => p_expm_buffer - zalexpm2;
     /// <summary>The highest emblem unlocked by rank.</summary>
     public static byte signnum;
     /// <summary>The chosen emblem, a row of <see cref="sign_bonus"/>.</summary>

@@ -162,16 +162,17 @@ public sealed class TrainingTour : ITour
         Photo("game end");
     }
 
-    /// <summary>The next game in the room starts from nothing earned, though the last game's earnings are still pending.</summary>
+    /// <summary>The next game in the room starts with the last game's earnings still pending, and the HUD counts them.</summary>
     private static void StartTheNextGame()
     {
         Until(() => Main.IsFlying, within: 60f, what: "the next game in the room");
         Seconds(1f);
-        ExpectEqual($"{Lang.Money(0)}\n0", TextOf("Tally/Earnings"));
+        Expect(zalmoney > 0);
+        ExpectEqual($"{Lang.Money(zalmoney)}\n{p_expm_buffer}", TextOf("Tally/Earnings"));
         Photo("the next game");
     }
 
-    /// <summary>Leaving a game under way gives up only what it has earned.</summary>
+    /// <summary>Leaving a game under way gives up only what it has earned; the last game's earnings are kept.</summary>
     private static void LeaveForTheHangar()
     {
         Tap(Key.Escape);

@@ -28,13 +28,13 @@ public sealed partial class GUI_names : NetworkBehaviour
     public bool isit_moneym;
     /// <summary>The pop-up that moves pending money into the story's purse.</summary>
     public bool isit_zalmoney;
-    /// <summary>The money that the game under way has earned. Earlier games in the room are safe and not counted.</summary>
+    /// <summary>Pending money.</summary>
     public bool isit_zalmoneym;
     /// <summary>Players who are online but in no room.</summary>
     public bool isit_players;
     /// <summary>Players in rooms.</summary>
     public bool isit_gamers;
-    /// <summary>The experience that the game under way has earned.</summary>
+    /// <summary>Pending experience.</summary>
     public bool isit_expm_buffer;
     public bool isit_deaths;
     public bool isit_kills;
@@ -110,10 +110,10 @@ public sealed partial class GUI_names : NetworkBehaviour
         { isit_money: true } => Showing(() => money, Lang.Money),
         { isit_moneym: true } => Showing(() => moneym, Lang.Money) + new MoneyCounter(Object).Advance,
         { isit_zalmoney: true } => new MoneyPopup(Label).Advance,
-        { isit_zalmoneym: true } => Showing(() => GameMoney, Lang.Money),
+        { isit_zalmoneym: true } => Showing(() => zalmoney, Lang.Money),
         { isit_players: true } => Counting(() => PlayersInLobby),
         { isit_gamers: true } => Counting(() => Network.Lobby.PlayersInRooms),
-        { isit_expm_buffer: true } => Counting(() => GameExperience),
+        { isit_expm_buffer: true } => Counting(() => p_expm_buffer),
         { isit_deaths: true } => Counting(() => Network.LocalPlayer.GetByte(PlayerKey.Death)),
         { isit_kills: true } => Counting(() => Network.LocalPlayer.GetByte(PlayerKey.Kills)),
         { isit_asist: true } => Counting(() => Network.LocalPlayer.GetByte(PlayerKey.Asist)),

@@ -80,7 +80,14 @@ public sealed partial class NetworkManagerScript : NetworkBehaviour
         Network.Connect(VERSION);
     }
 
-    protected override void OnCreate() => Network.Offline = true;
+    // Window flags outlive their scene, but its windows do not: the hangar opens with every window closed, so that
+    // no flag that the scene before left set can keep a window's key or button from answering here.
+    protected override void OnCreate()
+    {
+        Network.Offline = true;
+        Array.Clear(WinOpen);
+        inwin = WindowId.None;
+    }
 
     protected override void OnStart() => hangarstart();
 

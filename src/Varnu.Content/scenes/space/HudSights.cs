@@ -53,6 +53,8 @@ internal sealed class HudSights
         return hud.With(group, new Follower(() =>
         {
             bool windowOpen = Array.IndexOf(Main_menu.WinOpen, true) >= 0;
+            // Stepped back, it must not catch what is meant for the window in front of it.
+            group.CatchesPointer = !windowOpen;
             group.Opacity = Maths.Approach(group.Opacity, windowOpen ? 0f : 1f, Clock.Delta / StepBackSeconds);
         }));
     }

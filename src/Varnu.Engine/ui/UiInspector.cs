@@ -26,6 +26,38 @@ public static class UiInspector
     }
 
     /// <summary>
+    /// Each element of the screen that the pointer would stop at although a group has faded it out of sight: it would
+    /// swallow clicks meant for whatever shows behind it.
+    /// </summary>
+    public static List<SceneObject> FindHiddenCatchers()
+    {
+        List<SceneObject> found = [];
+        foreach (UiCanvas canvas in UiCanvas.BackToFront(inWorld: false))
+            if (canvas.CatchesPointer) GatherHiddenCatchers(canvas.Object, 1f, found);
+        return found;
+    }
+
+    private static void GatherHiddenCatchers(SceneObject element, float opacity, List<SceneObject> found)
+    {
+        bool catches = false;
+        foreach (Component component in element.Components)
+        {
+            if (!component.IsRunning) continue;
+            if (component is UiGroup group)
+            {
+                if (!group.CatchesPointer) return;
+                opacity *= group.Opacity;
+            }
+
+            catches |= component is UiGraphic { CatchesPointer: true } or UiControl;
+        }
+
+        if (catches && opacity <= 0f) found.Add(element);
+        foreach (SceneObject child in element.Children)
+            if (child.IsLive && child.TryGet<UiCanvas>() is null) GatherHiddenCatchers(child, opacity, found);
+    }
+
+    /// <summary>
     /// One line for each text on show that overflows its rectangle or is cut off by a parent or by the screen's edge.
     /// </summary>
     public static List<string> FindTextFaults()

@@ -56,6 +56,8 @@ public static partial class Txt
 
     // During a game.
     public const int ChatYou = 6036;
+    /// <summary>Followed by a blank and the rank.</summary>
+    public const int ChatFromRank = 6700;
     public const int LeaveBattleTitle = 6037;
     public const int StayInBattle = 6038;
     public const int LeaveForHangar = 6039;

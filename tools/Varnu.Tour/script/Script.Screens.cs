@@ -76,6 +76,19 @@ public static partial class Script
         throw new TourFailedException($"found no place on the screen to click {what}");
     }
 
+    /// <summary>Presses where the pointer is, again and again as an impatient player does, whatever comes up under it.</summary>
+    public static void PressRepeatedly(int times)
+    {
+        for (int press = 0; press < times; press++) Tap(PointerButton);
+    }
+
+    /// <summary>A click at the middle of the control, where a player aims, would reach it.</summary>
+    public static bool AnswersAtItsMiddle(SceneObject control)
+    {
+        Vector2 middle = control.ToWorld(control.Get<UiRect>().Local.Center.WithZ(0f)).XY;
+        return Ui.HitTest(middle)?.Object.IsWithin(control) == true;
+    }
+
     public static void Click(SceneObject control)
     {
         Hover(control);
@@ -265,5 +278,13 @@ public static partial class Script
             .. WordsInSpace().Where(UiInspector.IsCutByScreen).Select(text => $"{text.Object} is cut by the screen: \"{text.Text}\""),
         ];
         Expect(faults.Length == 0, $"every text to be there and whole:\n{string.Join('\n', faults)}");
+        ExpectNoHiddenCatchers();
+    }
+
+    /// <summary>Nothing that has faded out of sight may still stop the pointer.</summary>
+    public static void ExpectNoHiddenCatchers()
+    {
+        List<SceneObject> hidden = UiInspector.FindHiddenCatchers();
+        Expect(hidden.Count == 0, $"nothing unseen to catch the pointer, but these do:\n{string.Join('\n', hidden)}");
     }
 }

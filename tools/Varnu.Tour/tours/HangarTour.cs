@@ -25,11 +25,11 @@ public sealed class HangarTour : ITour
         pilot.Does(UseTheGamepad);
         pilot.Does(TypeByGamepad);
         ChatWithAnother(director, pilot);
+        LoseAndRegainTheServer(director, pilot);
         pilot.Does(() => PhotographWindows("in English"));
         pilot.Does(SwitchToSlovak);
         string belongings = pilot.Reads(Belongings);
         pilot.Does(FollowTheNoGunLink);
-        pilot.Does(LoseTheServer);
         pilot.Quit();
 
         pilot = director.Start("pilot", new Launch { Width = 1280, Height = 720 });
@@ -68,15 +68,40 @@ public sealed class HangarTour : ITour
         Until(() => !WinOpen[WindowId.HangarShop]);
     }
 
-    /// <summary>Without the rooms' server a private room cannot be met in, and the hangar says so.</summary>
-    private static void LoseTheServer()
+    /// <summary>
+    /// While the server is down the hangar says so and greys the private room; it keeps asking for the server now and
+    /// then, not all the time, and is online again soon after the server is back.
+    /// </summary>
+    private static void LoseAndRegainTheServer(Director director, Player pilot)
     {
-        Network.Offline = true;
-        Seconds(0.5f);
-        SceneObject room = Visible("Private");
-        Expect(!room.Get<UiButton>().Interactable && !room.Child("Words/Hint").Get<UiText>().Enabled
-            && room.Child("Words/Hint/OfflineHint").Get<UiText>().Enabled, "the private room to need a connection");
-        Photo("offline");
+        const float Waiting = 60f;
+        director.StopServer();
+        pilot.Does(() =>
+        {
+            Until(() => TextOf("Connection") == "Offline", within: 15f);
+            Expect(!CanMeetInPrivate(), "the private room to need a connection");
+            Photo("offline");
+        });
+
+        int links = director.LinksOpened;
+        pilot.Does(() => Seconds(Waiting));
+        int tries = director.LinksOpened - links;
+        Expect(tries is >= 2 and <= 6, $"a few tries in a minute without the server, but there were {tries}");
+        pilot.Does(() => Expect(TextOf("Connection") == "Offline" && !CanMeetInPrivate()));
+
+        director.StartServer();
+        pilot.Does(() =>
+        {
+            Until(() => TextOf("Connection") == "Online" && CanMeetInPrivate(), within: 45f);
+            Photo("online again");
+        });
+
+        static bool CanMeetInPrivate()
+        {
+            SceneObject room = Visible("Private");
+            bool offlineHint = room.Child("Words/Hint/OfflineHint").Get<UiText>().Enabled;
+            return room.Get<UiButton>().Interactable && !offlineHint;
+        }
     }
 
     private static void BeOneBonusShort()

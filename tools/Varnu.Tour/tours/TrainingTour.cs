@@ -69,6 +69,13 @@ public sealed class TrainingTour : ITour
         Photo("exit panel");
         Click("Resume");
         Expect(Input.CursorLocked);
+
+        // Below the chat's rank, Return is answered in the log rather than ignored.
+        Expect(p_levelm < chat_level_available);
+        Tap(Key.Return);
+        Until(() => Shows($"{Lang.Text(Txt.ChatFromRank)} {chat_level_available}."), within: 1f);
+        Expect(!chatopen);
+        Photo("chat needs a rank");
     }
 
     private static void KillTheBot()

@@ -51,7 +51,12 @@ internal sealed class HudSights
     {
         var group = new UiGroup();
         return hud.With(group, new Follower(() =>
-            group.Opacity = Maths.Approach(group.Opacity, Main.IsCovered ? 0f : 1f, Clock.Delta / StepBackSeconds)));
+        {
+            bool covered = Main.IsCovered;
+            // Stepped back, it must not catch what is meant for the window in front of it.
+            group.CatchesPointer = !covered;
+            group.Opacity = Maths.Approach(group.Opacity, covered ? 0f : 1f, Clock.Delta / StepBackSeconds);
+        }));
     }
 
     /// <summary>Centres a widget where the nose points, in a window of any shape.</summary>

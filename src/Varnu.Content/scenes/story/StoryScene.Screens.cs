@@ -127,7 +127,7 @@ public sealed partial class StoryScene
         };
         return window.Wide(620f);
 
-        bool MayJump() => Main.local_jump_status == 0 && switcher.Change == Change_space.Idle;
+        bool MayJump() => Main.local_jump_status == 0 && switcher.Change == Change_space.Idle && !Helps.IsTeaching;
     }
 
     private static void OpenCargo()

@@ -52,4 +52,8 @@ public static partial class Txt
     public const int HiddenEmblemsFound = 3050;
     public const int HangarNoGun = 3051;
     public const int HangarNoGunLink = 3301;
+
+    // Followed by the names of what the story had fitted.
+    public const int PowerPlantStowed = 3400;
+    public const int PowerPlantKept = 3401;
 }

@@ -3,7 +3,7 @@ using static Varnu.Tour.Script;
 namespace Varnu.Tour;
 
 /// <summary>
-/// A player in a headset who sets the point at which the gaze aims in space, puts the hands away and takes a gamepad, works
+/// A player in a headset who puts the hands away and takes a gamepad, types the point at which the gaze aims in space, works
 /// the menu and the hangar by looking, and leaves a window in space by looking at its button through that point.
 /// </summary>
 internal sealed class GazeTour : ITour
@@ -16,13 +16,12 @@ internal sealed class GazeTour : ITour
         {
             Seconds(2.2f);
             Click("OptionsButton");
-            SetGazePoint();
-            Click("Pages/Choice0");
             Click(OptionsScript.VrHands);
             Click("Setting/Close");
             Expect(!Main_menu.useVRhands);
             InputFeed.SetGamepadPresent(true);
 
+            SetGazePoint();
             LookAt("Multiplayer");
             Photo("menu by gaze");
             Tap(Key.PadRightTrigger);
@@ -40,21 +39,30 @@ internal sealed class GazeTour : ITour
             StayByGaze();
         });
 
-    /// <summary>Types the point into the account page, while the hands are still out, on the keys on the screen.</summary>
+    /// <summary>Types the point into the account page: the gaze picks the field, and the gamepad works the keys.</summary>
     private static void SetGazePoint()
     {
-        Click("Pages/Choice2");
+        PressByGaze("OptionsButton");
+        PressByGaze("Pages/Choice2");
         Expect(Shows(Lang.Text(Txt.GazeMiddle)), "an unset gaze point to read as the middle");
         Photo("the gaze point on the account page");
         foreach ((string field, int value) in (ReadOnlySpan<(string, int)>)[("GazeX", Across), ("GazeY", Up)])
         {
-            Click(field);
+            PressByGaze(field);
             TypeOnScreen($"{value}");
-            if (field == "GazeY") Photo("the gaze point typed by hand");
-            Click("ScreenKeys/Done");
+            if (field == "GazeY") Photo("the gaze point typed by gaze and gamepad");
+            Tap(Key.PadStart);
         }
 
         ExpectEqual(((float)Across, (float)Up), (Main_menu.headset_width, Main_menu.headset_height));
+        Tap(Key.PadB);
+        Until(() => !Main_menu.WinOpen[WindowId.Options], what: "B to close the options");
+    }
+
+    private static void PressByGaze(string path)
+    {
+        LookAt(path);
+        Tap(Key.PadRightTrigger);
     }
 
     /// <summary>

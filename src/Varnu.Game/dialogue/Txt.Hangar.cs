@@ -57,4 +57,8 @@ public static partial class Txt
     public const int HangarOffline = 3421;
     /// <summary>A private room's name until the pilot gives one, to which three digits are added.</summary>
     public const int HangarRoomStem = 3422;
+
+    // Followed by the names of what the story had fitted.
+    public const int PowerPlantStowed = 3400;
+    public const int PowerPlantKept = 3401;
 }

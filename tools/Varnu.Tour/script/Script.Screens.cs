@@ -165,7 +165,7 @@ public static partial class Script
         Frames(2);
     }
 
-    /// <summary>Types on the keyboard that is on the screen, by gamepad or, in a headset, by hand.</summary>
+    /// <summary>Types on the keyboard that is on the screen, by gamepad or, in a headset with the hands out, by hand.</summary>
     public static void TypeOnScreen(string text)
     {
         foreach (char character in text)
@@ -185,7 +185,7 @@ public static partial class Script
 
     private static void PressOnScreen(SceneObject key)
     {
-        if (Headset.IsPresent)
+        if (Headset.IsPresent && Main_menu.useVRhands)
         {
             Click(key);
             return;

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Varnu.Net;
 
 /// <summary>
@@ -22,7 +24,11 @@ public sealed class MemoryNetwork(RoomHub? hub = null, int seed = 1)
 
     internal RoomHub Hub { get; } = hub ?? new RoomHub();
 
-    public MemoryLink Open() => new(this);
+    /// <summary>A client that counts against no address's allowance.</summary>
+    public MemoryLink Open() => new(this, origin: null);
+
+    /// <summary>A client that the hub takes to come from the address, as far as its allowances go.</summary>
+    public MemoryLink Open(IPAddress origin) => new(this, origin);
 
     public void Advance(double seconds)
     {

@@ -24,7 +24,7 @@ public sealed record ServerLimits
     /// <summary>After the first few, a raider may start a raid every so many seconds.</summary>
     public int RaidSeconds { get; init; } = 20;
 
-    /// <summary>After the first few, an address may start a raid every so many seconds, whoever the raiders claim to be.</summary>
+    /// <summary>After the first few, an address may start a raid every so many seconds, whoever its raiders are.</summary>
     public int AddressRaidSeconds { get; init; } = 20;
 
     /// <summary>The pick of a raid's target passes over an outpost that the raider was sent to within these minutes.</summary>

@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Varnu.Server;
 
-/// <summary>Gives each address, or each pilot, a handful of requests at once, and after those only one more every so often.</summary>
+/// <summary>Gives each address, or each pilot, a few requests at once, and after those only one more every so often.</summary>
 internal sealed class Allowance<TKey>(TimeProvider time, int atOnce, TimeSpan every, string refusal) where TKey : notnull
 {
     private const int KeysBeforeSweep = 4096;

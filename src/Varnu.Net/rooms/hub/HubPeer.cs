@@ -19,7 +19,7 @@ public abstract class HubPeer
     internal int Actor;
     internal Dictionary<string, NetValue> Properties = [];
 
-    /// <summary>Where it connects from, as <see cref="Origin.Of"/> tells; null for a client in this process.</summary>
+    /// <summary>Where it connects from, as <see cref="Net.Origin.Of"/> tells; null for a client in this process.</summary>
     protected internal abstract IPAddress? Origin { get; }
 
     /// <summary>Messages sent to it that have not left yet.</summary>

@@ -126,7 +126,7 @@ public sealed partial class RoomHub
         if (refusal is { } reason) peer.Send(writer.Begin(MessageKind.Refused).Byte((byte)kind).Byte((byte)reason).Written);
     }
 
-    /// <summary>Refuses one connection too many, and says so in the log only once for each crowd, which may be thousands.</summary>
+    /// <summary>Refuses one connection too many, and logs only the first of a crowd, which may be thousands.</summary>
     private void TurnAway(HubPeer peer, IPAddress origin)
     {
         if (crowds.Add(origin)) Log($"{origin} holds {ConnectionsPerAddress} connections; more from there are turned away");

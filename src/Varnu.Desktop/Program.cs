@@ -29,6 +29,8 @@ internal static class Program
             if (!GameWindow.TryOpen(options.Size.Width, options.Size.Height, out string? problem))
                 return Fail(CannotRun, problem);
 
+            Screen.Quality = Renderer.FittingQuality;
+
             Play(options);
             GameWindow.Close();
             Log.Line("Ended");

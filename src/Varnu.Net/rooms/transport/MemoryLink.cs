@@ -5,7 +5,7 @@ public sealed class MemoryLink : RoomLink
 {
     private readonly MemoryNetwork network;
     private readonly HubEnd hubEnd;
-    private bool isCut;
+    internal bool IsCut { get; private set; }
 
     internal MemoryLink(MemoryNetwork network)
     {
@@ -19,7 +19,9 @@ public sealed class MemoryLink : RoomLink
     /// <summary>Pulls the cable: nothing more gets through, and both ends find out only from the silence.</summary>
     public void Cut()
     {
-        isCut = true;
+        if (IsCut) return;
+
+        IsCut = true;
         network.After(RoomLimits.SilenceSeconds, () =>
         {
             network.Hub.Disconnect(hubEnd);
@@ -29,16 +31,16 @@ public sealed class MemoryLink : RoomLink
 
     public override void Dispose()
     {
-        if (isCut) return;
+        if (IsCut) return;
 
         // Never at once: an overflowing inbox hangs up while the hub is in the middle of a broadcast.
-        isCut = true;
+        IsCut = true;
         network.After(Math.Max(network.Delay, double.Epsilon), () => network.Hub.Disconnect(hubEnd));
     }
 
     private void Carry(ReadOnlySpan<byte> message, bool reliable, bool toHub)
     {
-        if (isCut || network.Loses(reliable)) return;
+        if (IsCut || network.Loses(reliable)) return;
 
         if (network.Delay == 0) Hand(message, reliable, toHub);
         else HandLater(message.ToArray(), reliable, toHub);

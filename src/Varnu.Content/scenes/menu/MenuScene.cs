@@ -7,18 +7,19 @@ public static partial class MenuScene
 {
     public static void Build()
     {
-        if (Screen.IsWatched) PaintAhead(TitleLogo.Picture.Texture, Planets.GasGiant.Surface);
+        if (Screen.IsWatched) PaintAhead(Planets.GasGiant.Surface);
 
         var menu = new Main_menu { rank = [.. Icons.Ranks] };
         var buttons = new MenuScript { storySwitch = true };
-        MenuBackdrop.Build()
+        var arrivals = new Arrivals();
+        MenuBackdrop.Build(arrivals)
             .With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide), menu)
             .Keep(out Camera camera);
         HeadsetRig.SeatAt(Pose.Origin, camera, HeadsetRig.Gaze.Basic);
         SceneObject controller = new SceneObject("GameController")
             .With(buttons, new Windows_controller(), new HiResScreenShots());
 
-        SceneObject canvas = ScreenCanvas("Canvas", FrontPage(menu, buttons).Keep(out SceneObject front), GameWindows.Notices());
+        SceneObject canvas = ScreenCanvas("Canvas", FrontPage(menu, buttons, arrivals).Keep(out SceneObject front), GameWindows.Notices());
         NewStoryScreen.Build(front);
         AddOptions(canvas);
         AddModal(canvas, MenuBoards.News(menu, out WinManager news), news, opener: "NewsButton");

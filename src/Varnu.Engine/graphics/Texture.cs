@@ -18,7 +18,8 @@ public sealed class Texture
     private readonly Func<Pixel[]> paint;
     private volatile Lazy<Pixel[]> pixels;
     private volatile bool handedOver;
-    private int wantedAfter;
+    /// <summary>The number of the last scene that is to draw it, counted by <see cref="scenesLeft"/>.</summary>
+    private int wantedFor;
 
     static Texture() => Stage.Cleared += LetGoOfUnshown;
 
@@ -52,12 +53,17 @@ public sealed class Texture
     public void MarkChanged() => Revision++;
 
     /// <summary>
-    /// Paints it on this thread, unless that is done or its pixels were handed over to the device. Painted ahead for the
-    /// coming scene, the pixels are kept through it, and let go when it ends if it never drew them.
+    /// Paints it on this thread, unless that is done or its pixels were handed over to the device. Unless the scene draws
+    /// them, the pixels are let go when it ends.
     /// </summary>
-    public void PaintAhead()
+    public void PaintAhead() => PaintFor(Volatile.Read(ref scenesLeft));
+
+    /// <summary>Paints it as <see cref="PaintAhead"/> does, but keeps the pixels until the next scene ends.</summary>
+    public void PaintAheadForNextScene() => PaintFor(Volatile.Read(ref scenesLeft) + 1);
+
+    private void PaintFor(int scene)
     {
-        wantedAfter = Volatile.Read(ref scenesLeft);
+        wantedFor = Math.Max(wantedFor, scene);
         if (!handedOver) _ = Pixels;
     }
 
@@ -80,15 +86,15 @@ public sealed class Texture
         return painted;
     });
 
-    // What the scene before this one wanted, and has not drawn, is not going to be drawn soon.
+    // What the scenes before this one wanted, and have not drawn, is not going to be drawn soon.
     private static void LetGoOfUnshown()
     {
-        int left = Interlocked.Increment(ref scenesLeft);
+        int coming = Interlocked.Increment(ref scenesLeft);
         lock (Held)
             Held.RemoveAll(held =>
             {
                 if (!held.TryGetTarget(out Texture? texture) || !texture.pixels.IsValueCreated) return true;
-                if (texture.wantedAfter >= left - 1) return false;
+                if (texture.wantedFor >= coming) return false;
 
                 texture.pixels = texture.Unpainted();
                 return true;

@@ -47,7 +47,7 @@ public class TextureTests
         Stage.Load(0);
         Fresh.Frames(1);
 
-        texture.PaintAhead();
+        texture.PaintAheadForNextScene();
         Stage.Load(1);
         Fresh.Frames(1);
         _ = texture.Pixels;

@@ -4,13 +4,14 @@ namespace Varnu.Content;
 /// Lets the menu's first frame come as soon as its panels and sky are ready. On the first start of the game, what is
 /// held here stays hidden while its meshes and pictures are made on other threads, after that frame, and each object comes
 /// in once all of its own are ready, but not before the panels slide in. A later start shows everything at once, since
-/// the change of scene already hides the wait, and so does a clock that is stepped for pictures.
+/// the change of scene already hides the wait, and so do a clock that is stepped for pictures and a headset, in which
+/// nothing may appear out of the blue.
 /// </summary>
 internal sealed class Arrivals : Behaviour
 {
     private readonly List<(SceneObject Shown, Texture[] Pictures)> held = [];
     private readonly List<(SceneObject Held, Task Made)> coming = [];
-    private readonly bool holds = Main_menu.firststart && Clock.KeepsRealTime;
+    private readonly bool holds = Main_menu.firststart && Clock.KeepsRealTime && !Headset.IsPresent;
     private int framesSeen;
 
     /// <summary>Hides the object until it can be shown without a wait, and returns it.</summary>

@@ -5,11 +5,9 @@ internal static class ControlScheme
 {
     public static void Install()
     {
-        Input.Bind(Inputs.Guns, new Binding
-        {
-            Keys = [Key.MouseLeft, Key.Space, Key.PadRightTrigger, Key.RightHandTrigger],
-            Analogs = [Analog.RightHandTrigger],
-        });
+        Key[] gunKeys = [Key.Space, Key.PadRightTrigger, Key.RightHandTrigger];
+        Input.Bind(Inputs.Guns, new Binding { Keys = [Key.MouseLeft, .. gunKeys], Analogs = [Analog.RightHandTrigger] });
+        BindButton(Inputs.GunKeys, gunKeys);
         BindButton(Inputs.FirstTorpedo, Key.MouseRight, Key.PadRightBumper, Key.RightHandPrimary);
         BindButton(Inputs.SecondTorpedo, Key.MouseMiddle, Key.PadLeftBumper, Key.LeftHandPrimary);
         BindButton(Inputs.ShieldUp, Key.Digit3, Key.PadX, Key.RightHandSecondary);

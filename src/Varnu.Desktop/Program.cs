@@ -23,8 +23,10 @@ internal static class Program
     {
         try
         {
-            using DataFolder folder = DataFolder.Open(options.DataFolder);
+            // The log is there before the preferences are read, so that it tells of any damaged file.
+            using DataFolder folder = DataFolder.Hold(options.DataFolder);
             using var log = new LogFile(folder.Path);
+            folder.LoadPreferences();
             using OwnServer? server = OwnServer.HostIfNeeded(options, log.Write);
             if (!GameWindow.TryOpen(options.Size.Width, options.Size.Height, out string? problem))
                 return Fail(CannotRun, problem);

@@ -10,10 +10,15 @@ public static class Input
     private static readonly bool[] Repeated = new bool[KeyCount];
     private static readonly float[] Values = new float[Enum.GetValues<Analog>().Length];
     private static readonly Dictionary<string, Binding> Bindings = [];
+    private static readonly List<Fingertip> OnScreen = [];
+    private static readonly List<int> Landed = [];
     private static bool typing;
 
     /// <summary>Pixels from the lower left.</summary>
     public static Vector2 MousePosition { get; internal set; } = Screen.Size / 2f;
+
+    /// <summary>The fingers on a touch screen, in the order in which they landed. Only a host that has one feeds them.</summary>
+    public static IReadOnlyList<Fingertip> Touches => OnScreen;
 
     /// <summary>The characters typed in this frame.</summary>
     public static string TypedText { get; internal set; } = "";
@@ -103,6 +108,7 @@ public static class Input
         Array.Clear(Repeated);
         Values[(int)Analog.MouseX] = Values[(int)Analog.MouseY] = Values[(int)Analog.Wheel] = 0f;
         (TypedText, typing) = ("", KeyboardCaptured);
+        Landed.Clear();
         InputFeed.Deliver();
     }
 
@@ -118,9 +124,38 @@ public static class Input
         return true;
     }
 
+    internal static void Touch(int finger, Vector2 position)
+    {
+        int i = IndexOf(finger);
+        if (i >= 0)
+        {
+            OnScreen[i] = new Fingertip(finger, position);
+            return;
+        }
+
+        OnScreen.Add(new Fingertip(finger, position));
+        Landed.Add(finger);
+        LastDevice = Device.Mouse;
+    }
+
+    /// <summary>False when the finger landed in this frame: a tap shorter than a frame still lasts for one.</summary>
+    internal static bool TryLift(int finger)
+    {
+        if (Landed.Contains(finger)) return false;
+        if (IndexOf(finger) is >= 0 and var i) OnScreen.RemoveAt(i);
+        return true;
+    }
+
     internal static void Repeat(Key key) => Repeated[(int)key] = true;
 
     internal static void Set(Analog analog, float value) => Values[(int)analog] = value;
+
+    private static int IndexOf(int finger)
+    {
+        for (int i = 0; i < OnScreen.Count; i++)
+            if (OnScreen[i].Finger == finger) return i;
+        return -1;
+    }
 
     private static bool IsOpen(Key key) => !typing || DeviceOf(key) != Device.Keyboard;
 
@@ -131,3 +166,6 @@ public static class Input
         return false;
     }
 }
+
+/// <summary>A finger on a touch screen: the host's number for it, which it keeps until it is lifted, and its pixel.</summary>
+public readonly record struct Fingertip(int Finger, Vector2 Position);

@@ -8,7 +8,7 @@ public static class InputFeed
 
     private static readonly Queue<Event> Events = new();
 
-    private enum Kind { Down, Up, Repeat, Text, Analog, MouseTo, MouseBy, Wheel }
+    private enum Kind { Down, Up, Repeat, Text, Analog, MouseTo, MouseBy, Wheel, Touch, Lift }
 
     /// <summary>Reads the system's clipboard; set by the host that has one.</summary>
     public static Func<string> Clipboard { get; set; } = () => "";
@@ -34,12 +34,25 @@ public static class InputFeed
     /// <summary>Moves the mouse by some pixels, right and up. A locked pointer stays where it is.</summary>
     public static void MoveMouseBy(Vector2 offset) => Events.Enqueue(new(Kind.MouseBy, Value: offset));
 
+    /// <summary>
+    /// Puts a finger on a pixel, counted from the lower left, or moves it there. Each finger is a pointer of its own, so a
+    /// host feeds its fingers here and not as the mouse as well.
+    /// </summary>
+    public static void Touch(int finger, Vector2 position) => Events.Enqueue(new(Kind.Touch, finger, position));
+
+    public static void Lift(int finger) => Events.Enqueue(new(Kind.Lift, finger));
+
     public static void TurnWheel(float notches) => Events.Enqueue(new(Kind.Wheel, Value: new Vector2(notches)));
 
     /// <summary>A window that loses the focus hears of no more releases, so all that is held is let go.</summary>
     public static void SetFocus(bool focused)
     {
-        if (Input.HasFocus && !focused) Release(Key.A, Key.MouseMiddle);
+        if (Input.HasFocus && !focused)
+        {
+            Release(Key.A, Key.MouseMiddle);
+            foreach (Fingertip touch in Input.Touches) Lift(touch.Finger);
+        }
+
         Input.HasFocus = focused;
     }
 
@@ -69,6 +82,8 @@ public static class InputFeed
         switch (e.Kind)
         {
             case Kind.Down or Kind.Up: return Input.TrySet((Key)e.Control, e.Kind == Kind.Down);
+            case Kind.Lift: return Input.TryLift(e.Control);
+            case Kind.Touch: Input.Touch(e.Control, e.Value); break;
             case Kind.Repeat: Input.Repeat((Key)e.Control); break;
             case Kind.Text: Input.TypedText += e.Text; break;
             case Kind.Analog: Push((Analog)e.Control, e.Value.X); break;

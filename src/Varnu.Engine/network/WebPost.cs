@@ -18,13 +18,18 @@ public sealed class WebPost
     private readonly Task<string> exchange;
 
     public WebPost(Uri address, IEnumerable<KeyValuePair<string, string>> form)
+        : this(address, Task.FromResult<IEnumerable<KeyValuePair<string, string>>>([.. form]))
     {
-        var content = new FormUrlEncodedContent(form);
+    }
+
+    /// <param name="form">Still being made, off the main loop; the post goes out when it is done.</param>
+    public WebPost(Uri address, Task<IEnumerable<KeyValuePair<string, string>>> form)
+    {
         Task serviceStarted = StartService();
         exchange = Task.Run(async () =>
         {
             await serviceStarted;
-            var (text, error) = await Exchange(address, content);
+            var (text, error) = await Exchange(address, form);
             Runtime.Post(() => Finish(text, error));
             return text;
         });
@@ -69,10 +74,12 @@ public sealed class WebPost
         Unfinished.Remove(exchange);
     }
 
-    private static async Task<(string Text, string? Error)> Exchange(Uri address, HttpContent content)
+    private static async Task<(string Text, string? Error)> Exchange(
+        Uri address, Task<IEnumerable<KeyValuePair<string, string>>> form)
     {
         try
         {
+            using var content = new FormUrlEncodedContent(await form);
             using var response = await (address.IsLoopback ? LocalClient : RemoteClient).Value.PostAsync(address, content);
             var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync());
             return response.IsSuccessStatusCode ? (text, null) : ("", ReasonOf(response, text));

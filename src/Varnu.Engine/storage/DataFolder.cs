@@ -14,12 +14,21 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Creates the folder if need be, takes hold of it and loads the <see cref="Preferences"/> from it.</summary>
     /// <exception cref="DataFolderInUseException">Another game holds it.</exception>
-    public static DataFolder Open(string path)
+    public static DataFolder Open(string path) => Hold(path).LoadPreferences();
+
+    /// <summary>Creates the folder if need be and takes hold of it, so that a log may be started there before anything is read.</summary>
+    /// <exception cref="DataFolderInUseException">Another game holds it.</exception>
+    public static DataFolder Hold(string path)
     {
         path = System.IO.Path.GetFullPath(path);
-        Current = new DataFolder(path, TakeHold(path));
-        Preferences.Attach(new PreferencesFile(path));
-        return Current;
+        return Current = new DataFolder(path, TakeHold(path));
+    }
+
+    /// <summary>Reads the <see cref="Preferences"/>, telling the log of any file that was damaged.</summary>
+    public DataFolder LoadPreferences()
+    {
+        Preferences.Attach(new PreferencesFile(Path));
+        return this;
     }
 
     /// <summary>Flushes the preferences and lets go of the folder.</summary>

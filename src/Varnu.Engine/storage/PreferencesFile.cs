@@ -19,23 +19,36 @@ internal sealed class PreferencesFile(string folder)
     /// <summary>A file that could be neither read nor moved is in the way, and may be all that is left of a profile.</summary>
     private bool blocked;
 
+    /// <summary>A file was set aside while reading.</summary>
+    private bool foundDamage;
+
     /// <summary>The newest values that can be read, and whether they had to be taken from the previous copy.</summary>
     public (Values Values, bool Recovered) Read()
     {
         if (ReadOrSetAside(current) is { } values)
             return (values, false);
-        if (ReadOrSetAside(previous) is not { } older)
-            return (new Values(StringComparer.Ordinal), false);
+        if (ReadOrSetAside(previous) is { } older)
+        {
+            Log.Line($"The preferences were restored from {previous}");
+            return (older, true);
+        }
 
-        Log.Line($"The preferences were restored from {previous}");
-        return (older, true);
+        if (foundDamage)
+            Log.Line("No readable copy of the preferences is left, so the game starts with new ones");
+        return (new Values(StringComparer.Ordinal), false);
     }
 
+    /// <summary>Each save moves the one before it to the previous copy, so that a damaged file costs at most one save.</summary>
     public bool TryWrite(Values values) => Attempt("The preferences could not be saved", () =>
     {
         if (blocked)
             throw new IOException("a damaged file could not be set aside");
-        DurableFile.Replace(current, Serialize(values), previous);
+
+        // The very first save has no older one to fall back on, so its copy is the save itself.
+        byte[] content = Serialize(values);
+        if (!File.Exists(current))
+            DurableFile.Replace(previous, content);
+        DurableFile.Replace(current, content, previous);
     });
 
     /// <summary>Returns the copy's path. It is named after its content, so a recurring trouble leaves one file.</summary>
@@ -61,6 +74,7 @@ internal sealed class PreferencesFile(string folder)
                 .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
                 .First(candidate => !Path.Exists(candidate));
             Log.Line($"{path} cannot be read and is set aside as {aside}: {error.Message}");
+            foundDamage = true;
             blocked |= !Attempt($"{path} could not be set aside", () => File.Move(path, aside));
             return null;
         }

@@ -3,6 +3,12 @@ namespace Varnu.Engine;
 /// <summary>The interface as a whole: its selection, its mouse pointer and its turn in the frame.</summary>
 public static partial class Ui
 {
+    /// <summary>Pointers of fingers are numbered from here, clear of the mouse, the hands and the gaze.</summary>
+    private const int FirstFingerId = 16;
+
+    /// <summary>A pointer for each finger that has touched the screen, kept for the next touch of the same number.</summary>
+    private static readonly Dictionary<int, UiPointer> Fingers = [];
+
     private static SceneObject? selected;
 
     // A control of a scene that has gone would keep all of that scene in memory.
@@ -55,18 +61,50 @@ public static partial class Ui
         if (UiInputModule.Current is { } module)
         {
             WorkMouse(ignored: true);
+            WorkFingers(ignored: true);
             Guard.Run(module, static m => m.Process());
             return;
         }
 
         UiEvent.WhileSelected.Send(Selected);
         WorkMouse(ignored: Input.CursorLocked);
+        WorkFingers(ignored: false);
         UiNavigation.Process();
     }
 
     internal static void NoteReached(UiControl control) => ControlReached?.Invoke(control);
 
     internal static void NoteUsed(UiControl control) => ControlUsed?.Invoke(control);
+
+    // Each finger presses, drags and lets go on its own, so that one can hold a stick while another works a button.
+    private static void WorkFingers(bool ignored)
+    {
+        IReadOnlyList<Fingertip> touches = Input.Touches;
+        for (int i = 0; i < touches.Count && !ignored; i++)
+        {
+            Fingertip touch = touches[i];
+            if (!Fingers.TryGetValue(touch.Finger, out UiPointer? finger))
+                Fingers[touch.Finger] = finger = new UiPointer(FirstFingerId + touch.Finger);
+            finger.Aim(touch.Position);
+            finger.Work(down: true);
+        }
+
+        // A lifted finger lets go where it was, and then leaves whatever it was over.
+        foreach ((int number, UiPointer finger) in Fingers)
+        {
+            if (!finger.IsDown || (!ignored && IsOnScreen(number))) continue;
+            finger.Work(down: false);
+            finger.AimAtNothing();
+            finger.Hover();
+        }
+
+        static bool IsOnScreen(int number)
+        {
+            for (int i = 0; i < Input.Touches.Count; i++)
+                if (Input.Touches[i].Finger == number) return true;
+            return false;
+        }
+    }
 
     private static void WorkMouse(bool ignored)
     {

@@ -4,6 +4,8 @@ namespace Varnu.Game;
 public static class Inputs
 {
     public const string Guns = "Fire1";
+    /// <summary>The guns' keys but the pointer's button, which on a touch screen is a finger on the controls.</summary>
+    public const string GunKeys = "Fire1Keys";
     public const string FirstTorpedo = "Fire2";
     public const string SecondTorpedo = "Fire3";
     public const string Cancel = "Cancel";

@@ -110,7 +110,8 @@ public sealed partial class Main
     private void CastAimRay()
     {
         (slow_aim, turret, asteroid, underReticle) = (false, 0, 0, null);
-        if (Main_menu.typ_ovladania != 1 || !Physics.Raycast(AimRay, AimRange, AimLayers, out RayHit hit)) return;
+        // Whatever steers the ship, what the reticle rests on is what may be locked.
+        if (!Physics.Raycast(AimRay, AimRange, AimLayers, out RayHit hit)) return;
 
         SceneObject seen = hit.Object;
         if (Main_menu.mselect == GameMode.Multiplayer && seen.Layer == Layers.Friendly)

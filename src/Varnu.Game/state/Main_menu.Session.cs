@@ -70,9 +70,12 @@ public sealed partial class Main_menu
     public static byte Setting_server;
     /// <summary>The account's address; also the prefix of its profile's keys.</summary>
     public static string Setting_email = "";
+    /// <summary>The password as typed on the account form, until a request has turned it into <see cref="Credential"/>.</summary>
     public static string Setting_password = "";
     /// <summary>The password as repeated on the account form.</summary>
     public static string Setting_password2 = "";
+    /// <summary>What the server knows the account by, made from its e-mail and password; kept in place of the password.</summary>
+    public static string Credential = "";
     /// <summary>The account is registered.</summary>
     public static bool Setting_joined;
     public static bool BiggerGUI;

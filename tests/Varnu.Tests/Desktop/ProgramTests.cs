@@ -18,7 +18,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void The_real_program_is_played_into_the_hangar_keeps_its_folder_and_saves_on_a_signal()
+    public void The_real_program_is_played_into_the_hangar_keeps_its_folder_saves_on_a_signal_and_logs_a_damaged_save()
     {
         Process game = screen.StartGame("--data", data.Path, "--size", "1366x768", "--vr");
         Await(() => game.HasExited || (LogText.Contains("First frame") && LogText.Contains("Hosting on port")));
@@ -35,14 +35,34 @@ public sealed class ProgramTests : IDisposable
             return LogText.Contains("hangar start");
         });
 
-        File.Delete(Path.Combine(data.Path, "preferences.json"));
+        string preferences = Path.Combine(data.Path, "preferences.json");
+        File.Delete(preferences);
+        Quit(game);
+
+        // A damaged save is told of in the log of the start that finds it, and costs no more than that save.
+        string saved = File.ReadAllText(preferences);
+        File.WriteAllText(preferences, saved[..(saved.Length / 2)]);
+        File.Delete(Path.Combine(data.Path, "log.txt"));
+        game = screen.StartGame("--data", data.Path, "--vr");
+        Await(() => game.HasExited || LogText.Contains("First frame"));
+        Assert.Contains("preferences.json cannot be read and is set aside", LogText);
+        Assert.Contains("restored from", LogText);
+        Quit(game);
+        Assert.Equal(PlayerId(saved), PlayerId(File.ReadAllText(preferences)));
+    }
+
+    private void Quit(Process game)
+    {
         screen.Run("bash", "-c", $"kill -TERM {game.Id}");
-        (code, complaints) = EndOf(game);
+        (int code, string[] complaints) = EndOf(game);
         Assert.Equal(0, code);
         Assert.Contains("starts flat", Assert.Single(complaints));
         Assert.Contains("PIDLOG", File.ReadAllText(Path.Combine(data.Path, "preferences.json")));
         Assert.DoesNotContain("Exception", LogText);
     }
+
+    private static string PlayerId(string preferences) =>
+        System.Text.Json.JsonDocument.Parse(preferences).RootElement.GetProperty("PIDLOG").GetString()!;
 
     [Theory]
     [InlineData("--size", "tiny", "--size needs")]

@@ -12,7 +12,7 @@ public sealed class SaveTests
     {
         Boot.Player();
         (Setting_quality, Setting_server, Setting_language, Setting_sounds, Setting_voices) = (3, 1, 2, false, false);
-        (Setting_email, Setting_password) = ("a@b.sk", "one,two");
+        (Setting_email, Credential) = ("a@b.sk", AccountCredentials.Derive("a@b.sk", "one,two"));
         (signselected, signnum, ship_texture_setting[1], achievs_done[27]) = (5, 12, 3, true);
         (aicka[1].spomalovac, aicka[1].level, aicka[1].exp) = (2, 3, 4);
         Gear.Put(2, ItemStack.New(Torpedo, 5));
@@ -25,13 +25,30 @@ public sealed class SaveTests
         Assert.Equal("0,0,0,0|16,10,5,1|" + Repeat("0,0,0,0|", 16), Stored("a@b.skBigminv"));
         Assert.Equal("1,5000,1,1" + Repeat(",0", 12) + "|" + Repeat("0" + Repeat(",0", 15) + "|", 9), Stored("a@b.skMinv"));
 
-        // What openssl enc -aes-256-ecb makes of "03000" and "a@b.sk,one,two" under the default key.
+        // What openssl enc -aes-256-ecb makes of "03000" under the default key.
         Assert.Equal("hsFHW2Y+wxwQuhFpTKC5fA==", Preferences.GetString("LGUI"));
-        Assert.Equal("ip8EpNsXqoeLAYFYum9+DQ==", Preferences.GetString("Options_Data"));
+        Assert.Equal($"a@b.sk,{Credential}", Stored("Options_Data"));
 
-        Setting_password = "";
+        string credential = Credential;
+        (Setting_email, Credential) = ("", "");
         LoadOptions();
-        Assert.Equal("one,two", Setting_password);
+        Assert.Equal(("a@b.sk", credential), (Setting_email, Credential));
+    });
+
+    [Fact]
+    public void A_password_kept_by_an_older_version_gives_way_to_its_credential() => Fresh.Run(() =>
+    {
+        Boot.Player();
+        Setting_server = 1;
+        SaveOptions();
+
+        // What openssl enc -aes-256-ecb makes of "a@b.sk,one,two" under the default key.
+        Preferences.SetString("Options_Data", "ip8EpNsXqoeLAYFYum9+DQ==");
+        LoadOptions();
+        SaveOptions();
+
+        Assert.Equal(("a@b.sk", AccountCredentials.Derive(" A@b.SK", "one,two")), (Setting_email, Credential));
+        Assert.Equal($"a@b.sk,{Credential}", Stored("Options_Data"));
     });
 
     [Fact]
@@ -81,6 +98,40 @@ public sealed class SaveTests
             Assert.Equal(0, ship_texture_setting[0]);
             Assert.Contains(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(path, "preferences.kept-*"))));
         });
+    }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("emptied")]
+    [InlineData("garbled")]
+    [InlineData("zeroed")]
+    [InlineData("junk")]
+    [InlineData("another shape")]
+    [InlineData("deleted")]
+    public void A_file_damaged_after_the_very_first_start_loses_neither_profile_nor_player_id(string damage)
+    {
+        using var folder = new TempFolder();
+        string[] first = FirstStartAndQuit(folder.Path, []);
+        string file = Path.Combine(folder.Path, "preferences.json");
+        byte[] saved = File.ReadAllBytes(file);
+
+        byte[]? damaged = damage switch
+        {
+            "cut" => saved[..(saved.Length / 2)],
+            "emptied" => [],
+            "garbled" => [.. saved.Select((b, i) => i % 7 == 3 ? (byte)'"' : b)],
+            "zeroed" => new byte[saved.Length],
+            "junk" => [.. Enumerable.Range(0, 600).Select(i => (byte)(i * 97 + 13))],
+            "another shape" => """[{ "PIDLOG": "none" }]"""u8.ToArray(),
+            _ => null,
+        };
+        if (damaged is null) File.Delete(file);
+        else File.WriteAllBytes(file, damaged);
+
+        var log = new List<string>();
+        Assert.Equal(first, FirstStartAndQuit(folder.Path, log));
+        Assert.Contains(log, line => line.Contains("restored from"));
+        Assert.Equal(damaged is not null, log.Any(line => line.Contains("set aside")));
     }
 
     [Fact]
@@ -143,6 +194,25 @@ public sealed class SaveTests
             Assert.True(Profile.TryRead(ProfileTexts.Capture(), out _));
         }, iter: 400, threads: 1);
     });
+
+    /// <summary>Starts the menu on the folder as the program does, and quits; gives the player id, name and first gun.</summary>
+    private static string[] FirstStartAndQuit(string path, List<string> log)
+    {
+        string[] found = new string[3];
+        Fresh.Run(() =>
+        {
+            Log.Written += log.Add;
+            using (DataFolder.Open(path))
+            {
+                GameContent.Install();
+                new SceneObject("Camera").Add(new Main_menu());
+                Fresh.Frames(2);
+                Runtime.ShutDown();
+                (found[0], found[1], found[2]) = (Preferences.GetString("PIDLOG"), p_namem, $"{Gear.Id(Slots.Gun1)}");
+            }
+        });
+        return found;
+    }
 
     private static void PlayAndSave(string path) => Fresh.Run(() =>
     {

@@ -47,6 +47,9 @@ public static partial class Script
     public static void FlyingTo(Vector3 point, Hands hands = Hands.Mouse)
     {
         SteeringToward(Detour(point), hands);
+
+        // The one pointer of the controls on the screen is busy with the stick, so the speed stays where it was set.
+        if (hands == Hands.Touch) return;
         float distance = DistanceTo(point), angle = AngleTo(point);
         bool wouldCircle = distance < 150f && angle > 25f, isStraightRun = distance > 300f && angle < 30f;
         Pacing(wouldCircle ? SpeedStep.Stop : isStraightRun ? SpeedStep.Full : SpeedStep.Cruise);
@@ -63,7 +66,7 @@ public static partial class Script
         else
         {
             SteeringToward(point, hands);
-            Pacing(SpeedStep.Stop);
+            if (hands != Hands.Touch) Pacing(SpeedStep.Stop);
         }
     }
 
@@ -71,11 +74,44 @@ public static partial class Script
     public static void Attacking(SceneObject target, Hands hands = Hands.Mouse)
     {
         Vector3 point = target.Position;
-        Shadowing(target, hands);
+        bool fires = AngleTo(point) < FiringAngle && DistanceTo(point) < FiringRange;
+        if (hands == Hands.Touch)
+        {
+            AttackingByTouch(target, fires);
+            return;
+        }
 
         // A trigger that was down when the ship could not fire has to be pulled anew.
-        bool fires = AngleTo(point) < FiringAngle && DistanceTo(point) < FiringRange;
+        Shadowing(target, hands);
         InputFeed.Set(Key.Space, fires && (Main.vystrel || !Input.IsHeld(Key.Space)));
+    }
+
+    /// <summary>
+    /// One pointer on the controls on the screen: it steers with the stick and, with the target ahead, leaves the stick to
+    /// spring back and holds the guns' button instead.
+    /// </summary>
+    private static void AttackingByTouch(SceneObject target, bool fires)
+    {
+        if (fires && Stage.Find("Guns") is { IsLive: true } guns) Pressing(guns, answered: Main.vystrel);
+        else Shadowing(target, Hands.Touch);
+    }
+
+    /// <summary>
+    /// Holds a control on the screen down with the pointer, letting go of whatever else it held first, and of a press that
+    /// went unanswered, to make it anew.
+    /// </summary>
+    private static void Pressing(SceneObject control, bool answered = true)
+    {
+        bool held = Input.IsHeld(Key.MouseLeft);
+        if (held && (Ui.Mouse.Pressed != control || !answered))
+        {
+            InputFeed.Set(Key.MouseLeft, false);
+        }
+        else if (!held)
+        {
+            PointAt(control.ToWorld(control.Get<UiRect>().Local.Center.WithZ(0f)).XY);
+            InputFeed.Set(Key.MouseLeft, true);
+        }
     }
 
     /// <summary>Centres all controls and releases the trigger. The speed stays.</summary>
@@ -137,7 +173,7 @@ public static partial class Script
     {
         const float Throw = 98f;
         bool held = Input.IsHeld(Key.MouseLeft);
-        if (turn == Vector2.Zero)
+        if (turn == Vector2.Zero || (held && Ui.Mouse.Pressed != stick))
         {
             if (held) InputFeed.Set(Key.MouseLeft, false);
             return;

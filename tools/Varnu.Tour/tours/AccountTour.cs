@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Varnu.Game.Main_menu;
 using static Varnu.Tour.Script;
 
@@ -17,6 +18,10 @@ public sealed class AccountTour : ITour
         Player first = Install(director, "Ada"), second = Install(director, "Boris"), third = Install(director, "Cyril");
         third.Does(ReadNewsAndBoards);
         first.Does(Register);
+        first.Quit();
+        string folder = director.FolderOf("Ada");
+        List<string> journal = director.Journal;
+        second.Does(() => ExpectPasswordForgotten(folder, journal));
         second.Does(LogInAndOut);
 
         string pin = second.Reads(Export);
@@ -58,6 +63,24 @@ public sealed class AccountTour : ITour
         Click("Upload");
         Until(() => Shows(Lang.Text(Txt.ProfileUploaded)));
         Photo("logged in");
+    }
+
+    /// <summary>Neither the saves, nor their copies, nor the log hold the password, or anything that deciphers to it.</summary>
+    private static void ExpectPasswordForgotten(string folder, List<string> journal)
+    {
+        TextCipher[] ciphers = [TextCipher.ForProfiles(Runtime.Settings), TextCipher.ForAccounts(Runtime.Settings)];
+        string[] stored =
+        [
+            .. Directory.GetFiles(folder, "preferences*.json").SelectMany(file =>
+                JsonDocument.Parse(File.ReadAllText(file)).RootElement.EnumerateObject()
+                    .Where(entry => entry.Value.ValueKind == JsonValueKind.String).Select(entry => entry.Value.GetString()!)),
+        ];
+        string[] readable = [.. stored, .. stored.SelectMany(text => ciphers.Select(cipher =>
+            cipher.TryDecrypt(text, out string? plain) ? plain : ""))];
+
+        Expect(!readable.Any(text => text.Contains(Password)), "no stored text to give the password away");
+        Expect(!journal.Any(line => line.Contains(Password)), "the log not to hold the password");
+        Expect(readable.Contains($"{Address},{AccountCredentials.Derive(Address, Password)}"), "the account to be kept");
     }
 
     private static void LogInAndOut()

@@ -3,13 +3,19 @@ using static Varnu.Tour.Script;
 
 namespace Varnu.Tour;
 
-/// <summary>A pilot who asks for the controls on the screen, and flies and fights a training game with them by mouse.</summary>
+/// <summary>
+/// A pilot who asks for the controls on the screen, and flies and fights a training game and the flight school with them,
+/// by one pointer and no key.
+/// </summary>
 public sealed class TouchTour : ITour
 {
+    private const int Torpedoes = 3;
+
     private static RoomPlayer Pilot => Network.LocalPlayer;
 
     public void Play(Director director)
     {
+        director.Prepare("pilot", () => Gear.Put(Slots.Torpedo1, ItemStack.New(ShoppingSteps.Torpedo, count: Torpedoes)));
         Player player = director.Start("pilot");
         player.Does(ChooseTouch);
         player.Does(TrainingTour.Depart);
@@ -17,9 +23,11 @@ public sealed class TouchTour : ITour
         player.Does(StepTheSpeed);
         player.Does(FireByButton);
         player.Does(LeaveByTheTopBar);
+        player.Does(LockAndLaunchATorpedo);
         player.Does(KillTheBot);
         player.Does(HoldTheScores);
         player.Does(OpenTheConsoleInTheStory);
+        player.Does(LockOnInTheFlightSchool);
     }
 
     private static void ChooseTouch()
@@ -89,6 +97,21 @@ public sealed class TouchTour : ITour
         Expect(!IsVisible("ExitKey"), "a second tap to slide the bar back");
     }
 
+    // The lock holds when the stick is let go, and the pointer is free for the torpedo's slot.
+    private static void LockAndLaunchATorpedo()
+    {
+        SceneObject bot = TrainingTour.Bot.Object;
+        FlyUntil(() => Main.jelocknuty && Main.zamerany_obj == bot, () => Shadowing(bot, Hands.Touch), 60f,
+            "the stick to hold the bot in the circle until it is locked");
+        Photo("locked by touch");
+        UiImage charge = Stage.Require($"Torpedo1/Charge{WeaponSlot.Torpedo1}").Get<UiImage>();
+        Until(() => charge.Fill >= 1f, within: 10f, what: "the torpedo to charge for the lock");
+        Click("Torpedo1");
+        Until(() => Gear.Count(Slots.Torpedo1) < Torpedoes, within: 1f, what: "the torpedo's slot to launch one");
+        Seconds(0.3f);
+        Photo("torpedo by touch");
+    }
+
     private static void KillTheBot() =>
         ChaseAndShoot(TrainingTour.Bot.Object, until: () => Pilot.Kills > 0, hands: Hands.Touch);
 
@@ -137,5 +160,24 @@ public sealed class TouchTour : ITour
         Click("ConsoleKey");
         Expect(WinOpen[WindowId.Console], "the top bar's key to open the console");
         Photo("story console by touch");
+        Click("Console/Close");
+        Until(() => !WinOpen[WindowId.Console], within: 1f);
+    }
+
+    private static void LockOnInTheFlightSchool()
+    {
+        Until(() => Main.Help_status == Lesson.Steering, within: 20f);
+        SceneObject sight = Stage.Require("terc1"), target = Stage.Require("terc2");
+        FlyUntil(() => Main.Help_status > Lesson.Steering,
+            () => SteeringToward(OwnShip.Position + OwnShip.Forward * 70f + target.Position - sight.Position, Hands.Touch),
+            30f, "the stick to bring the target into the sight");
+
+        Until(() => Main.Help_status == Lesson.Locking, within: 20f);
+        SceneObject drone = Stage.Require("PracticeDrone");
+        FlyUntil(() => Main.Help_status == Lesson.Firing, () => SteeringToward(drone.Position, Hands.Touch), 20f,
+            "the stick to hold the drone until it is locked, and the lesson to pass");
+        Photo("school lock by touch");
+        ChaseAndShoot(drone, () => Main.Help_status > Lesson.Firing, within: 40f, hands: Hands.Touch);
+        Photo("school drone shot by touch");
     }
 }

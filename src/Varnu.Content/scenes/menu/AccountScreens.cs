@@ -75,7 +75,7 @@ internal sealed partial class AccountScreens
         if (IsWaiting) return;
 
         if (IsLoggedIn) WinManager.Of(WindowId.Account)?.Clous();
-        else Setting_email = Setting_password = "";
+        else Setting_email = Setting_password = Credential = "";
     }
 
     private SceneObject LoggedInPanel()
@@ -96,7 +96,7 @@ internal sealed partial class AccountScreens
 
         void Upload()
         {
-            (uploaded.Active, Setting_password2) = (false, Setting_password);
+            uploaded.Active = false;
             upload.SendRegButton();
         }
 

@@ -117,9 +117,9 @@ public sealed partial class KeyController(ControlRole button_num) : Behaviour, I
         }
 
         // On a touch screen the pointer's button is a finger on the controls; the guns have a button of their own there.
-        bool fingerDown = Main_menu.typ_ovladania == Main_menu.TouchScreen && Input.WasPressed(Key.MouseLeft);
-        if (!Main_menu.chatopen && !fingerDown && Input.WasPressed(Inputs.Guns)) startstrelba();
-        if (Input.WasReleased(Inputs.Guns)) stopstrelba();
+        string trigger = Main_menu.typ_ovladania == Main_menu.TouchScreen ? Inputs.GunKeys : Inputs.Guns;
+        if (!Main_menu.chatopen && Input.WasPressed(trigger)) startstrelba();
+        if (Input.WasReleased(trigger)) stopstrelba();
     }
 
     private static void ReadStick()

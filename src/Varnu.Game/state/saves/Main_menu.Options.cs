@@ -52,7 +52,7 @@ public sealed partial class Main_menu
         }
 
         if (Setting_server == 1)
-            SaveString(PreferenceKeys.Credentials, Encrypt(Setting_email + "," + Setting_password), true);
+            SaveString(PreferenceKeys.Credentials, Encrypt(Setting_email + "," + Credential), true);
     }
 
     /// <summary>Saves the emblem choice.</summary>
@@ -87,9 +87,15 @@ public sealed partial class Main_menu
 
     private static void ReadCredentials(string text)
     {
-        // Only the first comma separates: a password may hold more.
-        if (text.Split(',', 2) is not [string email, string password])
+        // Only the first comma separates: a password kept by an older version may hold more.
+        if (text.Split(',', 2) is not [string email, string secret])
             throw new FormatException("There is no password");
-        (Setting_email, Setting_password) = (email, password);
+
+        (Setting_email, Credential) = (email, secret);
+        if (secret == "" || AccountCredentials.IsCredential(secret)) return;
+
+        // Once, and at the start: the next save puts the credential where the password was.
+        Credential = AccountCredentials.Derive(email, secret);
+        Log.Line("The account's password is no longer kept, only a key made from it");
     }
 }

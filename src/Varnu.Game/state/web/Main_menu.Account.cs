@@ -6,9 +6,6 @@ public sealed partial class Main_menu
     /// <summary>Counts registrations and downloads. Only the latest one reports in <see cref="closeaktual"/>.</summary>
     public static int LatestAccountRequest { get; private set; }
 
-    private static (string Field, object Value) AccountAccess =>
-        (FormField.Access, EncryptString(new AccountCredentials(Setting_email, Setting_password).Write()) ?? "");
-
     /// <summary>Starts the upload, which registers an e-mail that is new to the server.</summary>
     public static byte SendRegistration(Behaviour instance) => StartOn(instance, SaveReg());
 
@@ -23,12 +20,13 @@ public sealed partial class Main_menu
     {
         int request = BeginAccountRequest("Save");
         string email = Setting_email;
+        Task<string> credential = TakeCredential();
         ProfileTexts upload = ProfileTexts.Capture();
-        WebPost post = Post(WebScript.Upload, [AccountAccess, .. upload.FormEntries]);
+        WebPost post = PostToAccount(WebScript.Upload, email, credential, upload.FormEntries);
         yield return post.Done;
 
         if (!LoggedFailure(post)) Log.Line($"Ok:{post.Text}");
-        if (post.Text == WebScript.Accepted && email == Setting_email) Join(upload);
+        if (post.Text == WebScript.Accepted && email == Setting_email) Join(upload, credential.Result);
         EndAccountRequest(request, post.Error ?? (post.Text == "" ? ServerWords.Unreadable : post.Text));
     }
 
@@ -39,16 +37,43 @@ public sealed partial class Main_menu
         Log.Line("Load data from server - begin");
         int request = BeginAccountRequest("Load");
         string email = Setting_email;
-        WebPost post = Post(WebScript.Download, AccountAccess, (FormField.Type, 1));
+        Task<string> credential = TakeCredential();
+        WebPost post = PostToAccount(WebScript.Download, email, credential, [(FormField.Type, 1)]);
         yield return post.Done;
 
         if (post.Failed) Log.Line(post.Error);
         bool isStillWanted = request == LatestAccountRequest && email == Setting_email;
-        EndAccountRequest(request, isStillWanted ? post.Error ?? TakeDownload(post.Text, onlyIfAhead) : "");
+        EndAccountRequest(request, isStillWanted ? post.Error ?? TakeDownload(post.Text, onlyIfAhead, credential.Result) : "");
     }
 
+    /// <summary>
+    /// The credential of the password just typed, made off the main loop since that takes a moment; without one, the
+    /// credential kept since the log-in.
+    /// </summary>
+    private static Task<string> TakeCredential()
+    {
+        if (Setting_password == "") return Task.FromResult(Credential);
+
+        (string email, string password) = (Setting_email, Setting_password);
+        return Task.Run(() => AccountCredentials.Derive(email, password));
+    }
+
+    /// <summary>Posts an account request as soon as its credential is there.</summary>
+    private static WebPost PostToAccount(
+        WebScript script, string email, Task<string> credential, IEnumerable<(string Field, object Value)> entries)
+    {
+        ServiceSettings settings = Runtime.Settings;
+        Task<IEnumerable<KeyValuePair<string, string>>> form = credential.ContinueWith(
+            made => (IEnumerable<KeyValuePair<string, string>>)script.Fill(settings, [AccessOf(email, made.Result), .. entries]),
+            TaskScheduler.Default);
+        return new WebPost(settings.AddressOf(script.Name), form);
+    }
+
+    private static (string Field, object Value) AccessOf(string email, string credential) =>
+        (FormField.Access, EncryptString(new AccountCredentials(email, credential).Write()) ?? "");
+
     /// <summary>Applies a download whole or not at all, and gives the outcome.</summary>
-    private static string TakeDownload(string reply, bool onlyIfAhead)
+    private static string TakeDownload(string reply, bool onlyIfAhead, string credential)
     {
         string[] pieces = reply.Split(ProfileTexts.Separator);
         if (pieces.Length != ProfileTexts.PieceCount + 1 || ProfileTexts.Read(pieces) is not { } upload)
@@ -60,7 +85,7 @@ public sealed partial class Main_menu
         // Logging out left the account's profile here, with all that was played since this very upload.
         if (!Setting_joined && IsKnown(upload)) SwitchToStoredProfile();
         else if (!onlyIfAhead || IsAhead(upload, profile)) profile.Apply();
-        Join(upload);
+        Join(upload, credential);
         return WebScript.Accepted;
     }
 
@@ -72,9 +97,10 @@ public sealed partial class Main_menu
         Md5Sum(upload.Write()) == LoadString(PreferenceKeys.KnownUpload, "", true);
 
     // Saved at once: starting the story reloads the stored profile, and would not fetch a known upload again.
-    private static void Join(ProfileTexts upload)
+    // The typed password is done with: only its credential is kept.
+    private static void Join(ProfileTexts upload, string credential)
     {
-        Setting_joined = true;
+        (Setting_joined, Credential, Setting_password, Setting_password2) = (true, credential, "", "");
         SaveString(PreferenceKeys.KnownUpload, Md5Sum(upload.Write()), true);
         SaveEverything();
     }

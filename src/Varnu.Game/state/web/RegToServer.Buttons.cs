@@ -17,10 +17,19 @@ public sealed partial class RegToServer
     /// <summary>The window for errors, with a text "ErrText" in it; on the import button, the status panel.</summary>
     public SceneObject? errwin;
 
-    /// <summary>Registers, if the password is long enough and was typed the same twice.</summary>
+    /// <summary>
+    /// Registers, if the password is long enough and was typed the same twice. Logged in, it uploads under the credential
+    /// kept since, with no password typed.
+    /// </summary>
     public void SendRegButton()
     {
-        if (Setting_password != Setting_password2)
+        bool uploadsUnderKeptCredential = Setting_password == "" && Credential != "";
+        if (uploadsUnderKeptCredential)
+        {
+            SendRegistration(this);
+            StartTask(Closewait(Registration));
+        }
+        else if (Setting_password != Setting_password2)
         {
             Log.Line("password1 and password not is equal");
             ShowError(Lang.Text(Txt.PasswordsDiffer));
@@ -38,10 +47,10 @@ public sealed partial class RegToServer
         }
     }
 
-    /// <summary>Logs in.</summary>
+    /// <summary>Logs in with the password typed, or downloads again under the credential kept since the log-in.</summary>
     public void JoinButton()
     {
-        if (Setting_email == "" || Setting_password == "") return;
+        if (Setting_email == "" || Setting_password == "" && Credential == "") return;
 
         SendGetData(this);
         StartTask(Closewait(LogIn));
@@ -56,7 +65,7 @@ public sealed partial class RegToServer
         if (!wasLoggedIn) return;
 
         SaveAllLocall();
-        Setting_email = Setting_password = "";
+        Setting_email = Setting_password = Credential = "";
         SaveOptions();
         SwitchToStoredProfile();
     }

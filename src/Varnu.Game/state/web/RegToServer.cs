@@ -56,10 +56,10 @@ public sealed partial class RegToServer : Behaviour
         HideJoinButtonIfJoined();
     }
 
+    // The password field starts empty: no password is kept to show.
     protected override void OnStart()
     {
         if (its_email) Field.Text = Setting_email;
-        if (its_pass1) Field.Text = Setting_password;
         HideJoinButtonIfJoined();
     }
 

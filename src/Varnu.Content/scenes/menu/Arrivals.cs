@@ -11,14 +11,16 @@ internal sealed class Arrivals : Behaviour
 {
     private readonly List<(SceneObject Shown, Texture[] Pictures)> held = [];
     private readonly List<(SceneObject Held, Task Made)> coming = [];
-    private readonly bool holds = Main_menu.firststart && Clock.KeepsRealTime && !Headset.IsPresent;
     private int framesSeen;
+
+    /// <summary>This start holds back what it is given.</summary>
+    public bool Holds { get; } = Main_menu.firststart && Clock.KeepsRealTime && !Headset.IsPresent;
 
     /// <summary>Hides the object until it can be shown without a wait, and returns it.</summary>
     /// <param name="pictures">What it shows other than through its visuals, such as the picture of an image.</param>
     public SceneObject Hold(SceneObject shown, params Texture[] pictures)
     {
-        if (!holds) return shown;
+        if (!Holds) return shown;
 
         shown.Active = false;
         held.Add((shown, pictures));

@@ -7,11 +7,12 @@ public static partial class MenuScene
 {
     public static void Build()
     {
-        if (Screen.IsWatched) PaintAhead(Planets.GasGiant.Surface);
+        var arrivals = new Arrivals();
+        if (Screen.IsWatched)
+            PaintAhead(arrivals.Holds ? [Planets.GasGiant.Surface] : [TitleLogo.Picture.Texture, Planets.GasGiant.Surface]);
 
         var menu = new Main_menu { rank = [.. Icons.Ranks] };
         var buttons = new MenuScript { storySwitch = true };
-        var arrivals = new Arrivals();
         MenuBackdrop.Build(arrivals)
             .With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide), menu)
             .Keep(out Camera camera);
@@ -28,7 +29,10 @@ public static partial class MenuScene
         AddModal(canvas, achievements.Sized(560f, 624f), honours, opener: "AchievementsButton");
     }
 
-    /// <summary>The slowest pictures are painted while the rest is being built, so that the first frame comes sooner.</summary>
+    /// <summary>
+    /// The slowest pictures are painted while the rest is being built, so that the first frame comes sooner. What the
+    /// arrivals hold is painted after that frame.
+    /// </summary>
     private static void PaintAhead(params Texture[] textures)
     {
         foreach (Texture texture in textures) Task.Factory.StartNew(texture.PaintAhead, TaskCreationOptions.LongRunning);

@@ -45,6 +45,10 @@ public static partial class Network
         set => Client.Paused = value;
     }
 
+    /// <summary>Connected to the room service itself: not to the offline hub, and no longer only connecting.</summary>
+    public static bool IsOnline =>
+        !Offline && Client.State is RoomClientState.InLobby or RoomClientState.InRoom or RoomClientState.Leaving;
+
     public static LobbyNews Lobby => Client.Lobby;
     public static bool InRoom => Client.InRoom;
 

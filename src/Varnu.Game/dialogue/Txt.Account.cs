@@ -24,6 +24,10 @@ public static partial class Txt
     public const int ProfileUploaded = 2218;
     public const int AccountRefused = 2219;
 
+    public const int GazePoint = 2250;
+    public const int GazePointExplained = 2251;
+    public const int GazeMiddle = 2252;
+
     public const int Transfer = 2300;
     public const int Export = 2301;
     public const int ExportExplained = 2302;

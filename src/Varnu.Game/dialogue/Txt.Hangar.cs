@@ -52,4 +52,13 @@ public static partial class Txt
     public const int HiddenEmblemsFound = 3050;
     public const int HangarNoGun = 3051;
     public const int HangarNoGunLink = 3301;
+
+    public const int HangarOnline = 3420;
+    public const int HangarOffline = 3421;
+    /// <summary>A private room's name until the pilot gives one, to which three digits are added.</summary>
+    public const int HangarRoomStem = 3422;
+
+    // Followed by the names of what the story had fitted.
+    public const int PowerPlantStowed = 3400;
+    public const int PowerPlantKept = 3401;
 }

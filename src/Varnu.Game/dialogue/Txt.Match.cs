@@ -56,6 +56,8 @@ public static partial class Txt
 
     // During a game.
     public const int ChatYou = 6036;
+    /// <summary>Followed by a blank and the rank.</summary>
+    public const int ChatFromRank = 6700;
     public const int LeaveBattleTitle = 6037;
     public const int StayInBattle = 6038;
     public const int LeaveForHangar = 6039;
@@ -81,4 +83,6 @@ public static partial class Txt
     public const int LoadingNextMap = 6057;
 
     public const int ChatUnreachable = 6950;
+    /// <summary>"{OLD} was renamed to {NEW}."</summary>
+    public const int ChatRenamed = 6975;
 }

@@ -10,6 +10,9 @@ public static partial class Txt
     public const int SecondPilotGreeting = 69;
     public const int ShipAiName = 187;
 
+    /// <summary>A new pilot's name, to which four digits are added.</summary>
+    public const int RookieName = 690;
+
     // Ships: the dart, the twin-boom fighter, the gunship and the wedge.
     public const int ShipNeedle = 75;
     public const int ShipHarrier = 76;

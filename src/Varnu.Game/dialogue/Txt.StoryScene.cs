@@ -31,6 +31,7 @@ public static partial class Txt
     public const int ShipCrew = 8124;
     public const int ExperiencePoints = 8125;
     public const int PassTheSchool = 8126;
+    public const int NoJumpsInSchool = 8128;
 
     // The people, as their buttons name them.
     public const int CallInstructor = 8130;

@@ -18,7 +18,7 @@ public sealed partial class FadeScript : Behaviour
     public SceneObject? waittext, waitpasik;
     /// <summary>The vote, and the bar and label of its time.</summary>
     public SceneObject? mapselect, selectpasik, selecttext;
-    /// <summary>Shown while the controls are away from the ship in a running game.</summary>
+    /// <summary>Shown while the controls are away from the ship in a running game, and no window says why.</summary>
     public SceneObject? focuslost;
 
     private float fade = 1f;
@@ -29,9 +29,13 @@ public sealed partial class FadeScript : Behaviour
 
     private SceneObject? Table => TeamBattle ? PlayerTableTeam : PlayerTable;
 
+    // An open window has its own words for why the ship is not steered, and a second caption over it would argue with them.
+    private static bool IsAway => game_state == MatchPhase.MatchRunning && (stop_rotation || !Input.HasFocus)
+        && OpenWindows.Highest() == WindowId.None;
+
     protected override void OnFrame()
     {
-        focuslost?.Active = game_state == MatchPhase.MatchRunning && stop_rotation;
+        focuslost?.Active = IsAway;
         if (multakfader2) FadeWaitScreen();
         if (!EndGameFader) return;
 

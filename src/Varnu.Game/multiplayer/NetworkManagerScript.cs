@@ -15,7 +15,16 @@ public sealed partial class NetworkManagerScript : NetworkBehaviour
     /// <summary>Its lines: the player's name, the region and server, the versions.</summary>
     public UiText? t1, t2, t3;
 
+    /// <summary>A hangar without its server asks again after this long, and waits twice as long after each failure.</summary>
+    private const float FirstRetrySeconds = 5f, LongestRetrySeconds = 30f;
+
     private (string? Name, string? Region, bool Open, string? Version) shownInfo;
+
+    private static float retryDelay = FirstRetrySeconds;
+    private static double nextRetryAt;
+
+    /// <summary>The connection under way was asked for by the hangar itself, so its failure is not news.</summary>
+    private static bool isRetrying;
 
     private static bool IsProfilePlausible =>
         p_levelm is >= 0 and <= TopRank && p_expm is >= 0 and <= MostPlausible && p_lootpoints <= MostPlausible;
@@ -52,6 +61,7 @@ public sealed partial class NetworkManagerScript : NetworkBehaviour
         Log.Line("hangar start");
         skip_intro = false;
         afterReconnect = null;
+        (retryDelay, isRetrying) = (FirstRetrySeconds, false);
         if (mselect == GameMode.Story) hangar_connected = true;
         if (mselect == GameMode.Multiplayer) Network.Offline = false;
         Network.SyncScenes = Network.JoinLobby = true;
@@ -70,15 +80,27 @@ public sealed partial class NetworkManagerScript : NetworkBehaviour
         Network.Connect(VERSION);
     }
 
-    protected override void OnCreate() => Network.Offline = true;
+    // Window flags outlive their scene, but its windows do not: the hangar opens with every window closed, so that
+    // no flag that the scene before left set can keep a window's key or button from answering here.
+    protected override void OnCreate()
+    {
+        Network.Offline = true;
+        Array.Clear(WinOpen);
+        inwin = WindowId.None;
+    }
 
     protected override void OnStart() => hangarstart();
 
-    protected override void OnFrame() => ShowInfo();
+    protected override void OnFrame()
+    {
+        ShowInfo();
+        RetryWhileOffline();
+    }
 
     protected override void OnConnected()
     {
         hangar_connected = true;
+        (retryDelay, isRetrying) = (FirstRetrySeconds, false);
         if (afterReconnect is not { } request) return;
 
         afterReconnect = null;
@@ -107,8 +129,22 @@ public sealed partial class NetworkManagerScript : NetworkBehaviour
     private static void FallBackOffline(Refusal reason)
     {
         Network.Offline = hangar_connected = true;
+        nextRetryAt = Clock.Exact + retryDelay;
+        retryDelay = Math.Min(2f * retryDelay, LongestRetrySeconds);
         if (game_state == MatchPhase.MatchJoining) GiveUpRoom(reason);
-        else Notice.Show(TextOf(reason));
+        else if (!isRetrying) Notice.Show(TextOf(reason));
+    }
+
+    // While the player stays in the hangar it keeps looking for the server, more seldom each time, so that the battles
+    // with others come back as soon as the server does, without a flood of attempts while it is down.
+    private static void RetryWhileOffline()
+    {
+        if (mselect != GameMode.Multiplayer || !Network.Offline || game_state != MatchPhase.MatchIdle
+            || MenuScript.IsDeparting || Clock.Exact < nextRetryAt) return;
+
+        isRetrying = true;
+        Network.Offline = false;
+        Connect();
     }
 
     private static void GiveUpRoom(Refusal reason)

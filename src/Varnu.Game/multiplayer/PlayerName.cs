@@ -13,8 +13,14 @@ public sealed class PlayerName : Behaviour, IOnSelect, IOnDeselect
     private const float PollSeconds = 3f, GiveUpSeconds = 20f;
     private const int KeptLines = 60;
 
-    /// <summary>The server sends each line just once, so they are kept from one visit to the hangar to the next.</summary>
+    /// <summary>
+    /// The server sends each line just once, so they are kept from one visit to the hangar to the next: as they came, so that
+    /// they can be read again in another language.
+    /// </summary>
     private static readonly List<string> History = [];
+
+    /// <summary>The language that the history was last shown in.</summary>
+    private static int shownLanguage = -1;
 
     public bool its_playername = true;
     public bool its_privateroom;
@@ -47,7 +53,7 @@ public sealed class PlayerName : Behaviour, IOnSelect, IOnDeselect
         Field.Text = p_namem = Repl(Field.Text);
         if (p_namem == "") return;
 
-        if (p_namem != old) Send(Lang.Coloured("#FF8800FF", $"{old} was renamed to {p_namem}."));
+        if (p_namem != old) Send(ChatLines.Renamed(old, p_namem));
         MoveOnTo("Battle");
     }
 
@@ -79,7 +85,7 @@ public sealed class PlayerName : Behaviour, IOnSelect, IOnDeselect
     protected override void OnStart()
     {
         if (its_hangarchat) ShowHistory();
-        if (its_privateroom && privateroom == "") privateroom = $"room_name{Dice.Roll(100, 999)}";
+        if (its_privateroom && privateroom == "") privateroom = $"{Lang.Text(Txt.HangarRoomStem)}{Dice.Roll(100, 999)}";
         if (its_privateroom) Field.Text = privateroom;
     }
 
@@ -101,7 +107,11 @@ public sealed class PlayerName : Behaviour, IOnSelect, IOnDeselect
         if (its_chat) Field.Text = chatstring = "";
     }
 
-    private static void ShowHistory() => Stage.Find("ChatText")?.Get<UiText>().Text = string.Join('\n', History);
+    private static void ShowHistory()
+    {
+        shownLanguage = Setting_language;
+        Stage.Find("ChatText")?.Get<UiText>().Text = string.Join('\n', History.Select(ChatLines.Read));
+    }
 
     private void FollowHangarChat()
     {
@@ -114,8 +124,10 @@ public sealed class PlayerName : Behaviour, IOnSelect, IOnDeselect
         if (!load_chat && chat_unreachable != toldUnreachable)
         {
             toldUnreachable = chat_unreachable;
-            if (toldUnreachable) AddToHistory([Lang.Coloured("#FF5050FF", Lang.Text(Txt.ChatUnreachable))]);
+            if (toldUnreachable) AddToHistory([ChatLines.Unreachable]);
         }
+
+        if (shownLanguage != Setting_language) ShowHistory();
 
         GetChatTimer += Clock.Delta;
         if (GetChatTimer >= (load_chat ? GiveUpSeconds : PollSeconds)) Send("");

@@ -11,7 +11,12 @@ public sealed partial class Main
     private static (FloatingText? Text, byte Kind, int Amount, double Since) lastDamage;
 
     private double questProgressEnds;
-    private SceneObject? openTable;
+    private static SceneObject? openTable;
+
+    /// <summary>
+    /// A window or the score table lies over the middle of the screen, so what the HUD shows there steps back for it.
+    /// </summary>
+    public static bool IsCovered => openTable is { Active: true } || Array.IndexOf(Main_menu.WinOpen, true) >= 0;
 
     /// <summary>The lines of the message log, the newest first.</summary>
     public required UiText[] LogLines { get; set; }

@@ -62,7 +62,7 @@ public sealed partial class Main : Behaviour
     {
         isAlive = vystrel = boltab = speedKeyUp = speedKeyDown = scanning = minning = hacking = false;
         jelocknuty = destroylock = slow_aim = false;
-        (rocket, Joy, zamerany_obj) = (0, Vector2.Zero, null);
+        (rocket, Joy, zamerany_obj, openTable) = (0, Vector2.Zero, null, null);
         Array.Clear(isShot);
     }
 

@@ -10,6 +10,9 @@ public static class Lang
 
     public static string Money(int amount) => PD.Currency(amount);
 
+    /// <summary>A text without placeholders as each language has it.</summary>
+    public static string[] InEveryLanguage(int number) => PD.DL[number].text.Split('|');
+
     public static string Rank(int rank) => $"{Text(Txt.Rank)} {rank}";
 
     public static string ItemName(int id) => DSC.GetTextName(item[id].name);

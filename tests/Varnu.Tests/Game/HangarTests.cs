@@ -20,6 +20,13 @@ public sealed class HangarTests
             Until(() => TextOf("ChatText").Contains(Lang.Text(Txt.ChatUnreachable)), within: 30f);
             Seconds(10f);
             Assert.Single(TextOf("ChatText").Split('\n'), line => line.Contains(Lang.Text(Txt.ChatUnreachable)));
+
+            // The note was written in English, and is read again in Slovak.
+            Click("OptionsButton");
+            Click("Language/Choice1");
+            Tap(Key.Escape);
+            Assert.Equal(Languages.Slovak, Setting_language);
+            Assert.Single(TextOf("ChatText").Split('\n'), line => line.Contains(Lang.Text(Txt.ChatUnreachable)));
         });
     }
 
@@ -53,6 +60,37 @@ public sealed class HangarTests
             Until(() => !IsVisible("Question"), what: "B to answer no");
             return answer;
         }
+    }
+
+    [Fact]
+    public void A_cell_from_the_story_stays_fitted_while_the_hold_is_full_and_goes_into_the_first_place_sold()
+    {
+        const int CandleCell = ItemId.StarterEnergyCell + 1, Charge = 900;
+        using var director = new Director();
+        director.Prepare("Ann", () =>
+        {
+            for (int slot = 1; slot <= Slots.LastCargo; slot++) Gear.Put(slot, ItemStack.New(ItemId.UpgradeTool));
+            Gear.Put(Slots.EnergyCell, ItemStack.New(CandleCell) with { Durability = Charge });
+            Gear.Put(Slots.Engine, ItemStack.New(ItemId.StarterEngine) with { Level = 3 });
+            Gear.StoreShip(p_shipm);
+        });
+        director.Start("Ann").Does(() =>
+        {
+            Until(() => IsVisible("Multiplayer") && Visible("Multiplayer").Get<UiButton>().IsUsable, within: 12f);
+            Click("Multiplayer");
+            Until(() => Shows(Lang.Text(Txt.PowerPlantKept)), within: 30f, what: "the hangar to say what stays fitted");
+            Assert.Equal((CandleCell, 3), (Gear.Id(Slots.EnergyCell), Gear.Level(Slots.Engine)));
+
+            Click("ShopButton");
+            Drag("Slot1", "MultakShop/List");
+            Until(() => Shows($"{Lang.Text(Txt.PowerPlantStowed)} {Lang.ItemName(CandleCell)}"), what: "the cell to be stowed");
+            Assert.Equal(new ItemStack(CandleCell, Charge, 1, 1), Gear.At(1));
+            Assert.Equal((ItemId.StarterEnergyCell, 3), (Gear.Id(Slots.EnergyCell), Gear.Level(Slots.Engine)));
+
+            Drag("Slot2", "MultakShop/List");
+            Until(() => Gear.Level(Slots.Engine) == 1, what: "the upgraded drive to be stowed once there is room");
+            Assert.Equal(new ItemStack(ItemId.StarterEngine, 1000, 1, 3), Gear.At(2));
+        });
     }
 
     [Theory]

@@ -48,6 +48,26 @@ public sealed class OpeningTests
         });
     }
 
+    [Fact]
+    public void A_jump_from_the_console_neither_ends_the_school_nor_carries_the_ship_from_its_lessons()
+    {
+        using var director = new Director();
+        director.Start("pilot").Does(() =>
+        {
+            OpeningSteps.BeginStory();
+            OpeningSteps.SkipIntro();
+            Until(() => Main.Help_status == Lesson.Welcome, within: 20f);
+            StorySteps.Use("JumpButton");
+            if (WinOpen[WindowId.JumpTargets]) Click(Stage.Require("OrbitContainer").Children[0].Child("Button"));
+            Seconds(8f);
+            Assert.True(DistanceTo(Vector3.Zero) < 1f, "the ship to stay at its mooring");
+
+            StorySteps.CloseWindows();
+            Until(() => Main.Help_status == Lesson.Steering, within: 20f, what: "the lessons to go on");
+            Assert.NotEqual(QuestState.Paid, PD.Quest(Helps.SchoolQuest));
+        });
+    }
+
     private static Player Continue(Director director, Player player)
     {
         player.Quit();

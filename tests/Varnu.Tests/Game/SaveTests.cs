@@ -151,6 +151,17 @@ public sealed class SaveTests
         Assert.Matches(@"^Rookie\d{4}$", p_namem);
     });
 
+    [Theory]
+    [InlineData(Languages.English, "Rookie")]
+    [InlineData(Languages.Slovak, "Nováčik")]
+    public void A_wiped_profile_is_a_rookie_in_the_players_language(byte language, string name) => Fresh.Run(() =>
+    {
+        Boot.Player();
+        Change_Language2(Setting_language = language);
+        ClearAll();
+        Assert.Matches($@"^{name}\d{{4}}$", p_namem);
+    });
+
     [Fact]
     public void A_profile_from_elsewhere_fits_the_equipment_of_its_own_ship() => Fresh.Run(() =>
     {

@@ -82,7 +82,11 @@ public sealed class Director : IStaysOutside, IDisposable
     public void UseLossyLines() => (Rooms, Lines) = (null, new LossyLines(settings.RoomPort));
 
     /// <summary>A new connection to the rooms.</summary>
-    public RoomLink OpenLink() => Rooms?.Open() ?? Lines?.Open() ?? new UdpLink(settings.RoomHost, settings.RoomPort);
+    public RoomLink OpenLink()
+    {
+        LinksOpened++;
+        return Rooms?.Open() ?? Lines?.Open() ?? new UdpLink(settings.RoomHost, settings.RoomPort);
+    }
 
     /// <summary>Waits for something that takes several players to tell, while each does what they keep doing.</summary>
     public void Until(Func<bool> condition, float within = 10f, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -91,19 +95,25 @@ public sealed class Director : IStaysOutside, IDisposable
             Script.Expect(frames < end, $"within {within} s: {what}");
     }
 
-    /// <summary>Starts the server, on the port that it had before if it had one.</summary>
+    /// <summary>Starts the server, on the port that it had before if it had one, and the rooms in memory with it.</summary>
     public void StartServer()
     {
         int port = launches == 0 ? ServerOptions.AnyFreePort : settings.RoomPort;
         server ??= ServerHost.Start(new ServerOptions(ServerFolder) { Port = port, RoomMessagesPerSecond = int.MaxValue });
         settings = server.Settings;
+        Rooms?.IsDown = false;
     }
 
+    /// <summary>Stops the server. The rooms in memory go down with it, as a real server's would.</summary>
     public void StopServer()
     {
         server?.Dispose();
         server = null;
+        Rooms?.IsDown = true;
     }
+
+    /// <summary>How many connections to the rooms the players have opened.</summary>
+    public int LinksOpened { get; private set; }
 
     public void Dispose()
     {

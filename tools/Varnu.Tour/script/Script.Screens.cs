@@ -76,6 +76,19 @@ public static partial class Script
         throw new TourFailedException($"found no place on the screen to click {what}");
     }
 
+    /// <summary>Presses where the pointer is, again and again as an impatient player does, whatever comes up under it.</summary>
+    public static void PressRepeatedly(int times)
+    {
+        for (int press = 0; press < times; press++) Tap(PointerButton);
+    }
+
+    /// <summary>A click at the middle of the control, where a player aims, would reach it.</summary>
+    public static bool AnswersAtItsMiddle(SceneObject control)
+    {
+        Vector2 middle = control.ToWorld(control.Get<UiRect>().Local.Center.WithZ(0f)).XY;
+        return Ui.HitTest(middle)?.Object.IsWithin(control) == true;
+    }
+
     public static void Click(SceneObject control)
     {
         Hover(control);
@@ -152,7 +165,7 @@ public static partial class Script
         Frames(2);
     }
 
-    /// <summary>Types on the keyboard that is on the screen, by gamepad or, in a headset, by hand.</summary>
+    /// <summary>Types on the keyboard that is on the screen, by gamepad or, in a headset with the hands out, by hand.</summary>
     public static void TypeOnScreen(string text)
     {
         foreach (char character in text)
@@ -172,7 +185,7 @@ public static partial class Script
 
     private static void PressOnScreen(SceneObject key)
     {
-        if (Headset.IsPresent)
+        if (Headset.IsPresent && Main_menu.useVRhands)
         {
             Click(key);
             return;
@@ -246,6 +259,12 @@ public static partial class Script
         return point!.Value;
     }
 
+    /// <summary>What the HUD writes on things in space: the markers' labels and the floating numbers.</summary>
+    private static IEnumerable<UiText> WordsInSpace() => Stage.Roots.ToArray().SelectMany(root =>
+        root.GetAllBelow<GUI_ShipNames>().Select(marker => marker.Object)
+            .Concat(root.GetAllBelow<SuccesScript2>().Select(number => number.Object)))
+        .SelectMany(holder => holder.GetAllBelow<UiText>());
+
     private static IEnumerable<string> ShownTexts() => Stage.Roots.ToArray().SelectMany(ShownTexts);
 
     private static IEnumerable<string> ShownTexts(SceneObject root) =>
@@ -254,7 +273,18 @@ public static partial class Script
     private static void CheckTexts()
     {
         string[] faults =
-            [.. ShownTexts().Where(text => text.Contains(QuorvelDialogues.Missing)), .. UiInspector.FindTextFaults()];
+        [
+            .. ShownTexts().Where(text => text.Contains(QuorvelDialogues.Missing)), .. UiInspector.FindTextFaults(),
+            .. WordsInSpace().Where(UiInspector.IsCutByScreen).Select(text => $"{text.Object} is cut by the screen: \"{text.Text}\""),
+        ];
         Expect(faults.Length == 0, $"every text to be there and whole:\n{string.Join('\n', faults)}");
+        ExpectNoHiddenCatchers();
+    }
+
+    /// <summary>Nothing that has faded out of sight may still stop the pointer.</summary>
+    public static void ExpectNoHiddenCatchers()
+    {
+        List<SceneObject> hidden = UiInspector.FindHiddenCatchers();
+        Expect(hidden.Count == 0, $"nothing unseen to catch the pointer, but these do:\n{string.Join('\n', hidden)}");
     }
 }

@@ -164,7 +164,7 @@ public sealed class GamepadTour : ITour
         Tap(Key.PadB);
         Until(() => !Demo.IsPlaying, within: 5f, what: "B to skip the intro");
         Seconds(2f);
-        foreach (string entry in (string[])["QuestsButton", "CargoButton", "CrewButton", "JumpButton"])
+        foreach (string entry in (string[])["QuestsButton", "CargoButton", "CrewButton"])
         {
             OpenTheConsole();
             PadPress(entry);
@@ -173,14 +173,9 @@ public sealed class GamepadTour : ITour
             Until(() => OpenWindows.Highest() == WindowId.None, meanwhile: () => Tap(Key.PadB), what: "B to back out to space");
         }
 
+        // The school's lessons are laid out around the mooring, and a jump would carry the ship away from them.
         OpenTheConsole();
-        PadPress("JumpButton");
-        PadSelect(Visible("OrbitContainer").Children.ToArray().First(row => row.IsLive).Child("Button"));
-        Tap(Key.PadA);
-        Until(() => Main.local_jump_status != 0, what: "A on a target to begin an orbit jump");
-        Until(() => Main.local_jump_status == 0, within: 30f);
-
-        OpenTheConsole();
+        Expect(!Visible("JumpButton").Get<UiButton>().IsUsable, "no jump to be offered while the flight school runs");
         Photo("story console by gamepad");
         Tap(Key.PadB);
         Until(() => OpenWindows.Highest() == WindowId.None, what: "B to close the console");

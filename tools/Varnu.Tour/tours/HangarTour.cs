@@ -21,14 +21,15 @@ public sealed class HangarTour : ITour
         pilot.Does(ChooseShipAndPaint);
         pilot.Does(OpenALootBox);
         pilot.Does(ChooseAnEmblem);
+        pilot.Does(ReadTheCrew);
         pilot.Does(UseTheGamepad);
         pilot.Does(TypeByGamepad);
         ChatWithAnother(director, pilot);
+        LoseAndRegainTheServer(director, pilot);
         pilot.Does(() => PhotographWindows("in English"));
         pilot.Does(SwitchToSlovak);
         string belongings = pilot.Reads(Belongings);
         pilot.Does(FollowTheNoGunLink);
-        pilot.Does(LoseTheServer);
         pilot.Quit();
 
         pilot = director.Start("pilot", new Launch { Width = 1280, Height = 720 });
@@ -37,6 +38,9 @@ public sealed class HangarTour : ITour
             EnterHangar();
             Seconds(5f);
             ExpectEqual(belongings, Belongings());
+
+            // What the game itself says in the chat is read back in the reader's language.
+            Expect(Shows("V sieti") && Shows($"má nové meno: {NewName}.") && !Shows("was renamed"));
             Click("PreviousShip");
             PhotographWindows("in Slovak at 1280");
             ResizeWindow(2560, 1440);
@@ -64,15 +68,40 @@ public sealed class HangarTour : ITour
         Until(() => !WinOpen[WindowId.HangarShop]);
     }
 
-    /// <summary>Without the rooms' server a private room cannot be met in, and the hangar says so.</summary>
-    private static void LoseTheServer()
+    /// <summary>
+    /// While the server is down the hangar says so and greys the private room; it keeps asking for the server now and
+    /// then, not all the time, and is online again soon after the server is back.
+    /// </summary>
+    private static void LoseAndRegainTheServer(Director director, Player pilot)
     {
-        Network.Offline = true;
-        Seconds(0.5f);
-        SceneObject room = Visible("Private");
-        Expect(!room.Get<UiButton>().Interactable && !room.Child("Words/Hint").Get<UiText>().Enabled
-            && room.Child("Words/Hint/OfflineHint").Get<UiText>().Enabled, "the private room to need a connection");
-        Photo("offline");
+        const float Waiting = 60f;
+        director.StopServer();
+        pilot.Does(() =>
+        {
+            Until(() => TextOf("Connection") == "Offline", within: 15f);
+            Expect(!CanMeetInPrivate(), "the private room to need a connection");
+            Photo("offline");
+        });
+
+        int links = director.LinksOpened;
+        pilot.Does(() => Seconds(Waiting));
+        int tries = director.LinksOpened - links;
+        Expect(tries is >= 2 and <= 6, $"a few tries in a minute without the server, but there were {tries}");
+        pilot.Does(() => Expect(TextOf("Connection") == "Offline" && !CanMeetInPrivate()));
+
+        director.StartServer();
+        pilot.Does(() =>
+        {
+            Until(() => TextOf("Connection") == "Online" && CanMeetInPrivate(), within: 45f);
+            Photo("online again");
+        });
+
+        static bool CanMeetInPrivate()
+        {
+            SceneObject room = Visible("Private");
+            bool offlineHint = room.Child("Words/Hint/OfflineHint").Get<UiText>().Enabled;
+            return room.Get<UiButton>().Interactable && !offlineHint;
+        }
     }
 
     private static void BeOneBonusShort()
@@ -253,10 +282,41 @@ public sealed class HangarTour : ITour
             Type("ChatInput", "On my way!");
             Tap(Key.Return);
             Until(() => Shows("On my way!"));
+            foreach (string line in (string[])["Docking now.", "Which map?", "Belt", "See you there."])
+            {
+                Type("ChatInput", line);
+                Tap(Key.Return);
+                Until(() => Shows(line));
+            }
+
+            Frames(2);
+            ExpectWholeLinesIn("History", "ChatText");
             Photo("chat");
         });
         friend.Does(() => Until(() => Shows($"was renamed to {NewName}.") && Shows("On my way!")));
         friend.Quit();
+    }
+
+    /// <summary>A list that stays at its newest line still begins with a whole line at its top.</summary>
+    private static void ExpectWholeLinesIn(string list, string lines)
+    {
+        UiScrollView view = Stage.Require(list).Get<UiScrollView>();
+        UiText text = Stage.Require(lines).Get<UiText>();
+        Expect(view.Offset > 0f, $"{list} to have more lines than it shows");
+
+        float cut = Maths.Wrap(text.Rect.RectIn(view.Viewport).Max.Y - view.Viewport.Local.Max.Y, text.LineHeight);
+        Expect(MathF.Min(cut, text.LineHeight - cut) < 0.5f, $"the top line of {list} to be whole, not cut by {cut}");
+    }
+
+    /// <summary>A skill that is a share of a base shows as the share, not as a gain on top of it.</summary>
+    private static void ReadTheCrew()
+    {
+        Click("CrewButton");
+        Until(() => WinOpen[WindowId.Crew]);
+        string aim = FormatPDFloat(Main.AIValue(Skill.Aim), 2, true), critical = FormatPDFloat(Main.AIValue(Skill.CriticalHit), 2, true);
+        string list = TextOf("AIContainer");
+        Expect(list.Contains(aim) && !list.Contains("+" + aim) && list.Contains("+" + critical), $"aim {aim} without a plus in {list}");
+        Until(() => !WinOpen[WindowId.Crew], meanwhile: () => Tap(Key.Escape));
     }
 
     private static void PhotographWindows(string how)
@@ -292,6 +352,8 @@ public sealed class HangarTour : ITour
         Photo("launching");
         Until(() => game_state == MatchPhase.MatchRunning, within: 40f);
         Seconds(2f);
+        ChangeSpeed(SpeedStep.Stop);
+        Expect(Shows("Zastavená"), "the speed's stop in Slovak");
         Tap(Key.Return);
         InputFeed.Type("Ahoj <size=90>všetci|!");
         Frames(2);

@@ -11,6 +11,12 @@ public sealed class OutpostTour : ITour
     private const int Prize = 7;
     private const int HeavyGun = 14, HeavyShip = 3, VeteranRank = 20;
 
+    private static readonly string[] HangarButtons =
+    [
+        "Battle", "TeamBattle", "Training", "Private", "Outpost", "Ravage",
+        "ShopButton", "CargoButton", "CrewButton", "AchievementsButton", "ChatButton", "OptionsButton", "ExitButton",
+    ];
+
     public void Play(Director director)
     {
         director.StartServer();
@@ -89,8 +95,27 @@ public sealed class OutpostTour : ITour
         Seconds(20f);
         Expect(game_state != MatchPhase.MatchRunning && Shows("Turret (520/520)") && Shows("Dome (540/540)"));
         Photo("full outpost");
-        Depart("SaveOutpost", SceneId.Hangar);
+        LeaveInAHurry();
         ExpectEqual(Savings - FullOutpostPrice, p_lootpoints);
+    }
+
+    /// <summary>
+    /// "Save and leave" pressed again and again: the hangar that comes up under the pointer answers each of its buttons
+    /// where the player aims, and Esc opens and closes its way out.
+    /// </summary>
+    private static void LeaveInAHurry()
+    {
+        Hover("SaveOutpost");
+        PressRepeatedly(8);
+        Until(() => Stage.Current == SceneId.Hangar);
+        Seconds(1f);
+
+        string[] unanswered = [.. HangarButtons.Where(name => !AnswersAtItsMiddle(Visible(name)))];
+        Expect(unanswered.Length == 0, $"every hangar button to answer at its middle, but not {string.Join(", ", unanswered)}");
+        Tap(Key.Escape);
+        Until(() => WinOpen[WindowId.Exit] && IsVisible("Resume"), within: 2f, what: "Esc to open the hangar's way out");
+        Tap(Key.Escape);
+        Until(() => !WinOpen[WindowId.Exit] && !IsVisible("Resume"), within: 2f, what: "Esc to close it again");
     }
 
     private static void BeginRaid(string owner)

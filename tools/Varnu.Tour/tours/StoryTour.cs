@@ -8,6 +8,7 @@ namespace Varnu.Tour;
 public sealed class StoryTour : ITour
 {
     private const int BetterGun = 3, Scanner = 86, Drill = 87, Rations = 100, Alloy = 101;
+    private const int SparrowDrive = ItemId.StarterEngine + 1;
     private const int Ore = StoryProps.Ore, Cores = StoryShips.GleanerCore;
     private const int OreSample = 812;
     private const int MultiplayerMoney = 777, GunLevel = 2, RepairLevel = 3;
@@ -104,6 +105,19 @@ public sealed class StoryTour : ITour
         Fit(BetterGun, Slots.Gun2);
         CloseWindows();
         ShopByPressingTheStation();
+        BuyADrive();
+    }
+
+    /// <summary>A drive of her own, which is hers in the hangar too.</summary>
+    private static void BuyADrive()
+    {
+        Use("Shop2Button");
+        Click($"Shop/Toggle{ItemKind.Engine}");
+        Buy(SparrowDrive);
+        CloseWindows();
+        Use("CargoButton");
+        Fit(SparrowDrive, Slots.Engine);
+        CloseWindows();
     }
 
     /// <summary>The console frees the cursor, and a press on the station in reach, beside the console, opens its shop.</summary>
@@ -209,5 +223,25 @@ public sealed class StoryTour : ITour
         ExpectEqual((ItemId.StarterGun, GunLevel), (Gear.Id(Slots.Gun1), Gear.Level(Slots.Gun1)));
         Expect(aicka[Skill.Repair].level >= RepairLevel, "the crew to keep what it has learnt");
         ExpectEqual(MultiplayerMoney, moneym);
+        FindTheDriveInTheHold();
+    }
+
+    /// <summary>Battles are flown with the standard drive, so hers waits in the hold, once, however often she comes.</summary>
+    private static void FindTheDriveInTheHold()
+    {
+        string news = $"{Lang.Text(Txt.PowerPlantStowed)} {Lang.ItemName(SparrowDrive)}";
+        Until(() => Shows(news), within: 20f, what: "the hangar to say where the drive went");
+        Photo("the story's drive in the hold");
+        int standardDrives = PD.Item(ItemId.StarterEngine);
+        ExpectEqual((ItemId.StarterEngine, 1), (Gear.Id(Slots.Engine), PD.Item(SparrowDrive)));
+
+        Click("ExitButton");
+        Click("Leave");
+        Until(() => IsVisible("Multiplayer"), within: 20f);
+        Click("Multiplayer");
+        Until(() => Stage.Current == SceneId.Hangar && indock, within: 30f);
+        Seconds(5f);
+        Expect(!Shows(news), "nothing more to be stowed");
+        ExpectEqual((standardDrives, 1), (PD.Item(ItemId.StarterEngine), PD.Item(SparrowDrive)));
     }
 }

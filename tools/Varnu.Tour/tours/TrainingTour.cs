@@ -27,7 +27,8 @@ public sealed class TrainingTour : ITour
         player.Does(WinTheGame);
         (int Money, int Experience) earned = player.Reads(() => (zalmoney, p_expm_buffer));
         Expect(earned is { Money: > 0, Experience: > 0 });
-        player.Does(ReturnToHangar);
+        player.Does(StartTheNextGame);
+        player.Does(LeaveForTheHangar);
 
         (int Money, int Experience, int LootPoints) after = player.Reads(() => Wealth);
         ExpectEqual((before.Money + earned.Money, before.Experience + earned.Experience, before.LootPoints + 1), after);
@@ -64,10 +65,17 @@ public sealed class TrainingTour : ITour
         ChangeSpeed(SpeedStep.Cruise);
 
         Tap(Key.Escape);
-        Expect(Shows(Lang.Text(Txt.LeaveLosesEarnings)));
+        Expect(Shows(Lang.Text(Txt.LeaveLosesEarnings)) && !Shows(Lang.Text(Txt.BattleGoesOn)), "one message at a time");
         Photo("exit panel");
         Click("Resume");
         Expect(Input.CursorLocked);
+
+        // Below the chat's rank, Return is answered in the log rather than ignored.
+        Expect(p_levelm < chat_level_available);
+        Tap(Key.Return);
+        Until(() => Shows($"{Lang.Text(Txt.ChatFromRank)} {chat_level_available}."), within: 1f);
+        Expect(!chatopen);
+        Photo("chat needs a rank");
     }
 
     private static void KillTheBot()
@@ -120,8 +128,25 @@ public sealed class TrainingTour : ITour
         InputFeed.Set(Key.Tab, true);
         Seconds(0.5f);
         Expect(TextOf("PlayersContainer").Contains(p_namem) && TextOf("PlayersContainer").Contains(Bot.NetName));
+        ExpectEqual("", string.Join(", ", ReadingThrough(Stage.Require("PlayerTable"))));
         Photo("scores");
         InputFeed.Set(Key.Tab, false);
+    }
+
+    /// <summary>The words of the HUD and of the markers that would show through a panel laid over them.</summary>
+    internal static IEnumerable<string> ReadingThrough(SceneObject panel)
+    {
+        Rect over = panel.Get<UiRect>().WorldRect;
+        SceneObject screens = Stage.Require("Screens");
+        return Stage.Require("Canvas").GetAllBelow<UiText>()
+            .Where(text => text is { IsRunning: true, Text.Length: > 0 } && !text.Object.IsWithin(screens))
+            .Where(text => UiInspector.OpacityOf(text) > 0f && Overlap(LettersOf(text), over))
+            .Select(text => text.Text);
+
+        static Rect LettersOf(UiText text) =>
+            Rect.Between(text.Object.ToWorld(text.TextArea.Min.WithZ(0f)).XY, text.Object.ToWorld(text.TextArea.Max.WithZ(0f)).XY);
+
+        static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
 
     private static void Taunting()
@@ -144,11 +169,21 @@ public sealed class TrainingTour : ITour
         Photo("game end");
     }
 
-    private static void ReturnToHangar()
+    /// <summary>The next game in the room starts with the last game's earnings still pending, and the HUD counts them.</summary>
+    private static void StartTheNextGame()
     {
-        UiImage way = Visible("ToHangar").Get<UiImage>();
-        Until(() => way.Color == Color.White, within: 2f, what: "the way out to have faded in");
-        Click("ToHangar");
+        Until(() => Main.IsFlying, within: 60f, what: "the next game in the room");
+        Seconds(1f);
+        Expect(zalmoney > 0);
+        ExpectEqual($"{Lang.Money(zalmoney)}\n{p_expm_buffer}", TextOf("Tally/Earnings"));
+        Photo("the next game");
+    }
+
+    /// <summary>Leaving a game under way gives up only what it has earned; the last game's earnings are kept.</summary>
+    private static void LeaveForTheHangar()
+    {
+        Tap(Key.Escape);
+        Click("Leave");
         Until(() => Stage.Current == SceneId.Hangar);
         AwaitEarnings();
         Photo("back in the hangar");

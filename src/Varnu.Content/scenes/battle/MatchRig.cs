@@ -42,17 +42,16 @@ public sealed class MatchRig
     private static SceneObject Curtain() => Block("Curtain", Theme.Night).Fill().With(new UiGroup(),
         new Fading(() => !Main.main_ship.Exists() && Main_menu.outpost != OutpostMode.Building, CurtainSeconds));
 
-    /// <summary>It opens by itself when the connection is lost. Then it says so, and there is nothing to stay for.</summary>
+    /// <summary>It opens by itself when the connection is lost. Then its title says so, and there is nothing to stay for.</summary>
     private SceneObject ExitWindow()
     {
-        SceneObject loss = Paragraph("Loss", Txt.ConnectionLostInMatch).Tinted(Theme.Amber).Hidden();
         SceneObject stay = MainButton("Resume", Txt.StayInBattle, Manager.ResumeExitMultak);
-        return Window("ExitWindow", Txt.LeaveBattleTitle,
-                loss,
+        Caption title = Live(() => Lang.Text(Manager.HasLostConnection ? Txt.ConnectionLostInMatch : Txt.LeaveBattleTitle));
+        return Window("ExitWindow", title,
                 Paragraph("Earnings").With(new GUI_names { isit_exitgame = true }).Tinted(Theme.Muted),
                 Spacer(Theme.Gap),
                 Row("Buttons", stay, DangerButton("Leave", Txt.LeaveForHangar, Manager.RealExitMultak)))
             .Pin(Anchor.Center)
-            .With(new Follower(() => (loss.Active, stay.Active) = (Manager.HasLostConnection, !Manager.HasLostConnection)));
+            .With(new Follower(() => stay.Active = !Manager.HasLostConnection));
     }
 }

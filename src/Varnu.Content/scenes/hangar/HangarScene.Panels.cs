@@ -109,15 +109,29 @@ public sealed partial class HangarScene
     private static SceneObject Chat()
     {
         var role = new PlayerName { its_playername = false, its_hangarchat = true };
+        var view = new UiScrollView { SticksToBottom = true };
+        SceneObject lines = Paragraph("ChatText").Font(SmallText), foot = Spacer(1f).High(0f);
         SceneObject window = GameWindows.Numbered(WindowId.HangarChat, "ChatWindow", Txt.HangarChatTitle, out WinManager manager,
-            ScrollList("History", Column("Lines", Paragraph("ChatText").Font(SmallText)),
-                new UiScrollView { SticksToBottom = true }),
+            ScrollList("History", Column("Lines", lines, foot).Spaced(0f), view),
             TextField("ChatInput", Txt.HangarChatHint, maxLength: PlayerName.LongestLine).High(34f).With(role)
                 .Set<UiInputField>(field => field.Submitted = _ => role.ChangeHangarChat()));
+        window.With(new Follower(() => ShowWholeLines(view, lines.Get<UiText>(), foot.Get<UiRect>())));
         (manager.first_selected, manager.CursorOff) = (null, true);
         window.Child("Header/Text").Font(18f);
         return Yielding(window.Padded(2f * Gap, 1.5f * Gap).Spaced(4f).Pin(Anchor.BottomLeft, Margin, 100f, PanelWidth, 240f),
             () => LeftIsFree);
+    }
+
+    /// <summary>
+    /// Kept at its newest line, the chat would show its oldest in part, cut through at the top. Room under the last line
+    /// takes up what is left of a line, so that the top of the view falls between two.
+    /// </summary>
+    private static void ShowWholeLines(UiScrollView view, UiText text, UiRect foot)
+    {
+        float padding = (view.Content.Height - text.Rect.Height - foot.Height) / 2f;
+        float room = view.Viewport.Height - padding;
+        bool overflows = text.Rect.Height + 2f * padding > view.Viewport.Height;
+        foot.Height = overflows ? Maths.Wrap(room - text.Rect.Height, text.LineHeight) : 0f;
     }
 
     private SceneObject Launching() => departures.loadlevelobject =

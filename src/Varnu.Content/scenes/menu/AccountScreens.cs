@@ -35,8 +35,29 @@ internal sealed partial class AccountScreens
             (choice.panel_regbutton, choice.panel_server) = (invitation, loggedIn);
 
         return Column("AccountPage",
-                OptionsWindow.Captioned(Txt.ProfileKept, mode), Divider(), local, invitation.Hidden(), loggedIn.Hidden())
+                OptionsWindow.Captioned(Txt.ProfileKept, mode), Divider(), local, invitation.Hidden(), loggedIn.Hidden(),
+                GazePoint())
             .With(new Follower(() => (lockedWhileLoggedIn.Interactable, local.Active) = (!IsLoggedIn, Setting_server == 0)));
+    }
+
+    /// <summary>Where the gaze of a headset aims in space, for a player whose eyes look through the view off its middle.</summary>
+    private static SceneObject GazePoint()
+    {
+        RegToServer across = new() { its_width = true, first = true }, down = new() { its_height = true };
+        SceneObject section = Column("GazePoint",
+            Divider(),
+            OptionsWindow.Captioned(Txt.GazePoint, Row("Fields",
+                Coordinate("GazeX", "x", across, across.Change_width), Coordinate("GazeY", "y", down, down.Change_height))
+                .Spaced(2f * Gap)),
+            Paragraph("Text", Txt.GazePointExplained).Font(SmallText).Tinted(Muted));
+        section.Active = Headset.IsPresent;
+        return section;
+
+        static SceneObject Coordinate(string name, string axis, RegToServer field, Action changed) => Row($"{name}Row",
+            Label("Axis", axis).Bold().Tinted(Muted).Snug(),
+            TextField(name, Txt.GazeMiddle, _ => changed(), maxLength: 5)
+                .Set<KeyboardField>(input => input.Accepts = typed => char.IsAsciiDigit(typed) || typed == '.')
+                .Wide(120f).With(field)).Spaced(Gap);
     }
 
     public SceneObject Form(out WinManager manager)

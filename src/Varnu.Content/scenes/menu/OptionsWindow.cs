@@ -5,8 +5,8 @@ namespace Varnu.Content;
 /// <summary>The options, for the menu and the hangar.</summary>
 public static class OptionsWindow
 {
-    // Tall enough for the game page: its language row and five switches.
-    private const float PageHeight = 256f;
+    // Tall enough for the game page: its language row and five switches; in a headset, for the gaze point on the account page.
+    private static float PageHeight => Headset.IsPresent ? 320f : 256f;
 
     /// <param name="extraPages">Pages that only this scene has.</param>
     public static SceneObject Build(out WinManager manager, params (Caption Title, SceneObject Page)[] extraPages)

@@ -44,16 +44,18 @@ internal sealed class HudSights
     public UiImage LockProgress { get; }
 
     /// <summary>
-    /// Lets a part of the HUD's middle fade while a window is open, so that the window reads on clear ground and not over a
-    /// ghost of the gauges. A pilot reading a window is not watching them, and they are back a moment after it closes.
+    /// Lets a part of the HUD's middle fade while a window or the score table is open, so that it reads on clear ground and
+    /// not over a ghost of the gauges. A pilot reading it is not watching them, and they are back a moment after it closes.
     /// </summary>
     public static SceneObject StepsBackForWindows(SceneObject hud)
     {
         var group = new UiGroup();
         return hud.With(group, new Follower(() =>
         {
-            bool windowOpen = Array.IndexOf(Main_menu.WinOpen, true) >= 0;
-            group.Opacity = Maths.Approach(group.Opacity, windowOpen ? 0f : 1f, Clock.Delta / StepBackSeconds);
+            bool covered = Main.IsCovered;
+            // Stepped back, it must not catch what is meant for the window in front of it.
+            group.CatchesPointer = !covered;
+            group.Opacity = Maths.Approach(group.Opacity, covered ? 0f : 1f, Clock.Delta / StepBackSeconds);
         }));
     }
 

@@ -30,7 +30,9 @@ public sealed partial class SpaceRig
         bool byTouch = Main_menu.typ_ovladania == Main_menu.TouchScreen;
         if (byTouch) Instruments.Holding(HudTouch.Build(slots.Root, Main_menu.FireRight));
         Instruments.With(new UiGroup { Opacity = 0f }, new Fading(() => Main.IsFlying));
-        Canvas = ScreenCanvas("Canvas", Instruments, Area("FloatingTexts").Fill(), notices.Root);
+        // Numbers of hits step back with the gauges, so that none reads through the score table or a window.
+        SceneObject floating = HudSights.StepsBackForWindows(Area("FloatingTexts").Fill());
+        Canvas = ScreenCanvas("Canvas", Instruments, floating, notices.Root);
 
         Main = Controller.Add(new Main
         {

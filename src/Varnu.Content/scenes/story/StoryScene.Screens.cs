@@ -111,6 +111,7 @@ public sealed partial class StoryScene
         SceneObject longJump = Entry("LongJump", Glyphs.Planet,
             Live(() => $"{Lang.Text(Txt.LongJumpTo)} {Lang.Text(Txt.SpaceFlightSchool + Change_space.LongJumpTarget)}"),
             LongJump);
+        SceneObject noJumps = Note("NoJumps", Txt.NoJumpsInSchool);
         SceneObject window = GameWindows.Numbered(WindowId.Console, "Console", Txt.Console, out WinManager manager,
             ports, loot,
             Grid("Ship", 2, new Vector2(0f, ControlHeight),
@@ -118,16 +119,17 @@ public sealed partial class StoryScene
                 Entry("CargoButton", Glyphs.Cargo, Txt.CargoHold, OpenCargo),
                 Entry("CrewButton", Glyphs.Crew, Txt.ShipCrew, GameWindows.Toggle(WindowId.Crew)),
                 Entry("JumpButton", Glyphs.Drive, Txt.JumpList, GameWindows.Toggle(WindowId.JumpTargets)).UsableWhen(MayJump)),
-            longJump.UsableWhen(MayJump));
+            longJump.UsableWhen(MayJump), noJumps);
 
         manager.Opened = () =>
         {
             (ports.Active, loot.Active, longJump.Active) = (NearPort is not null, Loot_size > 0, space_type is Earth or Venus);
+            noJumps.Active = Helps.IsTeaching;
             Ui.Select(window.GetAllBelow<UiButton>().First(button => button is { IsRunning: true, IsLastResort: false }).Object);
         };
         return window.Wide(620f);
 
-        bool MayJump() => Main.local_jump_status == 0 && switcher.Change == Change_space.Idle;
+        bool MayJump() => Main.local_jump_status == 0 && switcher.Change == Change_space.Idle && !Helps.IsTeaching;
     }
 
     private static void OpenCargo()

@@ -39,6 +39,9 @@ public partial class UiText : UiGraphic
     /// <summary>The height of the text at the rectangle's present width.</summary>
     public float PreferredHeight => MathF.Ceiling(Layout.Break(WrapWidth).Y);
 
+    /// <summary>How far apart the lines of plain text at this size are.</summary>
+    public float LineHeight => FontSize * (TextLayout.Above + TextLayout.Below);
+
     /// <summary>Where the letters lie, in the object's own space.</summary>
     public Rect TextArea
     {

@@ -63,7 +63,7 @@ public sealed partial class Ship
             if (number != hackNumber) yield break;
         }
 
-        View.Call(nameof(PlayerMsg), To.All, HackBrokenMessage, OwnActor);
+        View.Call(nameof(PlayerMsg), To.All, HackBrokenMessage, (byte)0, OwnActor);
         EndHack();
     }
 

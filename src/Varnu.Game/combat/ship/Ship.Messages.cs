@@ -26,15 +26,16 @@ public sealed partial class Ship
         if (locked && View.IsMine) MessageLog.Add(NameOf(pid) + Lang.Coloured(LockColour, $" {Lang.Text(Txt.LockedOnYou)} "));
     }
 
-    /// <summary>A quick message of the player <paramref name="id"/>.</summary>
+    /// <summary>A quick message of the player <paramref name="id"/>, in the <paramref name="wording"/> that its sender drew.</summary>
+    // The sender draws the wording, so that everybody in the room reads the same words.
     [RemoteCall(From.Owner)]
-    public void PlayerMsg(byte messagetype, int id)
+    public void PlayerMsg(byte messagetype, byte wording, int id)
     {
         string message = messagetype switch
         {
             HackBrokenMessage => Lang.Text(Txt.QuickHackBroken),
             >= 1 and < HackBrokenMessage =>
-                Lang.Text(QuickMessages[messagetype - 1].FirstText + Dice.Roll(0, WordingsPerMessage)),
+                Lang.Text(QuickMessages[messagetype - 1].FirstText + Math.Min((int)wording, WordingsPerMessage - 1)),
             _ => "",
         };
         MessageLog.Add(Lang.Coloured(SpeakerColour, $"{NameOf(id)} {Lang.Text(Txt.Says)}: ")
@@ -88,7 +89,7 @@ public sealed partial class Ship
         {
             if (!Input.WasPressed(QuickMessages[i].Key)) continue;
             StartTask(pregethello(QuickMessagePause));
-            View.Call(nameof(PlayerMsg), To.All, (byte)(i + 1), OwnActor);
+            View.Call(nameof(PlayerMsg), To.All, (byte)(i + 1), (byte)Dice.Roll(0, WordingsPerMessage), OwnActor);
         }
     }
 }

@@ -39,8 +39,12 @@ public sealed class AddAIInv : Behaviour
 
     private static void Write(SceneObject parent, string label, string text) => parent.Child(label).Get<UiText>().Text = text;
 
-    private static string ValueAt(AIcka skill, int level) =>
-        "+" + FormatPDFloat(skill.basic_value + skill.add_value_per_level * level, 2, true);
+    // A share reads as it acts: a plus sign would make aim 130 read as 230 % of the circle.
+    private static string ValueAt(int number, int level)
+    {
+        AIcka skill = aicka[number];
+        return (Skill.IsShare(number) ? "" : "+") + FormatPDFloat(skill.basic_value + skill.add_value_per_level * level, 2, true);
+    }
 
     private SceneObject Fill(SceneObject row, int number)
     {
@@ -49,9 +53,9 @@ public sealed class AddAIInv : Behaviour
         Write(row, "Name", Lang.SkillName(number));
         Write(row, "Level", Numbers.Write(skill.level));
         Write(row, "lvlname1", isMastered ? "MAX" : Lang.Text(Txt.SkillNow));
-        Write(row, "AktualValue", ValueAt(skill, skill.level));
+        Write(row, "AktualValue", ValueAt(number, skill.level));
         Write(row, "lvlname2", isMastered ? "" : Lang.Text(Txt.SkillNext));
-        Write(row, "NextValue", isMastered ? "" : ValueAt(skill, skill.level + 1));
+        Write(row, "NextValue", isMastered ? "" : ValueAt(number, skill.level + 1));
         Write(row, "lvlname3", $"{skill.exp}/{skill.need_exp_to_next_level}");
         if (isMastered) row.Child("Level").Get<UiText>().Color = Mastered;
         row.Child("Progress").Get<UiImage>().Fill = (float)skill.exp / skill.need_exp_to_next_level;

@@ -33,7 +33,7 @@ public sealed partial class HangarScript
 
         bool isRookie = demo_typ <= 1;
         MyPlatform = $"<size=14>{(isRookie ? "WEB" : GetPlatformParam())}</size>";
-        SelfBotName = isRookie ? $"Rookie{Dice.Roll(1000, 9999)}" : namebots[Dice.Roll(0, namebots.GetLength(0)), demo_typ - 1];
+        SelfBotName = isRookie ? RookieName() : namebots[Dice.Roll(0, namebots.GetLength(0)), demo_typ - 1];
         Get<Menu_selectship>().GetNextColor();
         Get<MenuScript>().BattleButton();
     }

@@ -11,6 +11,10 @@ public sealed class Menu_selectship : Behaviour
 
     private static readonly int[] ShipNames = [Txt.ShipNeedle, Txt.ShipHarrier, Txt.ShipBulwark, Txt.ShipMaul];
 
+    /// <summary>What every ship flies in battle, whatever the story fitted.</summary>
+    private static readonly (int Slot, int Id)[] PowerPlant =
+        [(Slots.EnergyCell, ItemId.StarterEnergyCell), (Slots.Engine, ItemId.StarterEngine)];
+
     /// <summary>The models, by ship number.</summary>
     public Template[] lode = [];
     /// <summary>The panel shown for a ship above the player's rank.</summary>
@@ -19,6 +23,11 @@ public sealed class Menu_selectship : Behaviour
     public SceneObject[] btns = [];
 
     private (int Ship, bool Locked, bool Connected, byte Language) described;
+
+    /// <summary>The story fitted a cell or drive of its own, which waits for room in the hold.</summary>
+    private bool awaitsRoom;
+    /// <summary>What the hangar has to tell about the cell and drive, once the ship has docked.</summary>
+    private string? powerPlantNews;
 
     /// <summary>The model on the pad.</summary>
     public SceneObject? atachedship { get; private set; }
@@ -70,8 +79,7 @@ public sealed class Menu_selectship : Behaviour
         PaintSkinsAhead(atachedship.Get<Detail_setting>().tex);
 
         Loadinv();
-        Gear.Put(Slots.EnergyCell, new ItemStack(ItemId.StarterEnergyCell, PowerPlantDurability, 1, 1));
-        Gear.Put(Slots.Engine, new ItemStack(ItemId.StarterEngine, PowerPlantDurability, 1, 1));
+        FitStandardPowerPlant();
         SetTexts2();
         ShowEquipment();
     }
@@ -87,11 +95,51 @@ public sealed class Menu_selectship : Behaviour
     // A promotion may unlock the ship that is being looked at, and a profile that is reset gets the first one.
     protected override void OnFrame()
     {
+        if (awaitsRoom && Gear.FreeCargoSlot() != 0) FitStandardPowerPlant();
+        // The news waits for the ship to dock, whose arrival would draw the eye from it.
+        if (powerPlantNews is not null && (indock || !use_dock)) TellAboutPowerPlant();
         if (atachedship is null || described == Situation) return;
 
         if (described.Ship != p_shipm) StartSelect();
         if (described.Locked != IsLocked) ShowEquipment();
         SetTexts2();
+    }
+
+    /// <summary>
+    /// Fits the standard cell and drive. A cell or drive that the story bought or upgraded, which shares this equipment, goes
+    /// into the hold; with the hold full it stays fitted until there is room, so that nothing is lost.
+    /// </summary>
+    private void FitStandardPowerPlant()
+    {
+        List<string> stowed = [], kept = [];
+        foreach ((int slot, int id) in PowerPlant)
+        {
+            ItemStack fitted = Gear.At(slot);
+            if (IsWorthKeeping(fitted, id))
+            {
+                int hold = Gear.FreeCargoSlot();
+                (hold == 0 ? kept : stowed).Add(Lang.ItemName(fitted.Id));
+                if (hold == 0) continue;
+
+                Gear.Put(hold, fitted);
+            }
+
+            Gear.Put(slot, new ItemStack(id, PowerPlantDurability, 1, 1));
+        }
+
+        awaitsRoom = kept.Count > 0;
+        if (stowed.Count > 0) powerPlantNews = $"{Lang.Text(Txt.PowerPlantStowed)} {string.Join(", ", stowed)}";
+        else if (kept.Count > 0) powerPlantNews = $"{Lang.Text(Txt.PowerPlantKept)} {string.Join(", ", kept)}";
+
+        // A standard one, charge and wear aside, is what the hangar fits anyway.
+        static bool IsWorthKeeping(ItemStack fitted, int standard) =>
+            !fitted.IsEmpty && (fitted.Id != standard || fitted.Level > 1);
+    }
+
+    private void TellAboutPowerPlant()
+    {
+        Notice.Show(powerPlantNews!);
+        powerPlantNews = null;
     }
 
     private static void Write(string label, string text) => Stage.Find(label)?.Get<UiText>().Text = text;

@@ -69,6 +69,6 @@ public sealed partial class GUI_names
     private string DrawConnection(bool offline)
     {
         Label.Color = offline ? Color.Red : Color.Green;
-        return offline ? "Offline" : "Online";
+        return Lang.Text(offline ? Txt.HangarOffline : Txt.HangarOnline);
     }
 }

@@ -136,7 +136,7 @@ public sealed partial class GUI_names : NetworkBehaviour
         { isit_search: true } => Showing(() => team_players, DrawPlaying),
         { isit_search2: true } => Showing(() => battle_players, DrawPlaying),
         { isit_exportinfo: true } => Showing(() => (p_namem, p_levelm), _ => ProfileLines()),
-        { isit_offline: true } => Showing(() => Network.Offline, DrawConnection),
+        { isit_offline: true } => Showing(() => !Network.IsOnline, DrawConnection),
         _ => Fixed(() => predznak + Lang.Text(textnum) + znak),
     };
 

@@ -13,7 +13,7 @@ public sealed class EffectButtonBlik : Behaviour
     private const float PulseSeconds = 1.5f;
     private const float SlideSeconds = 0.25f;
 
-    private static readonly string[] DefaultNames = ["Rookie", "Player", "somebody", "mobile"];
+    private static readonly string[] DefaultNames = ["Player", "somebody", "mobile"];
 
     /// <summary>The object's text pulses, not its image.</summary>
     public bool btxt;
@@ -69,7 +69,11 @@ public sealed class EffectButtonBlik : Behaviour
 
     private bool HasDefaultName()
     {
-        if (zalnamem != p_namem) (zalnamem, badname) = (p_namem, DefaultNames.Any(p_namem.Contains));
+        if (zalnamem == p_namem) return badname;
+
+        // A rookie keeps the name given in one language after switching to the other.
+        zalnamem = p_namem;
+        badname = DefaultNames.Any(p_namem.Contains) || Lang.InEveryLanguage(Txt.RookieName).Any(p_namem.Contains);
         return badname;
     }
 

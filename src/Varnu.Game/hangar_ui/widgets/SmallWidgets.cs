@@ -60,7 +60,7 @@ public sealed class MobileOffScript : Behaviour
 
     protected override void OnFrame()
     {
-        if (ConnectOff) Get<UiButton>().Interactable = !Network.Offline;
+        if (ConnectOff) Get<UiButton>().Interactable = Network.IsOnline;
     }
 }
 

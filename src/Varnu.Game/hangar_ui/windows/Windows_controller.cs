@@ -21,7 +21,7 @@ public sealed class Windows_controller : Behaviour
         !WinOpen[inwin] || inwin == WindowId.HangarChat ? OpenWindows.Highest(except: WindowId.Exit)
         : inwin == WindowId.Exit ? WindowId.None : inwin;
 
-    private static bool MayChat => game_state == MatchPhase.MatchRunning && !headset_on && p_levelm >= chat_level_available;
+    private static bool InChattingGame => game_state == MatchPhase.MatchRunning && !headset_on;
 
     /// <summary>The gamepad's cross opens the chat only while it has no window or keyboard to steer in.</summary>
     private static bool AsksForChat => Input.WasPressedWhileTyping(Key.Return)
@@ -30,7 +30,7 @@ public sealed class Windows_controller : Behaviour
     protected override void OnFrame()
     {
         WorkSelfBotSwitch();
-        if (MayChat && AsksForChat) ToggleChat();
+        if (InChattingGame && AsksForChat) ToggleChat();
         if (WinOpen[WindowId.BuyConfirmation])
         {
             AnswerBuyConfirmation();
@@ -49,9 +49,16 @@ public sealed class Windows_controller : Behaviour
             Stage.Find("GameController")?.TryGet<AddContent>()?.CloseBuyPanel();
     }
 
+    // Below the chat's rank the key is not silent: the log tells from which rank on it opens.
     private static void ToggleChat()
     {
         if (Stage.Find("DownTextWin")?.TryGet<DownTextWinScript>() is not { } chat) return;
+
+        if (p_levelm < chat_level_available)
+        {
+            MessageLog.Add(Lang.Coloured(LogColour.Plain, $"{Lang.Text(Txt.ChatFromRank)} {chat_level_available}."));
+            return;
+        }
 
         if (!chatopen) chat.OpenWin();
         else if (chatstring == "") chat.CloseWin();

@@ -28,6 +28,18 @@ public abstract class GazeModule : UiInputModule
         else Gaze.Aim(screenPoint);
     }
 
+    /// <summary>
+    /// While a field is typed in, the gamepad works the keys on the screen as it does without a gaze, and the gaze rests:
+    /// pressing a key by gaze would take the selection from the field, which ends the typing.
+    /// </summary>
+    protected static bool TypesByGamepad()
+    {
+        if (Ui.Selected?.TryGet<UiInputField>() is not { IsEditing: true }) return false;
+
+        UiNavigation.Process();
+        return true;
+    }
+
     /// <summary>Submits what is looked at, or failing that selects it, and returns the object that took it.</summary>
     protected SceneObject? SubmitTarget() => UiEvent.Submit.SendUp(Gaze.Target, Gaze) ?? UiEvent.Select.SendUp(Gaze.Target, Gaze);
 }
@@ -39,6 +51,8 @@ public sealed class BasicLookInputModule : GazeModule
     {
         LookThrough(new Vector2(Screen.Width / 2, Screen.Height / 2));
         Gaze.Hover();
+        if (TypesByGamepad()) return;
+
         if (Input.WasPressed(submitButtonName))
         {
             Ui.Select(null);

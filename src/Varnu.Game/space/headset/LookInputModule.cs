@@ -50,7 +50,7 @@ public partial class LookInputModule : GazeModule
         Gaze.Hover();
         PlaceCursor();
 
-        bool listens = guiRaycastHit || !ignoreInputsWhenLookAway;
+        bool listens = !TypesByGamepad() && (guiRaycastHit || !ignoreInputsWhenLookAway);
         if (listens) buttonUsed = TakePress() && Press();
         if (TakeRelease()) Release();
         UiEvent.Drag.Send(Gaze.Dragged, Gaze);

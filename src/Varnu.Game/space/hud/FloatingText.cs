@@ -86,7 +86,12 @@ public sealed class SuccesScript2 : FloatingText
     /// <summary>Where news of the crew's progress stands, in canvas units from the middle of the screen.</summary>
     private static readonly Vector2 AboveTheAim = new(0f, 160f);
 
+    /// <summary>Room kept between the words and the screen's edge.</summary>
+    private const float EdgeRoom = 4f;
+
     private Vector3? onScreen;
+    /// <summary>Half the size of the words, in canvas units, and the words that were measured.</summary>
+    private (Vector2 Half, string? Words, float Size) measured;
 
     protected override UiText Label => field ??= Get<UiText>();
 
@@ -107,7 +112,17 @@ public sealed class SuccesScript2 : FloatingText
         if (onScreen is not { } point) return;
 
         Label.Enabled = point.Z > 0f;
-        Object.Position = (point.XY + (Offset + Vector2.UnitY * rise) * UiCanvas.ScreenScale).WithZ(0f);
+        Object.Position = KeptOnScreen(point.XY + (Offset + Vector2.UnitY * rise) * UiCanvas.ScreenScale).WithZ(0f);
+    }
+
+    // A hit near an edge, or a number that rises to the top, keeps its words whole on the screen.
+    private Vector2 KeptOnScreen(Vector2 middle)
+    {
+        if (!ReferenceEquals(measured.Words, Label.Text) || measured.Size != Label.FontSize)
+            measured = (new Vector2(Label.PreferredWidth, Label.LineHeight) / 2f, Label.Text, Label.FontSize);
+
+        Vector2 half = measured.Half * UiCanvas.ScreenScale * Object.Scale.X + new Vector2(EdgeRoom);
+        return Vector2.Clamp(middle, half, Vector2.Max(Screen.Size - half, half));
     }
 }
 

@@ -10,6 +10,9 @@ public partial class GUI_ShipNames : UiElement
     private const float LabelPulse = 0.05f;
     private const float ArrowPulse = 0.4f;
 
+    /// <summary>How long a label takes to step back for a window, or to return.</summary>
+    private const float StepBackSeconds = 0.2f;
+
     /// <summary>The share of the screen's height within which arrows stay.</summary>
     private const float ArrowHeight = 0.97f;
 
@@ -20,6 +23,8 @@ public partial class GUI_ShipNames : UiElement
     private UiRect? arrowRing;
     private Camera? camera;
     private bool? isArrow;
+    /// <summary>1 while nothing covers the screen, down to 0 while a window does.</summary>
+    private float clearance = 1f;
 
     /// <summary>The arrow.</summary>
     public required Sprite spr1 { get; init; }
@@ -77,6 +82,7 @@ public partial class GUI_ShipNames : UiElement
             Claim(Main_menu.TargetBorder.Contains(point.XY), point with { Z = 0f });
             Object.Place(point with { Z = 0f }, Quaternion.Identity);
             ShowLabel();
+            parts.KeepLabelOnScreen(point.XY, UiCanvas.ScreenScale * Object.Scale.X);
         }
         else
         {
@@ -91,7 +97,10 @@ public partial class GUI_ShipNames : UiElement
     private void ShowLabel()
     {
         parts.ShowLabel(this);
-        parts.Opacity = sight switch
+
+        // Words on a ship would read through a window or the score table, over the words of their own.
+        clearance = Maths.Approach(clearance, Main.IsCovered ? 0f : 1f, Clock.Delta / StepBackSeconds);
+        parts.Opacity = clearance * sight switch
         {
             Sight.Blocked => 0.1f,
             Sight.Far => 0.5f,

@@ -20,6 +20,11 @@ public static class Skill
     public const byte QuickRespawn = 15;
     public const byte Damage = 16;
     public const byte Hull = 17;
+
+    /// <summary>
+    /// Its value is a share of a base rather than a chance or an addition: aim 130 makes the circle 130 % of its size.
+    /// </summary>
+    public static bool IsShare(int skill) => skill is Aim or Damage or Hull or BonusGain;
 }
 
 /// <summary>The columns of <see cref="Main_menu.sign_bonus"/>.</summary>

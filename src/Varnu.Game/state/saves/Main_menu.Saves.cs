@@ -119,5 +119,6 @@ public sealed partial class Main_menu
         SaveString(PreferenceKeys.PlayerName, p_namem, false);
     }
 
-    private static string RookieName() => "Rookie" + Dice.Roll(1000, 9999);
+    /// <summary>A name for a pilot who has not chosen one, in the language of the moment.</summary>
+    public static string RookieName() => Lang.Text(Txt.RookieName) + Dice.Roll(1000, 9999);
 }

@@ -36,14 +36,23 @@ public sealed partial class RegToServer : Behaviour
 
     public void SetPin() => pinkod = Field.Text;
 
-    public void Change_width() => headset_width = TypedNumber() ?? headset_width;
+    /// <summary>Takes the typed column of the gaze point; what is not a number leaves it as it was, and shows it again.</summary>
+    public void Change_width()
+    {
+        headset_width = TypedNumber() ?? headset_width;
+        ShowGazePoint();
+    }
 
-    public void Change_height() => headset_height = TypedNumber() ?? headset_height;
+    /// <summary>Takes the typed row of the gaze point, likewise.</summary>
+    public void Change_height()
+    {
+        headset_height = TypedNumber() ?? headset_height;
+        ShowGazePoint();
+    }
 
     protected override void OnEnable()
     {
-        if (its_width) Field.Text = headset_width.ToString(CultureInfo.InvariantCulture);
-        if (its_height) Field.Text = headset_height.ToString(CultureInfo.InvariantCulture);
+        ShowGazePoint();
         if (first) MenuScript.Firstinput = Field;
         if (its_email) Field.Text = Setting_email;
         if (its_pass1)
@@ -71,6 +80,15 @@ public sealed partial class RegToServer : Behaviour
             Input.WasPressedWhileTyping(Key.Tab) || Input.WasPressedWhileTyping(Key.Down) || Input.WasPressedWhileTyping(Key.Up);
         if (wasEditing && isEditing && triedToLeave) MenuScript.Firstinput.OrNull()?.BeginEditing();
         wasEditing = isEditing;
+    }
+
+    // 0 stands for the middle of the view, which the field's placeholder names.
+    private void ShowGazePoint()
+    {
+        if (its_width) Field.Text = GazeText(headset_width);
+        if (its_height) Field.Text = GazeText(headset_height);
+
+        static string GazeText(float pixel) => pixel == 0f ? "" : pixel.ToString(CultureInfo.InvariantCulture);
     }
 
     private float? TypedNumber() =>

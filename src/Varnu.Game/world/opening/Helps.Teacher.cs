@@ -26,6 +26,12 @@ public sealed partial class Helps
     /// <summary>The school has locked the weapons for the run through the course.</summary>
     public static bool WeaponsSafe { get; private set; }
 
+    /// <summary>
+    /// From the ship's mooring to the farewell. Its lessons are laid out around the mooring, so a jump would carry the ship
+    /// away from them while it may not fly back; it leaves by the gate, once it may fly.
+    /// </summary>
+    public static bool IsTeaching { get; private set; }
+
     // The hold is shared with multiplayer, so the school lends no torpedoes: without any, the lock alone shows readiness.
     private static bool WeaponsReady =>
         Main.jelocknuty && Main.isWeaponEnabled[WeaponSlot.Gun1]
@@ -45,12 +51,12 @@ public sealed partial class Helps
 
     protected override void OnDestroy()
     {
-        if (poradie == Controller) (Main.Help_status, help_money, WeaponsSafe) = (Lesson.None, 0, false);
+        if (poradie == Controller) (Main.Help_status, help_money, WeaponsSafe, IsTeaching) = (Lesson.None, 0, false, false);
     }
 
     private static void Graduate()
     {
-        (Main.Help_status, help_money, WeaponsSafe, Main.armed) = (Lesson.Passed, 0, false, true);
+        (Main.Help_status, help_money, WeaponsSafe, IsTeaching, Main.armed) = (Lesson.Passed, 0, false, false, true);
         PD.Quest(SchoolQuest, QuestState.Paid);
     }
 
@@ -70,6 +76,7 @@ public sealed partial class Helps
 
         // The props stand around this spot, and a story that is continued half-way through the lessons arrives elsewhere.
         yield return Wait.Until(() => Main.isAlive && space_type == 0);
+        IsTeaching = true;
         Main.main_ship?.Place(Object.Position, Object.Rotation);
         Camera_move.setPosInstant = true;
         yield return Wait.Seconds(SettleSeconds);
@@ -110,8 +117,8 @@ public sealed partial class Helps
         if (Main.Help_status < Lesson.Locking) Main.armed = false;
         if (Main.Help_status < Lesson.Flying) Camera_move.setSpeed = SpeedStep.Stop;
 
-        // Whoever leaves by the gate, or jumps away, has no more need of the school.
-        if (space_type == 0 && Main.local_jump_status == 0) return;
+        // Whoever leaves by the gate has no more need of the school.
+        if (space_type == 0) return;
 
         StopTasks();
         Graduate();

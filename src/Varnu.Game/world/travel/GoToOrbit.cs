@@ -26,7 +26,8 @@ public sealed class GoToOrbit : Behaviour
         StopTasks();
         CancelDeferred();
         (Main.local_jump_status, Main.jelocknuty) = (1, false);
-        if (!Gear.Has(Slots.EnergyCell) || !Gear.Has(Slots.Engine)) Refuse(Txt.JumpNeedsDrive);
+        if (Helps.IsTeaching) Refuse(Txt.NoJumpsInSchool);
+        else if (!Gear.Has(Slots.EnergyCell) || !Gear.Has(Slots.Engine)) Refuse(Txt.JumpNeedsDrive);
         else if (Charge < Cost) Refuse(Txt.JumpNeedsEnergy);
         else if (Main.main_ship.Exists() && Main.jump_object.Exists()) StartTask(Jump(Main.main_ship, Main.jump_object));
         else End();

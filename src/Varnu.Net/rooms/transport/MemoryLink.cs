@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Varnu.Net;
 
 /// <summary>A client's connection within a <see cref="MemoryNetwork"/>.</summary>
@@ -5,12 +7,12 @@ public sealed class MemoryLink : RoomLink
 {
     private readonly MemoryNetwork network;
     private readonly HubEnd hubEnd;
-    private bool isCut;
+    internal bool IsCut { get; private set; }
 
-    internal MemoryLink(MemoryNetwork network)
+    internal MemoryLink(MemoryNetwork network, IPAddress? origin)
     {
         this.network = network;
-        hubEnd = new HubEnd(this);
+        hubEnd = new HubEnd(this, origin);
         network.Hub.Connect(hubEnd);
     }
 
@@ -19,7 +21,9 @@ public sealed class MemoryLink : RoomLink
     /// <summary>Pulls the cable: nothing more gets through, and both ends find out only from the silence.</summary>
     public void Cut()
     {
-        isCut = true;
+        if (IsCut) return;
+
+        IsCut = true;
         network.After(RoomLimits.SilenceSeconds, () =>
         {
             network.Hub.Disconnect(hubEnd);
@@ -29,16 +33,16 @@ public sealed class MemoryLink : RoomLink
 
     public override void Dispose()
     {
-        if (isCut) return;
+        if (IsCut) return;
 
         // Never at once: an overflowing inbox hangs up while the hub is in the middle of a broadcast.
-        isCut = true;
+        IsCut = true;
         network.After(Math.Max(network.Delay, double.Epsilon), () => network.Hub.Disconnect(hubEnd));
     }
 
     private void Carry(ReadOnlySpan<byte> message, bool reliable, bool toHub)
     {
-        if (isCut || network.Loses(reliable)) return;
+        if (IsCut || network.Loses(reliable)) return;
 
         if (network.Delay == 0) Hand(message, reliable, toHub);
         else HandLater(message.ToArray(), reliable, toHub);
@@ -53,11 +57,13 @@ public sealed class MemoryLink : RoomLink
         else Arrive(message, reliable);
     }
 
-    private sealed class HubEnd(MemoryLink link) : HubPeer
+    private sealed class HubEnd(MemoryLink link, IPAddress? origin) : HubPeer
     {
+        protected internal override IPAddress? Origin => origin;
+
         protected internal override int Backlog => 0;
 
-        public override string ToString() => "a player in this process";
+        public override string ToString() => origin is null ? "a player in this process" : $"a player as if from {origin}";
 
         protected internal override void Send(ReadOnlySpan<byte> message, bool reliable) =>
             link.Carry(message, reliable, toHub: false);

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Varnu.Net;
 
 /// <summary>
@@ -14,6 +16,9 @@ public sealed class MemoryNetwork(RoomHub? hub = null, int seed = 1)
     private double now;
     private long sent;
 
+    /// <summary>The links that a stop of the hub would cut.</summary>
+    private readonly List<MemoryLink> links = [];
+
     /// <summary>Seconds from a client to the hub, and again from the hub to a client.</summary>
     public double Delay { get; init; }
 
@@ -22,7 +27,35 @@ public sealed class MemoryNetwork(RoomHub? hub = null, int seed = 1)
 
     internal RoomHub Hub { get; } = hub ?? new RoomHub();
 
-    public MemoryLink Open() => new(this);
+    /// <summary>
+    /// A hub that is down answers nobody: the links open now fall silent, and those opened meanwhile never get through.
+    /// </summary>
+    public bool IsDown
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value) return;
+
+            foreach (MemoryLink link in links) link.Cut();
+            links.Clear();
+        }
+    }
+
+    /// <summary>A client that counts against no address's allowance.</summary>
+    public MemoryLink Open() => Opened(new MemoryLink(this, origin: null));
+
+    /// <summary>A client that the hub takes to come from the address, as far as its allowances go.</summary>
+    public MemoryLink Open(IPAddress origin) => Opened(new MemoryLink(this, origin));
+
+    private MemoryLink Opened(MemoryLink link)
+    {
+        links.RemoveAll(static old => old.IsCut);
+        if (IsDown) link.Cut();
+        else links.Add(link);
+        return link;
+    }
 
     public void Advance(double seconds)
     {

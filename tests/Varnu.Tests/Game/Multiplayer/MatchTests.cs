@@ -190,6 +190,7 @@ public sealed class MatchTests
             Until(() => Main.main_ship.Exists());
             ((MemoryLink)link).Cut();
             Until(() => Shows(Lang.Text(Txt.ConnectionLostInMatch)), within: 15f);
+            Assert.False(Shows(Lang.Text(Txt.LeaveBattleTitle)) || Shows(Lang.Text(Txt.BattleGoesOn)) || IsVisible("Resume"));
             PadPress("Leave");
             Until(() => Stage.Current == SceneId.Hangar);
         });

@@ -44,6 +44,25 @@ public class AimTests
         Assert.Equal(AimClaim.Released, Main.isTarget);
     });
 
+    [Theory]
+    [InlineData(0.002f, 0.5f)]   // the left edge
+    [InlineData(0.998f, 0.5f)]   // the right edge
+    [InlineData(0.998f, 0.995f)] // a corner
+    public void A_ship_near_the_screens_edge_keeps_its_label_whole(float across, float up) => Fresh.Run(() =>
+    {
+        Cockpit.Enter();
+        Vector2 pixel = Screen.Size * new Vector2(across, up);
+        Ray sight = PlayerView.Camera!.RayThrough(pixel);
+        SceneObject ship = Cockpit.Target(400f).At(sight.Origin + sight.Direction * 400f);
+        Fresh.Seconds(0.5f);
+
+        SceneObject marker = ship.Get<AddMarker>().gui_sn!.Object;
+        UiText[] words = [.. marker.GetAllBelow<UiText>().Where(text => text is { IsRunning: true, Text.Length: > 0 })];
+        Assert.NotEmpty(words);
+        Assert.DoesNotContain(words, UiInspector.IsCutByScreen);
+        Assert.True(Vector2.Distance(marker.Position.XY, pixel) < 2f, "the marker stays on its ship");
+    });
+
     [Fact]
     public void A_torpedo_charges_only_for_a_target_and_an_early_request_is_dropped() => Fresh.Run(() =>
     {

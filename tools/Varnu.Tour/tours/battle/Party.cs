@@ -67,8 +67,13 @@ internal sealed class Party(Director director, params List<Player> members) : IS
             Tap(Key.Digit1);
             InputFeed.Set(Key.LeftShift, false);
         });
-        UntilAll(() => Shows("Good hunting!") && Shows($" {Lang.Text(Txt.Says)}: "));
+        UntilAll(() => Shows("Good hunting!") && QuickMessage() is not null);
+        Agree(() => QuickMessage() ?? "");
     }
+
+    /// <summary>The newest quick message in the log: who says what.</summary>
+    private static string? QuickMessage() => OnStage<Main>().Single().LogLines.Select(line => line.Text)
+        .FirstOrDefault(text => text.Contains($" {Lang.Text(Txt.Says)}: ", StringComparison.Ordinal));
 
     public void ShootDown(Player hunter, Player victim)
     {

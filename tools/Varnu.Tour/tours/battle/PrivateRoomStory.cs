@@ -35,8 +35,10 @@ internal sealed class PrivateRoomStory(Director director, Cast cast) : IStaysOut
         foreach (TestPlayer stranger in strangers) stranger.Link.Dispose();
     }
 
+    // The private room waits for the connection, which a bad line takes a moment to make.
     private static void TypeRoomName()
     {
+        Until(() => Visible("Private").Get<UiButton>().Interactable);
         Click("Private");
         Type("PrivateRoomName", RoomName);
         Tap(Key.Return);

@@ -29,13 +29,13 @@ public sealed class Painter
 
     /// <summary>A texture that is painted when it is first drawn.</summary>
     public static Texture Paint(string name, int width, int height, Action<Painter> paint, float units = 1f,
-        bool repeats = false) =>
+        bool repeats = false, bool mayComeLate = false) =>
         new(name, width, height, () =>
         {
             var painter = new Painter(width, height, units);
             paint(painter);
             return painter.ToPixels();
-        }) { Repeats = repeats };
+        }) { Repeats = repeats, MayComeLate = mayComeLate };
 
     /// <summary>A texture given by a function of the texture point, 0 to 1 both ways. Rows are worked out side by side.</summary>
     public static Texture Shade(string name, int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>

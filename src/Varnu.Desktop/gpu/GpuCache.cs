@@ -1,7 +1,10 @@
 namespace Varnu.Desktop;
 
-/// <summary>The device's copies of one kind of thing. A copy is made when first asked for, and freed when long unused.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+/// <summary>
+/// The device's copies of one kind of thing. A copy is made when first asked for, and freed when long unused, whereupon
+/// its source is told, if that is wanted.
+/// </summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Action<TSource>? freed = null) : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
@@ -35,6 +38,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
             if (entry.LastUse >= time || wanted?.Invoke(source) == true) continue;
             entry.Copy.Dispose();
             entries.Remove(source);
+            freed?.Invoke(source);
         }
     }
 

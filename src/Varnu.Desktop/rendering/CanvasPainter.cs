@@ -34,7 +34,8 @@ internal sealed class CanvasPainter(GpuAssets assets) : IDisposable
     {
         if (list.Batches.IsEmpty) return;
 
-        foreach (UiBatch batch in list.Batches) assets.Want(batch.Texture);
+        foreach (UiBatch batch in list.Batches)
+            if (assets.IsReady(batch.Texture)) assets.Want(batch.Texture);
         assets.MakeWanted();
 
         vertices.Fill(list.Vertices);
@@ -42,6 +43,8 @@ internal sealed class CanvasPainter(GpuAssets assets) : IDisposable
         shader.Set("origin", origin);
         foreach (UiBatch batch in list.Batches)
         {
+            if (!assets.IsReady(batch.Texture)) continue;
+
             DrawState.Set(Blending.Cover, batch.OnTop ? depthOnTop : depth);
             assets.Bind(batch.Texture);
             vertices.Draw(batch.First, batch.Count);

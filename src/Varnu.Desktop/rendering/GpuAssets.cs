@@ -7,10 +7,17 @@ internal sealed class GpuAssets : IDisposable
 
     private readonly GpuCache<Mesh, GpuMesh> meshes =
         new(static mesh => new GpuMesh(Made(mesh.Name, () => mesh.Data) ?? NoShape));
-    private readonly GpuCache<Texture, GpuTexture> textures = new(static texture => new GpuTexture(repeats: texture.Repeats));
+    private readonly GpuCache<Texture, GpuTexture> textures =
+        new(static texture => new GpuTexture(repeats: texture.Repeats), freed: static texture => texture.TakenBack());
     private readonly HashSet<object> wanted = [];
 
+    /// <summary>Pictures that may come late, being painted on other threads while the frames go on without them.</summary>
+    private readonly Dictionary<Texture, Task> coming = new(ReferenceEqualityComparer.Instance);
+
     public GpuMesh this[Mesh mesh] => meshes[mesh];
+
+    /// <summary>The scene's first frame is on screen: the wait for what it shows at that is hidden by the change of scene.</summary>
+    public bool SceneIsShown { get; set; }
 
     /// <summary>Starts on what the scene's hidden objects and texts will need, so that showing one does not stall a frame.</summary>
     public void MakeAheadForScene()
@@ -39,6 +46,11 @@ internal sealed class GpuAssets : IDisposable
     {
         if (texture is not null && !textures.Has(texture)) wanted.Add(texture);
     }
+
+    /// <summary>
+    /// It can be drawn in this frame. Only a picture that may come late is not, while it is painted on another thread.
+    /// </summary>
+    public bool IsReady(Texture texture) => textures.Has(texture) || !StaysAway(texture);
 
     /// <summary>Makes all that is wanted side by side, and uploads it.</summary>
     public void MakeWanted()
@@ -72,6 +84,19 @@ internal sealed class GpuAssets : IDisposable
     {
         meshes.Dispose();
         textures.Dispose();
+    }
+
+    // A picture that may come late and is not painted yet is painted on another thread, so that a window of icons that
+    // were given back opens without a stall. A clock that is stepped for pictures wants the same frames every time, so
+    // there it is painted at once.
+    private bool StaysAway(Texture texture)
+    {
+        if (!texture.MayComeLate || !SceneIsShown || !Clock.KeepsRealTime) return false;
+        if (coming.Remove(texture, out Task? painting) && painting.IsCompleted) return false;
+        if (texture.IsPainted) return false;
+
+        coming[texture] = painting ?? Task.Run(() => Make(texture));
+        return true;
     }
 
     private static void Upload(Texture texture, GpuTexture copy)

@@ -143,6 +143,7 @@ public sealed class Renderer : IDisposable
 
     private void PrepareAssets()
     {
+        assets.SceneIsShown = framesOfScene > 0;
         if (cameras.Exists(static camera => camera.Backdrop == Backdrop.Sky)) sky.Prepare();
         visuals.MakeAssets();
 

@@ -47,6 +47,15 @@ public sealed class Texture
     /// <summary>Is drawn on after its first painting, as an atlas is, so that its pixels cannot be painted anew.</summary>
     public bool IsDrawnOn { get; init; }
 
+    /// <summary>
+    /// May be left out of a frame while it is painted, rather than hold that frame up: an icon in a list, say, whose cell
+    /// can stand empty for a moment.
+    /// </summary>
+    public bool MayComeLate { get; init; }
+
+    /// <summary>Its pixels are there to be read without painting.</summary>
+    public bool IsPainted => pixels.IsValueCreated;
+
     /// <summary>Rises whenever <see cref="Pixels"/> is changed after the first painting.</summary>
     public int Revision { get; private set; }
 
@@ -77,6 +86,9 @@ public sealed class Texture
         handedOver = true;
         pixels = Unpainted();
     }
+
+    /// <summary>The device has let go of its copy, so painting it ahead is worth while again.</summary>
+    public void TakenBack() => handedOver = false;
 
     private Lazy<Pixel[]> Unpainted() => new(() =>
     {

@@ -24,6 +24,21 @@ public class TextureTests
     }
 
     [Fact]
+    public void A_texture_that_the_device_gave_back_is_painted_ahead_again()
+    {
+        int painted = 0;
+        var texture = new Texture("test", 1, 1, () => [new Pixel((byte)++painted, 0, 0, 255)]);
+        _ = texture.Pixels;
+        texture.HandOver();
+
+        // The device frees its copy at a change of scene, and the menu then paints ahead for the hangar again.
+        texture.TakenBack();
+        texture.PaintAhead();
+        Assert.Equal(2, painted);
+        Assert.True(texture.IsPainted);
+    }
+
+    [Fact]
     public void A_texture_that_was_never_painted_has_nothing_to_hand_over()
     {
         int painted = 0;

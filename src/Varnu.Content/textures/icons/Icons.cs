@@ -36,9 +36,10 @@ public static class Icons
     internal static IEnumerable<Texture> All =>
         [EmblemAtlas, .. Items.Concat(Ranks).Concat(Emblems).Concat(Skills).Concat(Achievements).Select(icon => icon.Texture)];
 
+    // A list of icons that were given back may open before they are painted again: its cells fill as they come.
     private static Sprite[] Set(string name, int count, Action<Easel, int> draw) =>
     [
-        .. Enumerable.Range(0, count).Select(i =>
-            new Sprite(Painter.Paint($"{name} {i}", Pixels, Pixels, painter => draw(new Easel(painter), i), Easel.Units))),
+        .. Enumerable.Range(0, count).Select(i => new Sprite(Painter.Paint($"{name} {i}", Pixels, Pixels,
+            painter => draw(new Easel(painter), i), Easel.Units, mayComeLate: true))),
     ];
 }

@@ -33,7 +33,7 @@ public sealed class HangarTests
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Slovak)]
-    public void The_news_of_a_stowed_cell_and_drive_stands_clear_of_the_side_panels(byte language)
+    public void The_news_of_a_stowed_cell_and_drive_stands_clear_of_the_panels_and_the_banner(byte language)
     {
         using var director = new Director();
         director.Prepare("Ann", () =>
@@ -51,7 +51,11 @@ public sealed class HangarTests
             Frames(2);
 
             Rect news = Stage.Require("Notice").Child("Plate").Get<UiRect>().WorldRect;
-            foreach (string panel in new[] { "ShipPanel", "MissionPanel" })
+            // A daily bonus and a promotion may greet the pilot at the same time.
+            SceneObject banners = Stage.Require("Banners");
+            (banners.Child("DailyBonus").Active, banners.Child("Promotion").Active) = (true, true);
+            Frames(2);
+            foreach (string panel in new[] { "ShipPanel", "MissionPanel", "DailyBonus", "Promotion", "MultakShipContainer" })
             {
                 Rect side = Stage.Require(panel).Get<UiRect>().WorldRect;
                 Assert.False(news.Min.X < side.Max.X && side.Min.X < news.Max.X && news.Min.Y < side.Max.Y && side.Min.Y < news.Max.Y,

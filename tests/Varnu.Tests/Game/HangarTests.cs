@@ -58,8 +58,9 @@ public sealed class HangarTests
             foreach (string panel in new[] { "ShipPanel", "MissionPanel", "DailyBonus", "Promotion", "MultakShipContainer" })
             {
                 Rect side = Stage.Require(panel).Get<UiRect>().WorldRect;
-                Assert.False(news.Min.X < side.Max.X && side.Min.X < news.Max.X && news.Min.Y < side.Max.Y && side.Min.Y < news.Max.Y,
-                    $"the news at {news} over the {panel} at {side}");
+                bool overlaps = news.Min.X < side.Max.X && side.Min.X < news.Max.X
+                    && news.Min.Y < side.Max.Y && side.Min.Y < news.Max.Y;
+                Assert.False(overlaps, $"the news at {news} over the {panel} at {side}");
             }
         });
     }

@@ -41,7 +41,8 @@ public sealed class TravelTests
         Tour.StorySteps.Use("JumpButton");
         Until(() => WinOpen[WindowId.JumpTargets]);
         Frames(2);
-        string[] kinds = [.. Stage.Require("OrbitContainer").Children.ToArray().Select(row => row.Child("Title").Get<UiText>().Text)];
+        string[] kinds =
+            [.. Stage.Require("OrbitContainer").Children.ToArray().Select(row => row.Child("Title").Get<UiText>().Text)];
         Assert.NotEmpty(kinds);
         Assert.All(kinds, kind => Assert.Contains(kind, new[] { "Skoková brána", "Stanica" }));
     });

@@ -72,9 +72,8 @@ public sealed class AccountTests
         static void TypeEmail(string text)
         {
             SceneObject box = new("Email");
-            var role = box.Add(new UiInputField { Display = Online.Label("Text", box) }).Object.Add(new RegToServer { its_email = true });
-            role.Get<UiInputField>().Text = text;
-            role.ChangeEmail();
+            box.Add(new UiInputField { Display = Online.Label("Text", box) }).Text = text;
+            box.Add(new RegToServer { its_email = true }).ChangeEmail();
         }
     }
 

@@ -39,9 +39,16 @@ internal sealed class OwnServer : IDisposable
             settings = settings.WithServer(settings.RoomHost, settings.RoomPort);
 
         Runtime.Settings = settings;
-        return hosts
-            ? new OwnServer(new ServerOptions(options.DataFolder) { Port = settings.RoomPort, Settings = settings, Log = log })
-            : null;
+        if (!hosts) return null;
+
+        ServerLimits limits = ServerLimits.Load(options.DataFolder);
+        return new OwnServer(new ServerOptions(options.DataFolder)
+        {
+            Port = settings.RoomPort,
+            Settings = settings,
+            Limits = limits,
+            Log = log,
+        });
     }
 
     public void Dispose() => starting.Result?.Dispose();

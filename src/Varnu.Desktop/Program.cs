@@ -31,6 +31,9 @@ internal static class Program
             if (!GameWindow.TryOpen(options.Size.Width, options.Size.Height, out string? problem))
                 return Fail(CannotRun, problem);
 
+            // The menu's first start takes this for a player who has not chosen a quality yet.
+            Screen.Quality = Renderer.FittingQuality;
+
             Play(options);
             GameWindow.Close();
             Log.Line("Ended");

@@ -1,6 +1,4 @@
-using System.Reflection;
 using System.Text;
-using System.Text.Json;
 
 namespace Varnu.Net;
 
@@ -11,19 +9,10 @@ public sealed record ServiceSettings
     public const int DefaultPort = 7420;
 
     /// <summary>The file in the data folder that overrides the defaults.</summary>
-    public const string FileName = "settings.json";
+    public const string FileName = SettingsFile.Name;
 
-    private const string VariablePrefix = "VARNU_";
     private const int KeyBytes = 32;
     private const int VectorBytes = 16;
-
-    private static readonly JsonSerializerOptions FileFormat = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        RespectNullableAnnotations = true,
-    };
 
     /// <summary>The address under which the web scripts lie, http or https.</summary>
     public string WebAddress { get; init; } = $"http://127.0.0.1:{DefaultPort}/";
@@ -68,8 +57,7 @@ public sealed record ServiceSettings
     /// <exception cref="InvalidDataException">A setting is unusable; the message says which.</exception>
     public static ServiceSettings Load(string dataFolder, Func<string, string?>? readVariable = null)
     {
-        var settings = ReadFile(Path.Combine(dataFolder, FileName));
-        settings.ApplyVariables(readVariable ?? Environment.GetEnvironmentVariable);
+        var settings = SettingsFile.Read<ServiceSettings>(dataFolder, readVariable);
         settings.Validate();
         return settings;
     }
@@ -83,32 +71,6 @@ public sealed record ServiceSettings
 
     /// <summary>Names the services only, so that no key can end up in a log.</summary>
     public override string ToString() => $"web {WebAddress}, rooms {RoomHost}:{RoomPort}";
-
-    private static ServiceSettings ReadFile(string path)
-    {
-        try
-        {
-            if (!File.Exists(path)) return new();
-            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), FileFormat) ?? new();
-        }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException($"{path} cannot be read: {error.Message}", error);
-        }
-    }
-
-    private void ApplyVariables(Func<string, string?> readVariable)
-    {
-        foreach (var setting in typeof(ServiceSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance))
-        {
-            var variable = VariablePrefix + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name);
-            if (readVariable(variable) is not { Length: > 0 } text) continue;
-
-            if (setting.PropertyType == typeof(string)) setting.SetValue(this, text);
-            else if (int.TryParse(text, out var number)) setting.SetValue(this, number);
-            else throw new InvalidDataException($"{variable} must be a number.");
-        }
-    }
 
     private void Validate()
     {

@@ -42,7 +42,14 @@ internal static class Program
         try
         {
             var settings = ServiceSettings.Load(dataFolder);
-            var options = new ServerOptions(dataFolder) { Address = address, Port = port, Settings = settings, Log = Log };
+            var options = new ServerOptions(dataFolder)
+            {
+                Address = address,
+                Port = port,
+                Settings = settings,
+                Limits = ServerLimits.Load(dataFolder),
+                Log = Log,
+            };
             using var server = ServerHost.Start(options);
             WaitForStopSignal(whenReady: () => Log($"Listening on {new IPEndPoint(address, server.Port)}, data in {dataFolder}"));
             Log("Stopping");

@@ -71,13 +71,14 @@ public sealed class ServerHost : IDisposable
     private void Open(ServerOptions options)
     {
         Directory.CreateDirectory(options.DataFolder);
-        var database = Keep(new Database(options.DataFolder));
+        var database = Keep(new Database(options.DataFolder, options.Time));
         Port = Keep(new WebListener(new WebService(database, options), options)).Port;
         Keep(new RoomServer(new IPEndPoint(options.Address, Port), new RoomHub
         {
             Gate = new RoomGate(options.Settings).Check,
             Log = options.Log,
             MessagesPerSecond = options.RoomMessagesPerSecond,
+            ConnectionsPerAddress = options.Limits.ConnectionsPerAddress,
         }));
 
         var listensEverywhere = options.Address.Equals(IPAddress.Any) || options.Address.Equals(IPAddress.IPv6Any);

@@ -16,6 +16,9 @@ public sealed record ServerOptions(string DataFolder)
 
     public ServiceSettings Settings { get; init; } = new();
 
+    /// <summary>What one address or pilot may ask for. Whoever plays many pilots from one address may raise them.</summary>
+    public ServerLimits Limits { get; init; } = new();
+
     /// <summary>Takes the server's log lines, from any thread.</summary>
     public Action<string> Log { get; init; } = _ => { };
 

@@ -7,6 +7,15 @@ public sealed class Renderer : IDisposable
 {
     private const int BloomQuality = 2;
 
+    /// <summary>A graphics card draws bloom and smooth edges at little cost.</summary>
+    private const int CardQuality = 2;
+
+    /// <summary>
+    /// A processor that draws a fight of ten ships with smooth edges and bloom takes about twice as long as without them,
+    /// nearly all of it for the edges, so it starts below them.
+    /// </summary>
+    private const int SoftwareQuality = 1;
+
     /// <summary>
     /// Samples a pixel, by quality. A processor pays for each of them in full, so it takes them only when pressed.
     /// </summary>
@@ -23,6 +32,11 @@ public sealed class Renderer : IDisposable
     private readonly SkyPainter sky;
     private readonly Bloom bloom;
     private bool sceneIsNew = true;
+
+    /// <summary>
+    /// The quality that a fresh installation starts at on the open window's device. The options may choose another.
+    /// </summary>
+    public static int FittingQuality => Gpu.IsSoftware ? SoftwareQuality : CardQuality;
 
     public Renderer()
     {

@@ -45,6 +45,8 @@ public sealed class RoomServer : IDisposable
 
     private sealed class Client(LiteNetPeer peer) : HubPeer
     {
+        protected override IPAddress Origin { get; } = Varnu.Net.Origin.Of(peer.Address);
+
         protected override int Backlog => peer.GetPacketsCountInReliableQueue(ordered: true);
 
         public override string ToString() => $"{peer.Address}:{peer.Port}";

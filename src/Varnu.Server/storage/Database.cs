@@ -10,7 +10,7 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly Lock gate = new();
 
-    public Database(string dataFolder)
+    public Database(string dataFolder, TimeProvider time)
     {
         var address = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataFolder, FileName), Pooling = false };
         connection = new SqliteConnection(address.ConnectionString);
@@ -18,7 +18,12 @@ internal sealed class Database : IDisposable
         {
             connection.Open();
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-            Atomically(() => Execute(Schema.Tables));
+            Atomically(() =>
+            {
+                Execute(Schema.Tables);
+                AddLaterColumns(time.GetUtcNow());
+                return Execute(Schema.LaterIndexes);
+            });
         }
         catch (SqliteException)
         {
@@ -65,6 +70,19 @@ internal sealed class Database : IDisposable
     public void Dispose()
     {
         lock (gate) connection.Dispose();
+    }
+
+    /// <summary>Brings a file written by an earlier server up to date. Nothing in it is changed or lost.</summary>
+    private void AddLaterColumns(DateTimeOffset now)
+    {
+        foreach (var (table, column, type, backfill) in Schema.LaterColumns)
+        {
+            var columns = Query(row => row.GetString(0), $"SELECT name FROM pragma_table_info('{table}')");
+            if (columns.Contains(column)) continue;
+
+            Execute($"ALTER TABLE {table} ADD COLUMN {column} {type}");
+            Execute($"UPDATE {table} SET {column} = {backfill}", now.ToUnixTimeMilliseconds());
+        }
     }
 
     private SqliteCommand Prepare(string sql, ReadOnlySpan<object?> arguments)

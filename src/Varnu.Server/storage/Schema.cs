@@ -12,7 +12,10 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS exports (
             pin TEXT PRIMARY KEY,
             profile TEXT NOT NULL,
-            spent_at INTEGER); -- null until the first import
+            spent_at INTEGER, -- null until the first import
+            made_by TEXT, -- the address that exported
+            made_at INTEGER,
+            spent_by TEXT); -- the address that imported first
 
         CREATE TABLE IF NOT EXISTS pilots (
             player_id TEXT PRIMARY KEY,
@@ -41,5 +44,31 @@ internal static class Schema
             token TEXT, -- null unless a raid is under way
             target_id TEXT, -- null for a pirate outpost
             pirate_rung INTEGER NOT NULL DEFAULT 0);
+
+        CREATE TABLE IF NOT EXISTS raid_picks (
+            raider_id TEXT NOT NULL,
+            target_id TEXT NOT NULL,
+            picked_at INTEGER NOT NULL,
+            PRIMARY KEY (raider_id, target_id));
+        CREATE INDEX IF NOT EXISTS raid_picks_by_age ON raid_picks (picked_at);
+        """;
+
+    /// <summary>
+    /// Columns that came after their tables, and the value that each gets in the rows that were there before; $1 there is
+    /// the time of the upgrade.
+    /// </summary>
+    public static readonly (string Table, string Column, string Type, string Backfill)[] LaterColumns =
+    [
+        ("exports", "made_by", "TEXT", "NULL"),
+
+        // An old PIN may be somebody's only copy, so it gets its full wait from the day of the upgrade.
+        ("exports", "made_at", "INTEGER", "$1"),
+        ("exports", "spent_by", "TEXT", "NULL"),
+    ];
+
+    /// <summary>Indexes on the <see cref="LaterColumns"/>, made once those are there.</summary>
+    public const string LaterIndexes = """
+        CREATE INDEX IF NOT EXISTS exports_waiting_by_maker ON exports (made_by) WHERE spent_at IS NULL;
+        CREATE INDEX IF NOT EXISTS exports_waiting_by_age ON exports (made_at) WHERE spent_at IS NULL;
         """;
 }

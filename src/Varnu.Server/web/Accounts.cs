@@ -1,9 +1,10 @@
+using System.Net;
 using Microsoft.AspNetCore.Http;
 
 namespace Varnu.Server;
 
 /// <summary>Profiles kept under an e-mail and a password. The first upload registers.</summary>
-internal sealed class Accounts(Database database, ServiceSettings settings, GuessLimiter guesses)
+internal sealed class Accounts(Database database, ServiceSettings settings, Allowance<IPAddress> guesses)
 {
     public string Upload(PostedForm form)
     {

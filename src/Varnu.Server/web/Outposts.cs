@@ -1,11 +1,14 @@
+using System.Net;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Varnu.Server;
 
 /// <summary>Keeps the players' outposts, picks the target of a raid and books its result.</summary>
-internal sealed class Outposts(Database database, ServiceSettings settings)
+internal sealed class Outposts(Database database, ServiceSettings settings, TimeProvider time, ServerLimits limits)
 {
+    private const string TooManyRaids = "Too many raids. Wait a little.";
+
     private const int PointsPerWin = 3;
     private const int TokenLength = 32;
     private const string Columns = "owner_id, record, wins, losses, uncollected";
@@ -20,6 +23,13 @@ internal sealed class Outposts(Database database, ServiceSettings settings)
     ];
 
     private readonly TextCipher cipher = TextCipher.ForProfiles(settings);
+
+    // A raider id costs nothing to make up, so the address is held to the pace of one honest raider as well.
+    private readonly Allowance<string> raiderStarts =
+        new(time, ServerLimits.RaidsAtOnce, TimeSpan.FromSeconds(limits.RaidSeconds), TooManyRaids);
+
+    private readonly Allowance<IPAddress> addressStarts =
+        new(time, ServerLimits.RaidsAtOnce, TimeSpan.FromSeconds(limits.AddressRaidSeconds), TooManyRaids);
 
     /// <summary>The player's own outpost, with the points that it has earned since the last time.</summary>
     public string Load(PostedForm form) => database.Atomically(() =>
@@ -43,12 +53,42 @@ internal sealed class Outposts(Database database, ServiceSettings settings)
         return WebScript.Accepted;
     }
 
-    /// <summary>Picks a target. The owner's id would let the raider act as the owner, so a token goes out in its place.</summary>
-    public string StartRaid(PostedForm form) => database.Atomically(() =>
+    /// <summary>
+    /// Picks a target, passing over those that the raider was sent to lately, so that nobody can farm one weak outpost. The
+    /// owner's id would let the raider act as the owner, so a token goes out in its place.
+    /// </summary>
+    public string StartRaid(PostedForm form)
     {
+        addressStarts.Charge(form.Sender);
+        try
+        {
+            raiderStarts.Charge(form.PlayerId);
+        }
+        catch (RefusedException)
+        {
+            addressStarts.Refund(form.Sender);
+            throw;
+        }
+
+        return database.Atomically(() => Pick(form.PlayerId));
+    }
+
+    private string Pick(string raiderId)
+    {
+        var now = time.GetUtcNow().ToUnixTimeMilliseconds();
+        var since = now - (long)TimeSpan.FromMinutes(limits.RaidAgainMinutes).TotalMilliseconds;
+        database.Execute("DELETE FROM raid_picks WHERE picked_at <= $1", since);
         var target = database.Query(
-            Read, $"SELECT {Columns} FROM outposts WHERE is_built AND owner_id <> $1 ORDER BY random() LIMIT 1",
-            form.PlayerId).SingleOrDefault();
+            Read,
+            $"""
+             SELECT {Columns} FROM outposts
+             WHERE is_built AND owner_id <> $1 AND owner_id NOT IN (SELECT target_id FROM raid_picks WHERE raider_id = $1)
+             ORDER BY random() LIMIT 1
+             """,
+            raiderId).SingleOrDefault();
+        if (target is not null)
+            database.Execute("INSERT OR REPLACE INTO raid_picks VALUES ($1, $2, $3)", raiderId, target.OwnerId, now);
+
         var token = RandomNumberGenerator.GetHexString(TokenLength, lowercase: true);
         var rung = database.Query(
             row => row.GetInt32(0),
@@ -56,9 +96,9 @@ internal sealed class Outposts(Database database, ServiceSettings settings)
             INSERT INTO raiders (player_id, token, target_id) VALUES ($1, $2, $3)
             ON CONFLICT DO UPDATE SET token = $2, target_id = $3 RETURNING pirate_rung
             """,
-            form.PlayerId, token, target?.OwnerId).Single();
+            raiderId, token, target?.OwnerId).Single();
         return $"{token}|{cipher.Encrypt((target?.Record ?? Pirates[rung]).Write())}";
-    });
+    }
 
     public string EndRaid(PostedForm form) => database.Atomically(() =>
     {

@@ -12,6 +12,8 @@ internal sealed class WebService
     public const int LargestBody = 256 * 1024;
 
     private const int MostFields = 32;
+    private const int FreeGuesses = 10;
+    private static readonly TimeSpan GuessPenalty = TimeSpan.FromSeconds(30);
 
     private readonly FrozenDictionary<string, (WebScript Script, Func<PostedForm, string> Answer)> routes;
     private readonly ServerOptions options;
@@ -19,10 +21,10 @@ internal sealed class WebService
     public WebService(Database database, ServerOptions options)
     {
         this.options = options;
-        var guesses = new GuessLimiter(options.Time);
+        var guesses = new Allowance<IPAddress>(options.Time, FreeGuesses, GuessPenalty, ServerWords.TooManyGuesses);
         var accounts = new Accounts(database, options.Settings, guesses);
-        var transfers = new Transfers(database, options.Time, guesses);
-        var outposts = new Outposts(database, options.Settings);
+        var transfers = new Transfers(database, options.Time, options.Limits, guesses);
+        var outposts = new Outposts(database, options.Settings, options.Time, options.Limits);
 
         (WebScript Script, Func<PostedForm, string> Answer)[] scripts =
         [
@@ -59,7 +61,7 @@ internal sealed class WebService
 
         try
         {
-            var sender = context.Connection.RemoteIpAddress ?? IPAddress.None;
+            var sender = Origin.Of(context.Connection.RemoteIpAddress ?? IPAddress.None);
             var form = new PostedForm(route.Script, await ReadFields(context.Request), sender, options.Settings);
             return (StatusCodes.Status200OK, route.Answer(form));
         }

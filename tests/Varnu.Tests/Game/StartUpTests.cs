@@ -32,6 +32,17 @@ public sealed class StartUpTests
     });
 
     [Theory]
+    [InlineData(null, 0)]
+    [InlineData(unchecked((int)0xC0000700), 3)]
+    public void A_new_player_plays_at_the_device_quality_until_choosing_another(int? options, int played) => Fresh.Run(() =>
+    {
+        Screen.Quality = 0;
+        if (options is { } word) Preferences.SetInt("Options1", word);
+        Boot.Player();
+        Assert.Equal((played, played), (Setting_quality, Screen.Quality));
+    });
+
+    [Theory]
     [InlineData("", true)]
     [InlineData("2024|3|1|", false)]
     [InlineData("2024|2|29|", true)]

@@ -1,3 +1,4 @@
+using System.Net;
 using CsCheck;
 using Varnu.Tour;
 
@@ -247,6 +248,88 @@ public sealed class RoomHubTests
             bystander.Client.Deliver();
             return bystander.Client.InRoom;
         }, iter: 5000, threads: 1);
+    }
+
+    [Fact]
+    public void One_address_holds_only_its_share_of_connections_and_the_neighbour_gets_in()
+    {
+        const int share = 4;
+        var crowded = new MemoryNetwork(new RoomHub { Log = log.Add, ConnectionsPerAddress = share });
+        IPAddress home = IPAddress.Loopback, neighbour = IPAddress.Parse("127.0.0.2");
+        List<TestPlayer> flood = [.. Enumerable.Range(0, 3 * share).Select(_ => new TestPlayer(crowded.Open(home)))];
+        TestPlayer next = new(crowded.Open(neighbour));
+        crowded.Advance(1);
+
+        Assert.All(flood.Take(share), player => Assert.Empty(player.News()));
+        Assert.All(flood.Skip(share), player => Assert.Equal(["failed LimitReached"], player.News()));
+        Assert.Empty(next.News());
+        Assert.Equal(RoomClientState.InLobby, next.Client.State);
+        Assert.Contains("127.0.0.1 holds 4 connections", Assert.Single(log));
+
+        flood[0].Client.Disconnect();
+        crowded.Advance(1);
+        TestPlayer after = new(crowded.Open(home));
+        crowded.Advance(1);
+        Assert.Empty(after.News());
+        Assert.Equal(RoomClientState.InLobby, after.Client.State);
+    }
+
+    [Fact]
+    public void A_member_changes_what_others_keep_but_adds_no_key_to_them_so_owner_and_master_can_always_write()
+    {
+        var (master, victim, stranger) = RoomOf(3);
+        victim.Client.LocalPlayer.Set("Asist", (byte)0);
+        Wait();
+        RoomPlayer strangersView = stranger.Room.Find(victim.Client.LocalPlayer.Actor)!;
+        for (int junk = 0; junk < RoomLimits.Keys; junk++)
+        {
+            strangersView.Set($"junk{junk}", 1);
+            stranger.Room.Set($"junk{junk}", 1);
+        }
+
+        strangersView.Add("Asist", 1, byte.MaxValue);
+        stranger.Room.Add("Score", 1, ceiling: 240);
+        Wait();
+        victim.Client.LocalPlayer.Set("Team", (byte)2);
+        master.Room.Set("Flag", 7);
+        master.Room.Find(victim.Client.LocalPlayer.Actor)!.Set("SpawnNum", (byte)3);
+        Wait();
+
+        Assert.Equal(2 * RoomLimits.Keys, stranger.News().Count(line => line == "Write NotAllowed"));
+        Assert.Equal(ValueKind.None, victim.Client.LocalPlayer["junk0"].Kind);
+        Assert.Equal(ValueKind.None, master.Room["junk0"].Kind);
+        Assert.Equal((1, 1, 2, 3), (victim.Client.LocalPlayer.GetByte("Asist"), master.Room.GetByte("Score"),
+            stranger.Room.Find(victim.Client.LocalPlayer.Actor)!.GetByte("Team"), victim.Client.LocalPlayer.GetByte("SpawnNum")));
+        Assert.Equal(7, stranger.Room.GetInt("Flag"));
+    }
+
+    [Fact]
+    public void A_room_outlives_every_player_number_and_gives_none_out_that_is_still_in_use()
+    {
+        // Joining this often would be flooding, and thrown out as such; how often is beside the point here.
+        var quick = new MemoryNetwork(new RoomHub { MessagesPerSecond = int.MaxValue });
+        TestPlayer founder = new TestPlayer(quick.Open()).Join(), heir = new TestPlayer(quick.Open()).Join();
+        TestPlayer guest = new(quick.Open());
+        quick.Advance(1);
+        founder.Create("Flag", forRoom: true);
+        quick.Advance(1);
+        founder.Client.Leave();
+        quick.Advance(1);
+
+        var numbers = new List<int>();
+        for (int join = 0; join < short.MaxValue + 2; join++)
+        {
+            guest.Join();
+            guest.Client.Deliver();
+            numbers.Add(guest.Client.LocalPlayer.Actor);
+            guest.Client.Leave();
+            guest.Client.Deliver();
+            heir.Client.Deliver();
+        }
+
+        Assert.DoesNotContain(guest.News(), line => line.StartsWith("refused"));
+        Assert.Equal((3, short.MaxValue, 3), (numbers[0], numbers[short.MaxValue - 3], numbers[short.MaxValue - 2]));
+        Assert.Equal(numbers.Count, numbers.Count(number => number is not (1 or 2)));
     }
 
     /// <summary>A message that claims to be from the first player.</summary>

@@ -1,3 +1,5 @@
+using Varnu.Server;
+
 namespace Varnu.Tests;
 
 public class WebFormTests
@@ -53,15 +55,27 @@ public class WebFormTests
     public void Variables_override_the_file_and_an_unusable_setting_is_named()
     {
         var folder = Directory.CreateTempSubdirectory("varnu-settings-");
-        File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), """{ "formSalt": "file", "chatSalt": "file" }""");
-        var variables = new Dictionary<string, string> { ["VARNU_CHAT_SALT"] = "variable", ["VARNU_ROOM_PORT"] = "9" };
+        File.WriteAllText(
+            Path.Combine(folder.FullName, "settings.json"),
+            """{ "formSalt": "file", "chatSalt": "file", "raidSeconds": 40, "exportMinutes": 5 }""");
+        var variables = new Dictionary<string, string>
+        {
+            ["VARNU_CHAT_SALT"] = "variable",
+            ["VARNU_ROOM_PORT"] = "9",
+            ["VARNU_EXPORT_MINUTES"] = "2",
+        };
 
         var settings = ServiceSettings.Load(folder.FullName, variables.GetValueOrDefault);
+        var limits = ServerLimits.Load(folder.FullName, variables.GetValueOrDefault);
         variables["VARNU_PROFILE_KEY"] = "short";
         var error = Assert.Throws<InvalidDataException>(() => ServiceSettings.Load(folder.FullName, variables.GetValueOrDefault));
+        variables["VARNU_CONNECTIONS_PER_ADDRESS"] = "0";
+        var limitError = Assert.Throws<InvalidDataException>(() => ServerLimits.Load(folder.FullName, variables.GetValueOrDefault));
         folder.Delete(recursive: true);
 
         Assert.Equal(Defaults with { FormSalt = "file", ChatSalt = "variable", RoomPort = 9 }, settings);
+        Assert.Equal(new ServerLimits { RaidSeconds = 40, ExportMinutes = 2 }, limits);
         Assert.Contains("ProfileKey", error.Message);
+        Assert.Contains("ConnectionsPerAddress", limitError.Message);
     }
 }

@@ -1,9 +1,13 @@
+using Varnu.Server;
+
 namespace Varnu.Tests;
 
 public sealed class OutpostServiceTests : IDisposable
 {
     private const int Held = 0;
     private const int Taken = 1;
+
+    private static readonly ServerLimits Limits = new();
 
     private readonly TestServer server = new();
 
@@ -24,6 +28,7 @@ public sealed class OutpostServiceTests : IDisposable
         Assert.True((await EndRaid("bystander", token, Held)).IsRefusal);
         Assert.False((await EndRaid("raider", token, Held)).IsRefusal);
         Assert.True((await EndRaid("raider", token, Held)).IsRefusal);
+        server.Pass(TimeSpan.FromMinutes(Limits.RaidAgainMinutes));
         await EndRaid("raider", (await StartRaid("raider")).Token, Taken);
         await Save("owner", "1|3|3|0|0|0|0|Ada|0|0|0|");
 
@@ -44,10 +49,59 @@ public sealed class OutpostServiceTests : IDisposable
             var (token, target) = await StartRaid("raider");
             levels.Add(target.Level);
             await EndRaid("raider", token, result);
+            server.Pass(TimeSpan.FromMinutes(1));
         }
 
         var ladder = levels.Distinct().Order().ToList();
         Assert.Equal([0, 0, 1, 2, 3, 3, 2], levels.Select(level => ladder.IndexOf(level)));
+    }
+
+    [Fact]
+    public async Task Made_up_raiders_from_one_address_earn_an_owner_no_more_than_one_honest_raider_could()
+    {
+        await Save("owner", "1|2|2|0|0|0|0|Ada|0|0|0|");
+        var held = 0;
+        for (var fake = 0; fake < 100; fake++)
+        {
+            var reply = await server.Post(WebScript.StartRaid, (FormField.PlayerId, $"fake{fake}"), (FormField.Platform, 13));
+            if (reply.IsRefusal) continue;
+            await EndRaid($"fake{fake}", reply.Text.Split('|')[0], Held);
+            held++;
+        }
+
+        var neighbour = await server.PostFromNeighbour(
+            WebScript.StartRaid, (FormField.PlayerId, "honest"), (FormField.Platform, 13));
+        server.Pass(TimeSpan.FromSeconds(Limits.AddressRaidSeconds));
+
+        Assert.Equal(ServerLimits.RaidsAtOnce, held);
+        Assert.False(neighbour.IsRefusal);
+        Assert.Equal("Ada", (await StartRaid("fake100")).Target.Owner);
+        Assert.True((await server.Post(WebScript.StartRaid, (FormField.PlayerId, "fake101"), (FormField.Platform, 13))).IsRefusal);
+        Assert.EndsWith($"|{ServerLimits.RaidsAtOnce * 3}", await Ask(WebScript.LoadOutpost, "owner"));
+    }
+
+    [Fact]
+    public async Task A_raider_keeps_the_pace_of_a_raid_from_any_address_and_meets_each_outpost_once_in_a_while()
+    {
+        await Save("ada", "1|2|2|0|0|0|0|Ada|0|0|0|");
+        await Save("bo", "1|4|4|0|0|0|0|Bo|0|0|0|");
+        var owners = new List<string>();
+        for (var raid = 0; raid < ServerLimits.RaidsAtOnce; raid++)
+        {
+            var (token, target) = await StartRaid("raider");
+            owners.Add(target.Owner);
+            await EndRaid("raider", token, Taken);
+        }
+
+        var elsewhere = await server.PostFromNeighbour(WebScript.StartRaid, (FormField.PlayerId, "raider"), (FormField.Platform, 13));
+        var other = await server.PostFromNeighbour(WebScript.StartRaid, (FormField.PlayerId, "other"), (FormField.Platform, 13));
+        server.Pass(TimeSpan.FromMinutes(Limits.RaidAgainMinutes));
+
+        Assert.Equal(["Ada", "Bo"], owners[..2].Order());
+        Assert.DoesNotContain(owners[2..], owner => owner is "Ada" or "Bo");
+        Assert.True(elsewhere.IsRefusal);
+        Assert.False(other.IsRefusal);
+        Assert.Contains((await StartRaid("raider")).Target.Owner, (string[])["Ada", "Bo"]);
     }
 
     private async Task<string> Ask(WebScript script, string player) =>

@@ -108,9 +108,26 @@ public sealed class RoomServerTests : IDisposable
         WaitUntil(() => welcome.Heard.Contains("disconnected ServerStopped") && tooLate.Heard.Contains("failed Unreachable"));
     }
 
-    private TestPlayer Connect(int port, Credentials? credentials = null)
+    [Fact]
+    public void Connections_past_an_addresss_share_are_turned_away_and_a_neighbour_plays_on()
     {
-        players.Add(new TestPlayer(new UdpLink("127.0.0.1", port), credentials));
+        const int share = 3;
+        using var strict = ServerHost.Start(new ServerOptions(Path.Combine(data.FullName, "strict"))
+        {
+            Limits = new ServerLimits { ConnectionsPerAddress = share },
+            Log = log.Enqueue,
+        });
+        TestPlayer[] crowd = [.. Enumerable.Range(0, share + 2).Select(_ => Connect(strict.Port))];
+        WaitUntil(() => crowd.Count(player => player.Heard.Contains("failed LimitReached")) == 2);
+
+        TestPlayer neighbour = Connect(strict.Port, from: IPAddress.Parse("127.0.0.2")).Join();
+        WaitUntil(() => neighbour.Client.InRoom);
+        Assert.Equal(share, crowd.Count(player => player.Client.State == RoomClientState.InLobby));
+    }
+
+    private TestPlayer Connect(int port, Credentials? credentials = null, IPAddress? from = null)
+    {
+        players.Add(new TestPlayer(new UdpLink("127.0.0.1", port, from), credentials));
         return players[^1];
     }
 

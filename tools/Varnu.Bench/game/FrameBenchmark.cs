@@ -5,10 +5,13 @@ using static Varnu.Tour.Script;
 
 namespace Varnu.Bench;
 
-/// <summary>One player's frames in a fight of ten self-piloted ships on the heaviest map. It needs a display.</summary>
+/// <summary>
+/// One player's frames in a fight of ten self-piloted ships on the heaviest map, in the window and at the quality that a
+/// fresh installation starts with on this display.
+/// </summary>
 internal static class FrameBenchmark
 {
-    private const int Width = 1280, Height = 720;
+    private const int Width = Launch.UsualWidth, Height = Launch.UsualHeight;
     private const int HeaviestMap = SceneId.LastBattleMap;
     private const int MeasuredFrames = 3600;
     private const float WarmUpSeconds = 25f;
@@ -23,7 +26,7 @@ internal static class FrameBenchmark
         if (!GameWindow.TryOpen(Width, Height, out string? problem)) throw new InvalidOperationException(problem);
 
         using var director = new Director();
-        Player watched = director.Start("watched", new Launch { Width = Width, Height = Height });
+        Player watched = director.Start("watched", new Launch { Quality = Renderer.FittingQuality });
         watched.Does(StartDrawing);
         Player[] all = [watched, .. Enumerable.Range(1, max_players - 1).Select(i => director.Start($"pilot{i}"))];
         foreach (Player player in all) player.Does(JoinBattle);
@@ -40,7 +43,7 @@ internal static class FrameBenchmark
 
     private static void StartDrawing()
     {
-        (Screen.IsWatched, Setting_quality, Screen.Quality) = (true, 1, 1);
+        Screen.IsWatched = true;
         renderer = new Renderer();
         renderer.DrawToWindow();
         Preparation.Begin();
@@ -85,13 +88,17 @@ internal static class FrameBenchmark
             bytes += LastStep.Bytes + drawing.Bytes;
         }
 
+        double frameMs = whole.Average(), skyMs = SkyAloneMs();
         return
         [
+            ("quality", Setting_quality),
             ("logic_ms_p50", Figure.Percentile("", logic, 50).Value),
             ("logic_ms_p99", Figure.Percentile("", logic, 99).Value),
             ("alloc_bytes_per_frame", (double)bytes / MeasuredFrames),
-            ("frame_vs_sky", whole.Average() / SkyAloneMs()),
-            ("fps", 1000 / whole.Average()),
+            ("scene_ms", frameMs - skyMs),
+            ("frame_vs_sky", frameMs / skyMs),
+            ("fps", 1000 / frameMs),
+            ("frame_ms_p99", Figure.Percentile("", whole, 99).Value),
         ];
     }
 

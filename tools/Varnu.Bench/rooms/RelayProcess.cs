@@ -50,7 +50,10 @@ internal sealed class RelayProcess : IDisposable
         }
 
         DirectoryInfo data = Directory.CreateTempSubdirectory("varnu-bench");
-        using (var host = ServerHost.Start(new ServerOptions(data.FullName) { Log = Console.Error.WriteLine }))
+        // Every load client comes from loopback, where a real server would see a thousand homes.
+        var limits = new ServerLimits { ConnectionsPerAddress = RoomsBenchmark.Rooms * RoomsBenchmark.PlayersPerRoom };
+        var options = new ServerOptions(data.FullName) { Limits = limits, Log = Console.Error.WriteLine };
+        using (var host = ServerHost.Start(options))
             WaitForParent(host.Port);
         data.Delete(recursive: true);
         return 0;

@@ -9,7 +9,7 @@ internal static class RoomsBenchmark
 {
     public const int PlayersPerRoom = 10;
 
-    private const int Rooms = 100;
+    public const int Rooms = 100;
     private const int Threads = 4;
 
     private static readonly TimeSpan LongestJoin = TimeSpan.FromSeconds(30);

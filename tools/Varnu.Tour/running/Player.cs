@@ -58,6 +58,9 @@ public readonly record struct Launch()
     public int Height { get; init; } = UsualHeight;
     public DateTime Date { get; init; } = new(2026, 3, 14, 18, 0, 0);
 
+    /// <summary>The engine's quality before the menu first starts, as a device would set it; by default the engine's own.</summary>
+    public int? Quality { get; init; }
+
     /// <summary>Wearing the scripted headset.</summary>
     public bool InHeadset { get; init; }
 

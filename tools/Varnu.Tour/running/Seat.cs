@@ -41,6 +41,7 @@ internal static class Seat
         Clock.Date = given.Launch.Date;
         Screen.Resize(given.Launch.Width, given.Launch.Height);
         Screen.IsWatched = given.PictureFile is not null;
+        if (given.Launch.Quality is { } quality) Screen.Quality = quality;
         if (given.Launch.InHeadset) Headset.Device = new ScriptedHeadset();
 
         dataFolder = DataFolder.Open(given.Folder);

@@ -36,7 +36,7 @@ public sealed class RoomPlayer : PropertyTable
 
     internal RoomPlayer(RoomClient client) : base(client) { }
 
-    /// <summary>The player's number in the room: from 1, and never given out twice.</summary>
+    /// <summary>The player's number in the room: from 1 to 32,767, and then from 1 again, skipping those in use.</summary>
     public int Actor { get; internal set; }
 
     public bool IsLocal { get; internal init; }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Varnu.Net;
 
 /// <summary>A client as the hub sees it. A transport derives from it to carry the hub's messages.</summary>
@@ -16,6 +18,9 @@ public abstract class HubPeer
     internal HubRoom? Room;
     internal int Actor;
     internal Dictionary<string, NetValue> Properties = [];
+
+    /// <summary>Where it connects from, as <see cref="Net.Origin.Of"/> tells; null for a client in this process.</summary>
+    protected internal abstract IPAddress? Origin { get; }
 
     /// <summary>Messages sent to it that have not left yet.</summary>
     protected internal abstract int Backlog { get; }

@@ -25,7 +25,7 @@ internal sealed class HubRoom(string name, RoomOptions options, int epoch)
 
     /// <summary>Why one more player cannot come in, if so.</summary>
     public Refusal? Obstacle =>
-        !options.IsOpen || lastActor == short.MaxValue ? Refusal.RoomClosed
+        !options.IsOpen ? Refusal.RoomClosed
         : Players.Count >= options.MaxPlayers ? Refusal.RoomFull
         : null;
 
@@ -57,7 +57,7 @@ internal sealed class HubRoom(string name, RoomOptions options, int epoch)
     public void Admit(HubPeer newcomer, WireWriter writer)
     {
         newcomer.Room = this;
-        newcomer.Actor = ++lastActor;
+        newcomer.Actor = NextActor();
         Broadcast(writer.Begin(MessageKind.PlayerJoined).Short(newcomer.Actor).Table(newcomer.Properties));
         Players.Add(newcomer);
 
@@ -69,6 +69,27 @@ internal sealed class HubRoom(string name, RoomOptions options, int epoch)
         foreach ((_, byte[] creation) in Objects.Values) newcomer.Send(creation);
         foreach (int view in DestroyedSceneViews)
             newcomer.Send(writer.Begin(MessageKind.Destroy, new(Epoch, Master.Actor, view)).Written);
+    }
+
+    /// <summary>
+    /// Counts on from the last number given out, and starts again from 1 after the largest that the wire carries. A number
+    /// comes round again only after thousands of joins, and never while its player or an object made under it is here.
+    /// </summary>
+    private int NextActor()
+    {
+        do lastActor = lastActor == short.MaxValue ? 1 : lastActor + 1;
+        while (Find(lastActor) is not null || IsCreatorOfAnObject(lastActor));
+        return lastActor;
+    }
+
+    private bool IsCreatorOfAnObject(int actor)
+    {
+        foreach (int view in Objects.Keys)
+        {
+            if (ViewIds.Creator(view) == actor) return true;
+        }
+
+        return false;
     }
 
     public void Remove(HubPeer leaver, WireWriter writer)

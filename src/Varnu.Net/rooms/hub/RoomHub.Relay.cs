@@ -19,12 +19,15 @@ public sealed partial class RoomHub
         Dictionary<string, NetValue>? table = actor == 0 ? room.Properties : room.Find(actor)?.Properties;
         if (table is null) return null; // that player has just left
 
+        // Others change what is there, as a victim counts the assists of those who helped; only the table's own player and
+        // the master add keys, so that nobody can use up the keys of a table that is not theirs.
+        bool mayAdd = actor == peer.Actor || peer == room.Master;
         Refusal? refusal = null;
         writer.Begin(MessageKind.Written).Short(peer.Actor).Short(actor).Byte((byte)write.Length);
         foreach (PropertyChange change in write)
         {
             bool isKnown = table.TryGetValue(change.Key, out NetValue value);
-            if (change.Key == RoomPlayer.NameKey && actor != peer.Actor) refusal = Refusal.NotAllowed;
+            if ((change.Key == RoomPlayer.NameKey && actor != peer.Actor) || (!isKnown && !mayAdd)) refusal = Refusal.NotAllowed;
             else if (!change.Value.IsFinite || (!isKnown && table.Count == RoomLimits.Keys)) refusal = Refusal.LimitReached;
             else table[change.Key] = value = change.ApplyTo(value);
 

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Varnu.Net;
 
 /// <summary>
@@ -6,6 +8,11 @@ namespace Varnu.Net;
 /// </summary>
 public sealed partial class RoomHub
 {
+    /// <summary>
+    /// Enough for a household or a club behind one address, and far fewer than the hub holds, so nobody can fill it alone.
+    /// </summary>
+    public const int UsualConnectionsPerAddress = 32;
+
     private const double BurstSeconds = 4;
     private const double LobbySeconds = 1;
     private const int MostPeers = 2000;
@@ -14,6 +21,10 @@ public sealed partial class RoomHub
     private const double BytesPerMessage = 128;
 
     private readonly List<HubPeer> peers = [];
+    private readonly Dictionary<IPAddress, int> connectionsFrom = [];
+
+    /// <summary>Addresses that have been turned away since they last had room to spare.</summary>
+    private readonly HashSet<IPAddress> crowds = [];
     private readonly Dictionary<(string, string, string), HubLobby> lobbies = [];
     private readonly WireWriter writer = new();
     private double now;
@@ -24,6 +35,7 @@ public sealed partial class RoomHub
 
     public Action<string> Log { get; init; } = _ => { };
     public double MessagesPerSecond { get; init; } = RoomLimits.MessagesPerSecond;
+    public int ConnectionsPerAddress { get; init; } = UsualConnectionsPerAddress;
 
     public void Connect(HubPeer peer)
     {
@@ -31,7 +43,10 @@ public sealed partial class RoomHub
         peer.ConnectedAt = now;
         peer.Allowance = MessagesPerSecond * BurstSeconds;
         peers.Add(peer);
+        if (peer.Origin is { } origin) connectionsFrom[origin] = connectionsFrom.GetValueOrDefault(origin) + 1;
+
         if (peers.Count > MostPeers) Expel(peer, Refusal.ServerFull);
+        else if (peer.Origin is { } crowded && connectionsFrom[crowded] > ConnectionsPerAddress) TurnAway(peer, crowded);
     }
 
     public void Receive(HubPeer peer, ReadOnlySpan<byte> message)
@@ -59,6 +74,7 @@ public sealed partial class RoomHub
 
         peer.IsConnected = false;
         peers.Remove(peer);
+        if (peer.Origin is { } origin) CountLeaving(origin);
         LeaveRoom(peer);
         if (peer.Lobby is not { } lobby) return;
 
@@ -108,6 +124,21 @@ public sealed partial class RoomHub
             _ => throw new MalformedMessageException($"message {(byte)kind} is out of place"),
         };
         if (refusal is { } reason) peer.Send(writer.Begin(MessageKind.Refused).Byte((byte)kind).Byte((byte)reason).Written);
+    }
+
+    /// <summary>Refuses one connection too many, and logs only the first of a crowd, which may be thousands.</summary>
+    private void TurnAway(HubPeer peer, IPAddress origin)
+    {
+        if (crowds.Add(origin)) Log($"{origin} holds {ConnectionsPerAddress} connections; more from there are turned away");
+        Disconnect(peer);
+        peer.Close(Refusal.LimitReached);
+    }
+
+    private void CountLeaving(IPAddress origin)
+    {
+        int left = --connectionsFrom[origin];
+        if (left < ConnectionsPerAddress) crowds.Remove(origin);
+        if (left == 0) connectionsFrom.Remove(origin);
     }
 
     private void Expel(HubPeer peer, Refusal reason, string? detail = null)

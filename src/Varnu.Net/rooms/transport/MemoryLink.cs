@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Varnu.Net;
 
 /// <summary>A client's connection within a <see cref="MemoryNetwork"/>.</summary>
@@ -7,10 +9,10 @@ public sealed class MemoryLink : RoomLink
     private readonly HubEnd hubEnd;
     internal bool IsCut { get; private set; }
 
-    internal MemoryLink(MemoryNetwork network)
+    internal MemoryLink(MemoryNetwork network, IPAddress? origin)
     {
         this.network = network;
-        hubEnd = new HubEnd(this);
+        hubEnd = new HubEnd(this, origin);
         network.Hub.Connect(hubEnd);
     }
 
@@ -55,11 +57,13 @@ public sealed class MemoryLink : RoomLink
         else Arrive(message, reliable);
     }
 
-    private sealed class HubEnd(MemoryLink link) : HubPeer
+    private sealed class HubEnd(MemoryLink link, IPAddress? origin) : HubPeer
     {
+        protected internal override IPAddress? Origin => origin;
+
         protected internal override int Backlog => 0;
 
-        public override string ToString() => "a player in this process";
+        public override string ToString() => origin is null ? "a player in this process" : $"a player as if from {origin}";
 
         protected internal override void Send(ReadOnlySpan<byte> message, bool reliable) =>
             link.Carry(message, reliable, toHub: false);

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Varnu.Net;
 
 /// <summary>
@@ -41,9 +43,14 @@ public sealed class MemoryNetwork(RoomHub? hub = null, int seed = 1)
         }
     }
 
-    public MemoryLink Open()
+    /// <summary>A client that counts against no address's allowance.</summary>
+    public MemoryLink Open() => Opened(new MemoryLink(this, origin: null));
+
+    /// <summary>A client that the hub takes to come from the address, as far as its allowances go.</summary>
+    public MemoryLink Open(IPAddress origin) => Opened(new MemoryLink(this, origin));
+
+    private MemoryLink Opened(MemoryLink link)
     {
-        var link = new MemoryLink(this);
         links.RemoveAll(static old => old.IsCut);
         if (IsDown) link.Cut();
         else links.Add(link);

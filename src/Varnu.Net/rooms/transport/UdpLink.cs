@@ -10,6 +10,7 @@ public sealed class UdpLink : RoomLink
     private readonly LiteNetManager manager;
     private readonly List<byte[]> unsent = [];
     private readonly int port;
+    private readonly IPAddress? from;
 
     /// <summary>The look-up of the host's name, until it is done: a slow one must not freeze the game.</summary>
     private Task<IPAddress[]>? lookUp;
@@ -17,9 +18,11 @@ public sealed class UdpLink : RoomLink
     private LiteNetPeer? server;
     private bool hasNews;
 
-    public UdpLink(string host, int port)
+    /// <param name="from">The address to send from, on a machine that has several; whichever suits if left out.</param>
+    public UdpLink(string host, int port, IPAddress? from = null)
     {
         this.port = port;
+        this.from = from;
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => request.RejectForce();
         events.PeerConnectedEvent += OnConnected;
@@ -62,7 +65,8 @@ public sealed class UdpLink : RoomLink
         lookUp = null;
         IPAddress? address = addresses.MinBy(candidate => candidate.AddressFamily != AddressFamily.InterNetwork);
         manager.IPv6Enabled = address?.AddressFamily == AddressFamily.InterNetworkV6;
-        if (address is not null && manager.Start()) manager.Connect(new IPEndPoint(address, port), UdpTransport.ConnectionKey);
+        if (address is not null && (from is null ? manager.Start() : manager.Start(from, IPAddress.IPv6Any, 0)))
+            manager.Connect(new IPEndPoint(address, port), UdpTransport.ConnectionKey);
         else End(Refusal.Unreachable);
     }
 

@@ -14,6 +14,13 @@ public static class Arena
     public static Ship Other =>
         Stage.Roots.ToArray().Select(o => o.TryGet<Ship>()).Single(ship => ship is { View.IsMine: false })!;
 
+    /// <summary>The counters that every room of the game starts with; a player who is not the master may only change them.</summary>
+    private static RoomOptions Room => new()
+    {
+        MaxPlayers = 10,
+        Properties = { [RoomKey.ScoreB] = (byte)0, [RoomKey.ScoreR] = (byte)0, [RoomKey.FlagB] = 0, [RoomKey.FlagR] = 0 },
+    };
+
     /// <summary>A player whose ship stands on the z axis, facing along it.</summary>
     public static Player Enter(Director director, string name, float z, Action? equip = null)
     {
@@ -24,7 +31,8 @@ public static class Arena
             Main_menu.p_namem = name;
             Network.ApplicationId = Runtime.Settings.OpenAppId;
             Network.Connect(Main_menu.VERSION);
-            Network.JoinOrCreateRoom("arena", new RoomOptions { MaxPlayers = 10 });
+            Network.LocalPlayer.ClearTally();
+            Network.JoinOrCreateRoom("arena", Room);
             Until(() => Network.InRoom);
             Network.Create($"Main_Ship{Main_menu.p_shipm}", new Vector3(0f, 0f, z), Quaternion.Identity);
             Main_menu.game_state = MatchPhase.MatchRunning;

@@ -62,7 +62,7 @@ internal sealed class PreferencesFile(string folder)
             DurableFile.Replace(previous, Serialize(values));
 
         byte[] oldBytes = Encoding.UTF8.GetBytes(old), newBytes = Encoding.UTF8.GetBytes(replacement);
-        foreach (string copy in Directory.EnumerateFiles(folder, "preferences.*.json"))
+        foreach (string copy in Directory.GetFiles(folder, "preferences.*.json"))
         {
             byte[] content = File.ReadAllBytes(copy);
             if (copy != previous && content.AsSpan().IndexOf(oldBytes) >= 0)

@@ -28,17 +28,25 @@ internal sealed class GameLoop : IDisposable
 
     public void Run()
     {
-        Screen.IsWatched = true;
+        Screen.IsWatched = Clock.KeepsRealTime = true;
         GameWindow.WaitsForMonitor = headset is null;
         try
         {
             RunFrame();
-            Log.Line($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+            using (var process = Process.GetCurrentProcess())
+                Log.Line($"First frame after {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s, " +
+                    $"{process.TotalProcessorTime.TotalSeconds:0.00} s of processor time");
+            int preparedAfter = Stage.Current;
             Preparation.Begin();
             while (!ShouldEnd)
             {
                 if (!headsetSetsPace) Rest();
                 RunFrame();
+
+                // Once a scene's first frame is on screen, the next scene's pictures can be painted without holding it up.
+                if (Stage.Current == preparedAfter) continue;
+                preparedAfter = Stage.Current;
+                Preparation.Begin();
             }
         }
         finally

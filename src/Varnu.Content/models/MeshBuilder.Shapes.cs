@@ -98,14 +98,20 @@ public sealed partial record MeshBuilder
     /// <summary>A ball of 20 × detail² even triangles, each point at the radius given for its direction.</summary>
     public MeshBuilder DisplacedSphere(int detail, Func<Vector3, float> radiusToward)
     {
-        var patches = new List<Patch>();
+        var patches = new List<Patch>(20 * detail * detail);
+        int side = detail + 1;
+        var points = new Vector3[side * side];
         foreach ((Vector3 a, Vector3 b, Vector3 c) in Icosahedron())
         {
-            Vector3 Point(int i, int j)
+            // Each point is a corner of up to six triangles, and the radius can be dear: it is asked once.
+            for (int i = 0; i <= detail; i++)
+            for (int j = 0; i + j <= detail; j++)
             {
                 Vector3 direction = (a * (detail - i - j) + b * i + c * j).Unit;
-                return direction * radiusToward(direction);
+                points[i * side + j] = direction * radiusToward(direction);
             }
+
+            Vector3 Point(int i, int j) => points[i * side + j];
 
             for (int i = 0; i < detail; i++)
             for (int j = 0; i + j < detail; j++)

@@ -6,17 +6,21 @@ namespace Varnu.Content;
 /// </summary>
 public sealed class Painter
 {
-    private readonly Vector4[] canvas;
-    private readonly int stride;
+    /// <summary>
+    /// Row by row, since a picture worked in floats is four times its final size, and one array of it would lie in the
+    /// large-object heap, which is not compacted, and leave holes there that the process keeps.
+    /// </summary>
+    private readonly Vector4[][] canvas;
     private readonly Rect area;
     private readonly Vector2 origin;
     private readonly float pixelsPerUnit;
 
     public Painter(int width, int height, float units = 1f)
-        : this(new Vector4[width * height], width, new Rect(0, 0, width, height), Vector2.Zero, width / units) { }
+        : this([.. Enumerable.Range(0, height).Select(_ => new Vector4[width])], new Rect(0, 0, width, height), Vector2.Zero,
+            width / units) { }
 
-    private Painter(Vector4[] canvas, int stride, Rect area, Vector2 origin, float pixelsPerUnit) =>
-        (this.canvas, this.stride, this.area, this.origin, this.pixelsPerUnit) = (canvas, stride, area, origin, pixelsPerUnit);
+    private Painter(Vector4[][] canvas, Rect area, Vector2 origin, float pixelsPerUnit) =>
+        (this.canvas, this.area, this.origin, this.pixelsPerUnit) = (canvas, area, origin, pixelsPerUnit);
 
     private enum Blend { Over, Light, Erase }
 
@@ -51,11 +55,11 @@ public sealed class Painter
     {
         Vector2 size = area.Size / new Vector2(columns, rows);
         Vector2 corner = area.Min + size * new Vector2(index % columns, rows - 1 - index / columns);
-        return new Painter(canvas, stride, new Rect(corner, size), corner, size.X / units);
+        return new Painter(canvas, new Rect(corner, size), corner, size.X / units);
     }
 
     /// <summary>The same picture with (0, 0) in its middle, which suits symmetric icons.</summary>
-    public Painter Centred() => new(canvas, stride, area, area.Center, pixelsPerUnit);
+    public Painter Centred() => new(canvas, area, area.Center, pixelsPerUnit);
 
     /// <summary>Covers the whole picture.</summary>
     public Painter Fill(Ink ink) => Fill(new Figure(Rect.Between(-Size, Size), _ => float.MinValue), ink);
@@ -86,27 +90,37 @@ public sealed class Painter
         for (int x = (int)area.X; x < (int)area.Max.X; x++)
         {
             float shade = 1f + strength * Noise.Fractal(new Vector2(x, y) * period / area.Width, 3, seed, period);
-            canvas[y * stride + x] *= new Vector4(shade, shade, shade, 1f);
+            canvas[y][x] *= new Vector4(shade, shade, shade, 1f);
         }
         return this;
     }
 
     public Pixel[] ToPixels()
     {
-        var pixels = new Pixel[canvas.Length];
-        for (int i = 0; i < pixels.Length; i++)
+        int width = canvas.Length > 0 ? canvas[0].Length : 0;
+        var pixels = new Pixel[canvas.Length * width];
+        for (int y = 0; y < canvas.Length; y++)
+        for (int x = 0; x < width; x++)
         {
-            Vector4 source = canvas[i].W > 0f ? canvas[i] : Surroundings(i);
-            if (source.W > 0f) pixels[i] = new Color(source / source.W).WithAlpha(canvas[i].W).ToPixel();
+            Vector4 here = canvas[y][x], source = here.W > 0f ? here : Surroundings(x, y);
+            if (source.W > 0f) pixels[y * width + x] = new Color(source / source.W).WithAlpha(here.W).ToPixel();
         }
         return pixels;
     }
 
-    // A clear pixel takes its neighbours' colour, or filtering would draw a dark fringe around every shape.
-    private Vector4 Surroundings(int i)
+    // A clear pixel takes its neighbours' colour, or filtering would draw a dark fringe around every shape. The pixels
+    // beside it run on into the next row and the one before, as they would in one long array.
+    private Vector4 Surroundings(int x, int y)
     {
-        Vector4 At(int index) => (uint)index < canvas.Length ? canvas[index] : Vector4.Zero;
-        Vector4 sum = At(i - 1) + At(i + 1) + At(i - stride) + At(i + stride);
+        int width = canvas[y].Length;
+        Vector4 At(int row, int column)
+        {
+            if (column < 0) (row, column) = (row - 1, column + width);
+            else if (column >= width) (row, column) = (row + 1, column - width);
+            return (uint)row < canvas.Length ? canvas[row][column] : Vector4.Zero;
+        }
+
+        Vector4 sum = At(y, x - 1) + At(y, x + 1) + At(y - 1, x) + At(y + 1, x);
         return sum.W > 0f ? sum : Vector4.One;
     }
 
@@ -126,7 +140,7 @@ public sealed class Painter
 
             Color color = ink.At(point);
             float alpha = Maths.Saturate(color.A) * (blur > 0f ? Maths.Ease(0f, 1f, cover) : cover);
-            ref Vector4 pixel = ref canvas[y * stride + x];
+            ref Vector4 pixel = ref canvas[y][x];
             pixel = blend switch
             {
                 Blend.Over => Vector4.Lerp(pixel, color.WithAlpha(1f).Rgba, alpha),

@@ -23,13 +23,16 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
 
     public void FreeUnused() => FreeOlderThan(Clock.Exact - KeptSeconds);
 
+    /// <summary>Frees the copies unused since that time, but for those that are still wanted.</summary>
+    public void FreeUnusedSince(double time, Func<TSource, bool> wanted) => FreeOlderThan(time, wanted);
+
     public void Dispose() => FreeOlderThan(double.PositiveInfinity);
 
-    private void FreeOlderThan(double time)
+    private void FreeOlderThan(double time, Func<TSource, bool>? wanted = null)
     {
         foreach ((TSource source, Entry entry) in entries)
         {
-            if (entry.LastUse >= time) continue;
+            if (entry.LastUse >= time || wanted?.Invoke(source) == true) continue;
             entry.Copy.Dispose();
             entries.Remove(source);
         }

@@ -20,7 +20,10 @@ internal sealed class GpuAssets : IDisposable
             foreach (Visual visual in root.GetAllBelow<Visual>())
                 sources.AddRange((visual as MeshVisual)?.Mesh, visual.Material.Texture);
 
-        // What the device holds from the scene before has let go of its pixels, and painting them again would be waste.
+        // The pictures of the scene before that this one has not drawn are given back. Its own hidden ones are kept, and
+        // what the device holds of them has let go of its pixels, so painting them again would be waste.
+        HashSet<object?> wanted = [.. sources];
+        textures.FreeUnusedSince(Clock.Exact - Clock.SinceSceneLoad, texture => texture.IsDrawnOn || wanted.Contains(texture));
         sources.RemoveAll(source => source is Texture texture && textures.Has(texture));
 
         var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };

@@ -31,7 +31,7 @@ public sealed class Renderer : IDisposable
     private readonly CanvasPainter canvases;
     private readonly SkyPainter sky;
     private readonly Bloom bloom;
-    private bool sceneIsNew = true;
+    private int framesOfScene;
 
     /// <summary>
     /// The quality that a fresh installation starts at on the open window's device. The options may choose another.
@@ -109,7 +109,7 @@ public sealed class Renderer : IDisposable
             part.Dispose();
     }
 
-    private void NoteNewScene() => sceneIsNew = true;
+    private void NoteNewScene() => framesOfScene = 0;
 
     private void DrawCameras(Surface output, Eye? eye)
     {
@@ -145,8 +145,9 @@ public sealed class Renderer : IDisposable
     {
         if (cameras.Exists(static camera => camera.Backdrop == Backdrop.Sky)) sky.Prepare();
         visuals.MakeAssets();
-        if (sceneIsNew) assets.MakeAheadForScene();
-        sceneIsNew = false;
+
+        // Only once the scene's first frame is shown, so that making what it hides does not hold that frame up.
+        if (framesOfScene++ == 1) assets.MakeAheadForScene();
     }
 
     private void DrawView(Camera camera)

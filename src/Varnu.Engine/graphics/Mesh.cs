@@ -41,6 +41,8 @@ public sealed class Mesh
     public MeshData Data => data.Value;
     public Box Bounds => bounds ??= Box.Around(Data.Positions);
 
+    internal bool IsMade => data.IsValueCreated;
+
     /// <summary>Something made from the shape on the main thread, such as a collision tree, that is kept as long as it.</summary>
     internal T Derived<T>(Func<MeshData, T> make) where T : class => derived as T ?? (T)(derived = make(Data));
 

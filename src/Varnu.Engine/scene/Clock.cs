@@ -21,6 +21,12 @@ public static class Clock
     public static long Frame { get; private set; }
     public static bool InPhysicsStep { get; internal set; }
 
+    /// <summary>
+    /// It is stepped as the wall clock runs, for a player. A test or a tour steps it at its own pace and wants the same
+    /// frames every time, so nothing may wait for other threads to finish.
+    /// </summary>
+    public static bool KeepsRealTime { get; set; }
+
     /// <summary>The local date and time. Once set, it runs on with the game's time instead of the computer's.</summary>
     public static DateTime Date
     {

@@ -70,4 +70,38 @@ public class ModelKitTests
         Assert.All(rocks, rock => Assert.True(rock.Get<MeshVisual>().Mesh.Data.Positions.Min(p =>
             rock.ToWorld(p).Length()) > 200f));
     });
+
+    [Fact]
+    public void A_displaced_sphere_asks_the_radius_of_each_point_once() => Fresh.Run(() =>
+    {
+        const int detail = 6;
+        int asked = 0;
+        MeshData ball = MeshBuilder.Make("ball", b => b.DisplacedSphere(detail, _ =>
+        {
+            asked++;
+            return 1f;
+        })).Data;
+
+        Assert.Equal(20 * detail * detail, ball.Indices.Length / 3);
+        Assert.Equal(20 * (detail + 1) * (detail + 2) / 2, asked);
+        Assert.All(ball.Positions, point => Assert.Equal(1f, point.Length(), 3));
+    });
+
+    [Fact]
+    public void A_backdrop_field_makes_its_rocks_only_as_finely_as_their_distance_needs() => Fresh.Run(() =>
+    {
+        var near = new AsteroidField(3, 40, new Vector3(600f)) { Radius = (20f, 70f), IsSolid = false };
+        Mesh[] close = Meshes(near), far = Meshes(near with { Viewpoint = new Vector3(0f, 50_000f, 0f) });
+        Mesh[] coarse = [.. Asteroids.Shapes.Select(shape => shape.Coarse)];
+
+        Assert.Equal(close.Length, far.Length);
+        Assert.DoesNotContain(close, coarse.Contains);
+        Assert.All(far, mesh => Assert.Contains(mesh, coarse));
+
+        static Mesh[] Meshes(AsteroidField field)
+        {
+            SceneObject[] rocks = [.. field.Build().Children];
+            return [.. rocks.Select(rock => rock.Get<MeshVisual>()!.Mesh)];
+        }
+    });
 }

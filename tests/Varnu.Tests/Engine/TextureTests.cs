@@ -33,4 +33,29 @@ public class TextureTests
         texture.PaintAhead();
         Assert.Equal(1, painted);
     }
+
+    [Theory]
+    [InlineData(false, 1)]  // never drawn: kept through the coming scene, let go when it ends
+    [InlineData(true, 0)]   // drawn on, as an atlas is: kept
+    public void A_picture_painted_ahead_and_not_drawn_is_let_go_after_the_scene_it_was_painted_for(bool drawnOn,
+        int paintedAnew) => Fresh.Run(() =>
+    {
+        int painted = 0;
+        var texture = new Texture("ahead", 1, 1, () => [new Pixel((byte)++painted, 0, 0, 255)]) { IsDrawnOn = drawnOn };
+        Stage.Register(0, () => { });
+        Stage.Register(1, () => { });
+        Stage.Load(0);
+        Fresh.Frames(1);
+
+        texture.PaintAheadForNextScene();
+        Stage.Load(1);
+        Fresh.Frames(1);
+        _ = texture.Pixels;
+        Assert.Equal(1, painted);
+
+        Stage.Load(0);
+        Fresh.Frames(1);
+        _ = texture.Pixels;
+        Assert.Equal(1 + paintedAnew, painted);
+    });
 }

@@ -31,6 +31,38 @@ public sealed class StartUpTests
         Assert.Equal(70, moneym);
     });
 
+    [Fact]
+    public void A_first_start_shows_the_menu_before_its_rocks_and_title_are_made_and_brings_them_in_with_the_panels() =>
+        Fresh.Run(() =>
+        {
+            Boot.Player();
+            Runtime.Settings = Runtime.Settings.WithServer("127.0.0.1", port: 1);
+            (firststart, Clock.KeepsRealTime) = (true, true);
+            Stage.Load(SceneId.Menu);
+            Fresh.Frames(1);
+            SceneObject belt = Held("Asteroids"), title = Held("Title");
+            Assert.False(belt.Active || title.Active);
+
+            // What is held is made on other threads, so the frames go on in real time until it comes.
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!(belt.Active && title.Active) && waited.Elapsed.TotalMinutes < 1)
+            {
+                Fresh.Frames(1);
+                Thread.Sleep(5);
+            }
+
+            Assert.True(belt.Active && title.Active);
+            Assert.True(introtimer >= MenuEntrance);
+            Assert.All(belt.GetAllBelow<MeshVisual>(), rock => Assert.True(rock.Mesh.IsMade));
+        });
+
+    private static SceneObject Held(string name)
+    {
+        foreach (SceneObject root in Stage.Roots)
+            if (root.SelfAndBelow().FirstOrDefault(found => found.Name == name) is { } held) return held;
+        throw new InvalidOperationException($"The menu has no {name}.");
+    }
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData(unchecked((int)0xC0000700), 3)]

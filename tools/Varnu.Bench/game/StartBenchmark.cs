@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
 using Varnu.Desktop;
 using Varnu.Tour;
@@ -7,7 +9,10 @@ using static Varnu.Tour.Script;
 
 namespace Varnu.Bench;
 
-/// <summary>The real program, from a fresh installation into a training match. It needs an X display and xdotool.</summary>
+/// <summary>
+/// The real program, from a fresh installation into a training match, hosting its own server on a port that nothing else
+/// holds, so that neither another game's server nor its absence changes the figures. It needs an X display and xdotool.
+/// </summary>
 internal static partial class StartBenchmark
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1), IntoTheFight = TimeSpan.FromSeconds(30);
@@ -16,7 +21,12 @@ internal static partial class StartBenchmark
     {
         (Vector2 multiplayer, Vector2 training) = FindButtons();
         DirectoryInfo data = Directory.CreateTempSubdirectory("varnu-bench-");
-        using Process game = Process.Start("dotnet", [typeof(Renderer).Assembly.Location, "--data", data.FullName]);
+        int port = FreePort();
+        var start = new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location, "--data", data.FullName])
+        {
+            Environment = { ["VARNU_ROOM_PORT"] = $"{port}", ["VARNU_WEB_ADDRESS"] = $"http://127.0.0.1:{port}/" },
+        };
+        using Process game = Process.Start(start)!;
         try
         {
             string log = Path.Combine(data.FullName, "log.txt");
@@ -25,8 +35,12 @@ internal static partial class StartBenchmark
             Await(log, "Opened a room", () => ClickAt(training));
             Thread.Sleep(IntoTheFight);
             game.Refresh();
-            return [new("menu_s", double.Parse(firstFrame.Groups[1].Value, CultureInfo.InvariantCulture)),
-                new("rss_mb", game.WorkingSet64 / 1e6)];
+            long rss = game.WorkingSet64;
+            if (!File.ReadAllText(log).Contains($"Hosting on port {port}"))
+                throw new InvalidOperationException($"The game did not host its own server on port {port}.");
+
+            return [new("menu_s", SecondsIn(firstFrame.Groups[1])), new("menu_cpu_s", SecondsIn(firstFrame.Groups[2])),
+                new("rss_mb", rss / 1e6)];
         }
         finally
         {
@@ -36,8 +50,31 @@ internal static partial class StartBenchmark
         }
     }
 
-    [GeneratedRegex(@"First frame after ([\d.]+) s")]
+    [GeneratedRegex(@"First frame after ([\d.]+) s, ([\d.]+) s of processor time")]
     private static partial Regex FirstFrame();
+
+    private static double SecondsIn(Group figure) => double.Parse(figure.Value, CultureInfo.InvariantCulture);
+
+    /// <summary>A port that is free for both the web service on TCP and the rooms on UDP, as far as can be known.</summary>
+    private static int FreePort()
+    {
+        while (true)
+        {
+            using var tcp = new TcpListener(IPAddress.Loopback, 0);
+            tcp.Start();
+            int port = ((IPEndPoint)tcp.LocalEndpoint).Port;
+            tcp.Stop();
+            try
+            {
+                new UdpClient(new IPEndPoint(IPAddress.Loopback, port)).Dispose();
+                return port;
+            }
+            catch (SocketException)
+            {
+                // Held on UDP: try another.
+            }
+        }
+    }
 
     /// <summary>A player without a window walks the way first, to learn where the buttons are.</summary>
     private static (Vector2, Vector2) FindButtons()

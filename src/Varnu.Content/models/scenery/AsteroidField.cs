@@ -21,6 +21,12 @@ public sealed record AsteroidField(int Seed, int Count, Vector3 Reach)
 
     public int Layer { get; init; }
 
+    /// <summary>
+    /// For a backdrop that turns about its y axis, where the camera is in the field's own space. Each rock is then made
+    /// only as finely as the nearest that it comes to the camera calls for.
+    /// </summary>
+    public Vector3? Viewpoint { get; init; }
+
     public SceneObject Build()
     {
         var random = new Random(Seed);
@@ -33,10 +39,20 @@ public sealed record AsteroidField(int Seed, int Count, Vector3 Reach)
             float radius = Radius.At(MathF.Pow(1f - (float)i / Count, 7f) * 0.88f + 0.12f * random.NextSingle());
             if (scatter.Claim(radius * Bulge) is not { } place) continue;
 
-            SceneObject rock = Asteroids.Rock(random.Next(), radius, Materials[random.Next(Materials.Count)], IsSolid).At(place);
+            SceneObject rock = Asteroids.Rock(random.Next(), radius, Materials[random.Next(Materials.Count)], IsSolid,
+                Nearest(place)).At(place);
             (rock.LocalRotation, rock.Layer) = (random.Rotation(), Layer);
             field.Holding(rock);
         }
         return field;
+    }
+
+    private float Nearest(Vector3 place)
+    {
+        if (Viewpoint is not { } eye) return 0f;
+
+        // Turning about y, the camera runs around a circle of the field's space.
+        float across = new Vector2(place.X, place.Z).Length() - new Vector2(eye.X, eye.Z).Length();
+        return MathF.Max(MathF.Sqrt(across * across + (place.Y - eye.Y) * (place.Y - eye.Y)), 1f);
     }
 }

@@ -6,6 +6,9 @@ public static class Asteroids
     private const float MiddleFromRadius = 16f;
     private const float FineFromRadius = 55f;
 
+    /// <summary>Seen from afar, the radius over the distance from which a rock needs the finer meshes.</summary>
+    private const float MiddleFromAngle = 0.006f, FineFromAngle = 0.015f;
+
     private static readonly Texture Surface = Painter.Shade("rock", 512, 512, SurfaceAt, repeats: true);
 
     public static readonly Material Stone = Of(0xD8CEC4, gloss: 0.05f);
@@ -20,10 +23,17 @@ public static class Asteroids
     ];
 
     /// <summary>One rock, as finely made as its size calls for. Any number picks a shape.</summary>
-    public static SceneObject Rock(int shape, float radius, Material? material = null, bool solid = true)
+    /// <param name="nearest">
+    /// For a rock that is only ever seen from afar, the least distance to the camera: it is made only as finely as it
+    /// looks from there.
+    /// </param>
+    public static SceneObject Rock(int shape, float radius, Material? material = null, bool solid = true,
+        float nearest = 0f)
     {
         RockShape form = Shapes[(int)((uint)shape % Shapes.Count)];
-        Mesh mesh = radius >= FineFromRadius ? form.Fine : radius >= MiddleFromRadius ? form.Middle : form.Coarse;
+        float looks = nearest > 0f ? radius / nearest : float.PositiveInfinity;
+        Mesh mesh = radius >= FineFromRadius && looks >= FineFromAngle ? form.Fine
+            : radius >= MiddleFromRadius && looks >= MiddleFromAngle ? form.Middle : form.Coarse;
         SceneObject rock = new SceneObject("Asteroid").Scaled(radius).With(new MeshVisual { Mesh = mesh,
             Material = material ?? Stone });
         return solid ? rock.With(new MeshCollider(radius >= FineFromRadius ? form.Middle : form.Coarse)) : rock;

@@ -38,9 +38,19 @@ public sealed class RockShape
     private Mesh Make(int detail)
     {
         bool fine = detail == FineDetail;
-        return MeshBuilder.Make($"rock {seed}/{detail}",
-            b => b.Scaled(proportions.X, proportions.Y, proportions.Z).Smooth(30f).Tiled(fine ? 0.5f : 1.7f)
-                .Colored((point, _) => Shade(point, fine)).DisplacedSphere(detail, direction => RadiusToward(direction, fine)));
+        return MeshBuilder.Make($"rock {seed}/{detail}", b =>
+        {
+            // A point is shared by the corners of several faces, which all ask for its colour.
+            var shades = new Dictionary<Vector3, Color>(10 * detail * detail + 2);
+            Color ShadeOnce(Vector3 point, Vector3 _)
+            {
+                if (!shades.TryGetValue(point, out Color shade)) shades[point] = shade = Shade(point, fine);
+                return shade;
+            }
+
+            b.Scaled(proportions.X, proportions.Y, proportions.Z).Smooth(30f).Tiled(fine ? 0.5f : 1.7f)
+                .Colored(ShadeOnce).DisplacedSphere(detail, direction => RadiusToward(direction, fine));
+        });
     }
 
     private float RadiusToward(Vector3 direction, bool fine)
@@ -61,9 +71,16 @@ public sealed class RockShape
 
     private float CraterHeight(Vector3 direction, bool fine)
     {
-        float height = craters.Sum(c => Craters.Height(Vector3.Distance(direction, c.Centre) / c.Radius) * c.Radius * 0.3f);
-        return fine ? height + pits.Sum(p => Craters.Height(Vector3.Distance(direction, p.Centre) / p.Radius) * p.Radius * 0.3f)
-            : height;
+        float height = Dug(direction, craters);
+        return fine ? height + Dug(direction, pits) : height;
+    }
+
+    private static float Dug(Vector3 direction, (Vector3 Centre, float Radius)[] hollows)
+    {
+        float height = 0f;
+        foreach ((Vector3 centre, float radius) in hollows)
+            height += Craters.Height(Vector3.Distance(direction, centre) / radius) * radius * 0.3f;
+        return height;
     }
 
     private Color Shade(Vector3 point, bool fine)

@@ -4,24 +4,28 @@ namespace Varnu.Content;
 internal static class MenuBackdrop
 {
     private static readonly Quaternion Heading = Quaternion.FromAngles(-9f, 44f, 0f);
+    private static readonly Vector3 BeltPlace = new(-200f, -560f, 500f);
+    private const float BeltRoll = 7f;
 
     /// <returns>The main camera's object.</returns>
-    public static SceneObject Build()
+    public static SceneObject Build(Arrivals arrivals)
     {
         Skyscape sky = Skies.Azure with { ToSun = new Vector3(0.72f, 0.62f, -0.22f) };
         sky.Raise();
         (Planets.GasGiant with { Tilt = new Vector3(-17f, 0f, 17f) }).Build(7600f, sky).At(12500f, 4600f, 40000f);
         Stations.Wheel().At(1880f, -480f, 3500f).Turned(-24f, 160f).With(new Turning(new Vector3(0f, 0f, 2.5f)))
             .Holding(Beacon.Strobe(90f).At(204f, 204f, 0f), Beacon.Strobe(90f, delay: 0.2f).At(-204f, -204f, 0f));
-        Belt().At(-200f, -560f, 500f).Turned(0f, 0f, 7f).With(new Turning(new Vector3(0f, -0.45f, 0f)));
+        arrivals.Hold(Belt().At(BeltPlace).Turned(0f, 0f, BeltRoll).With(new Turning(new Vector3(0f, -0.45f, 0f))));
 
-        Escort(ShipModels.Dart, new Vector3(8f, -7.4f, 55f), arrivesAt: 2.4f);
-        Escort(ShipModels.TwinBoom, new Vector3(-8f, -5f, 160f), arrivesAt: 3.6f);
-        Escort(ShipModels.Gunship, new Vector3(66f, -44f, 190f), arrivesAt: 4.6f);
+        // The escorts overtake the camera from behind, so they may well come in after the first frame.
+        arrivals.Hold(Escort(ShipModels.Dart, new Vector3(8f, -7.4f, 55f), arrivesAt: 2.4f));
+        arrivals.Hold(Escort(ShipModels.TwinBoom, new Vector3(-8f, -5f, 160f), arrivesAt: 3.6f));
+        arrivals.Hold(Escort(ShipModels.Gunship, new Vector3(66f, -44f, 190f), arrivesAt: 4.6f));
         new SceneObject("Slipstream") { LocalRotation = Heading }.At(90f, 0f, 190f).With(Slipstream());
 
         return new SceneObject("Main Camera") { Tag = Camera.MainTag }
-            .With(new Camera { FieldOfView = 42f, Near = 1f, Layers = LayerSet.AllBut(Layers.Overlay) }, new Swaying());
+            .With(new Camera { FieldOfView = 42f, Near = 1f, Layers = LayerSet.AllBut(Layers.Overlay) }, new Swaying(),
+                arrivals);
     }
 
     private static SceneObject Belt() => new AsteroidField(Seed: 7, Count: 320, new Vector3(3000f, 130f, 3000f))
@@ -29,9 +33,10 @@ internal static class MenuBackdrop
         Hole = 0.4f,
         Radius = (6f, 64f),
         IsSolid = false,
+        Viewpoint = Quaternion.Inverse(Quaternion.FromAngles(0f, 0f, BeltRoll)) * -BeltPlace,
     }.Build();
 
-    private static void Escort(ShipModel model, Vector3 station, float arrivesAt) =>
+    private static SceneObject Escort(ShipModel model, Vector3 station, float arrivesAt) =>
         new SceneObject("Escort").With(new InFormation(station, arrivesAt))
             .Holding(model.Cruising().Keep(out SceneObject ship))
             .With(new Follower(() => ship.Active = !NewStoryScreen.IsChoosingShip));

@@ -16,9 +16,9 @@ public static partial class MenuScene
     private static readonly Sprite Dot =
         new(Painter.Paint("dot", 48, 48, painter => painter.Fill(Figure.Disc(0.5f, 0.5f, 0.46f), Color.White)));
 
-    private static SceneObject FrontPage(Main_menu menu, MenuScript buttons) => Area("FrontPage",
+    private static SceneObject FrontPage(Main_menu menu, MenuScript buttons, Arrivals arrivals) => Area("FrontPage",
         Picture("Shade", Shade).Along(Anchor.Left, 760f).Intangible(),
-        TitleLogo.Build().Pin(Anchor.Left, Margin - 34f, 226f),
+        TitleLogo.Build(arrivals).Pin(Anchor.Left, Margin - 34f, 226f),
         Entries(menu, buttons).Pin(Anchor.Left, Margin, -72f).With(Entrance(new Vector2(-EntryWidth - Gap, -72f))),
         PilotCorner(menu).Pin(Anchor.TopRight, 32f, 28f).Sliding(SlideKind.MenuFromAbove, Main_menu.MenuEntrance),
         IntroLines(),

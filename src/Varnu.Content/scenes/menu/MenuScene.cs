@@ -7,18 +7,20 @@ public static partial class MenuScene
 {
     public static void Build()
     {
-        if (Screen.IsWatched) PaintAhead(TitleLogo.Picture.Texture, Planets.GasGiant.Surface);
+        var arrivals = new Arrivals();
+        if (Screen.IsWatched)
+            PaintAhead(arrivals.Holds ? [Planets.GasGiant.Surface] : [TitleLogo.Picture.Texture, Planets.GasGiant.Surface]);
 
         var menu = new Main_menu { rank = [.. Icons.Ranks] };
         var buttons = new MenuScript { storySwitch = true };
-        MenuBackdrop.Build()
+        MenuBackdrop.Build(arrivals)
             .With(new SoundSource(Music.Menu), new SoundSource(Sounds.Click), new SoundSource(Sounds.Slide), menu)
             .Keep(out Camera camera);
         HeadsetRig.SeatAt(Pose.Origin, camera, HeadsetRig.Gaze.Basic);
         SceneObject controller = new SceneObject("GameController")
             .With(buttons, new Windows_controller(), new HiResScreenShots());
 
-        SceneObject canvas = ScreenCanvas("Canvas", FrontPage(menu, buttons).Keep(out SceneObject front), GameWindows.Notices());
+        SceneObject canvas = ScreenCanvas("Canvas", FrontPage(menu, buttons, arrivals).Keep(out SceneObject front), GameWindows.Notices());
         NewStoryScreen.Build(front);
         AddOptions(canvas);
         AddModal(canvas, MenuBoards.News(menu, out WinManager news), news, opener: "NewsButton");
@@ -27,7 +29,10 @@ public static partial class MenuScene
         AddModal(canvas, achievements.Sized(560f, 624f), honours, opener: "AchievementsButton");
     }
 
-    /// <summary>The slowest pictures are painted while the rest is being built, so that the first frame comes sooner.</summary>
+    /// <summary>
+    /// The slowest pictures are painted while the rest is being built, so that the first frame comes sooner. What the
+    /// arrivals hold is painted after that frame.
+    /// </summary>
     private static void PaintAhead(params Texture[] textures)
     {
         foreach (Texture texture in textures) Task.Factory.StartNew(texture.PaintAhead, TaskCreationOptions.LongRunning);

@@ -13,8 +13,16 @@ internal static class TitleLogo
 
     public static Sprite Picture { get; } = new(Painter.Paint("title", 1280, 420, Paint, Units));
 
-    public static SceneObject Build() => Kit.Icon("Title", Picture).Sized(560f, 184f).Keep(out UiImage image)
-        .With(new Follower(() => image.Opacity = Maths.Ease(0f, FadeInSeconds, Main_menu.introtimer)));
+    /// <summary>It fades in with the intro, or when it comes in after the first frame, from then on.</summary>
+    public static SceneObject Build(Arrivals arrivals)
+    {
+        float shown = Main_menu.firststart ? 0f : Main_menu.AfterIntro;
+        return arrivals.Hold(Kit.Icon("Title", Picture).Sized(560f, 184f).Keep(out UiImage image).With(new Follower(() =>
+        {
+            shown += Clock.Delta;
+            image.Opacity = Maths.Ease(0f, FadeInSeconds, MathF.Min(Main_menu.introtimer, shown));
+        })), Picture.Texture);
+    }
 
     private static void Paint(Painter painter)
     {

@@ -25,8 +25,11 @@ internal sealed class GlyphAtlas(bool hasMipmaps, int gap)
     /// <summary>Glyphs seen from any distance.</summary>
     public static GlyphAtlas Scalable { get; } = new(hasMipmaps: true, gap: 6);
 
-    /// <summary>The pages that it fills before it starts over, and the one that it spills onto.</summary>
-    public IEnumerable<Texture> UsualPages => Enumerable.Range(0, MostPages + 1).Select(PageAt);
+    /// <summary>
+    /// The pages that hold glyphs, and the one that comes next. A page is as large as a picture of a planet, and most
+    /// scenes fill only the first.
+    /// </summary>
+    public IEnumerable<Texture> UsualPages => Enumerable.Range(0, Math.Min(page + 2, MostPages + 1)).Select(PageAt);
 
     public AtlasGlyph this[GlyphKey key] => glyphs.TryGetValue(key, out AtlasGlyph known) ? known : glyphs[key] = Add(key);
 

@@ -5,6 +5,11 @@ namespace Varnu.Content;
 /// <summary>Numbered windows with their managers, bound labels, tooltips and notices.</summary>
 public static class GameWindows
 {
+    /// <summary>The widest line of a notice, which leaves it clear of the hangar's side panels on the narrowest screen.</summary>
+    private const float NoticeWidth = 520f;
+
+    private const float NoticeTop = 96f;
+
     private static readonly Template Tooltip = new("Tooltip", () =>
         Plate("Tooltip", Label("Basic2").Font(14f).Aligned(Anchor.Center).Fill()).Intangible());
 
@@ -30,15 +35,19 @@ public static class GameWindows
 
     /// <summary>
     /// The place on a canvas where <see cref="Notice.Show(int)"/> speaks. One to a scene. It keeps itself over the windows,
-    /// at their scale, so that what it says is not hidden by a window that opens after it.
+    /// at their scale, so that what it says is not hidden by a window that opens after it. Its plate hangs down from
+    /// <paramref name="top"/>, so that a second line keeps clear of what is above it.
     /// </summary>
-    public static SceneObject Notices()
+    public static SceneObject Notices(float top = NoticeTop)
     {
         var group = new UiGroup { CatchesPointer = false };
-        // Drawn at the windows' scale, its words are set larger to read as the windows' own do.
-        SceneObject plate = Row("Plate", Label("Text").Font(20f, bold: true).Tinted(Theme.Amber).Snug().Keep(out UiText text))
+        // Drawn at the windows' scale, its words are set larger to read as the windows' own do. A long one wraps, so that
+        // the plate stays between the panels at the sides of the screen.
+        SceneObject words = Label("Text").Font(20f, bold: true).Tinted(Theme.Amber).Aligned(Anchor.Center).Snug()
+            .Set<UiText>(text => text.Wraps = true).Set<UiTextFit>(fit => (fit.FitsHeight, fit.MostWidth) = (true, NoticeWidth));
+        SceneObject plate = Row("Plate", words.Keep(out UiText text))
             .With(new UiImage { Sprite = Skin.Plate }, group).Padded(3f * Theme.Gap, 1.5f * Theme.Gap).Snug();
-        return Area("Notice", plate.Pin(Anchor.Center).Hidden()).Pin(Anchor.Top, 0f, 96f)
+        return Area("Notice", plate.Pin(Anchor.Top).Hidden()).Pin(Anchor.Top, 0f, top)
             .With(new Notice { Plate = plate, Text = text }, new LocalScaleOnly { SetLastSibling = true });
     }
 

@@ -43,6 +43,18 @@ public static class Preferences
         Log.Line(copy is null ? reason : $"{reason}; a copy of the preferences is kept in {copy}");
     }
 
+    /// <summary>
+    /// Stores a text in place of one that must not outlive it: it is saved at once, and taken out of the previous copy and
+    /// of every copy kept or set aside in the folder.
+    /// </summary>
+    public static void Supersede(string key, string value)
+    {
+        string? old = values.GetValueOrDefault(key) as string;
+        SetString(key, value);
+        Flush();
+        if (old is { Length: > 0 } && old != value) file?.Supersede(values, old, value);
+    }
+
     internal static void Attach(PreferencesFile source)
     {
         file = source;

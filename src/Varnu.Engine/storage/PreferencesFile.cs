@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Values = System.Collections.Generic.SortedDictionary<string, object>;
 
@@ -51,6 +52,24 @@ internal sealed class PreferencesFile(string folder)
         DurableFile.Replace(current, content, previous);
     });
 
+    /// <summary>
+    /// Makes the previous copy one with the values just saved, and puts the replacement wherever the old text stands in the
+    /// copies kept or set aside. Those keep their every other byte, since they may be all that is left of something.
+    /// </summary>
+    public void Supersede(Values values, string old, string replacement) => Attempt("The copies could not be cleared", () =>
+    {
+        if (File.Exists(previous))
+            DurableFile.Replace(previous, Serialize(values));
+
+        byte[] oldBytes = Encoding.UTF8.GetBytes(old), newBytes = Encoding.UTF8.GetBytes(replacement);
+        foreach (string copy in Directory.GetFiles(folder, "preferences.*.json"))
+        {
+            byte[] content = File.ReadAllBytes(copy);
+            if (copy != previous && content.AsSpan().IndexOf(oldBytes) >= 0)
+                DurableFile.Replace(copy, ReplaceAll(content, oldBytes, newBytes));
+        }
+    });
+
     /// <summary>Returns the copy's path. It is named after its content, so a recurring trouble leaves one file.</summary>
     public string? TryWriteCopy(Values values)
     {
@@ -94,6 +113,16 @@ internal sealed class PreferencesFile(string folder)
             };
         }
         return values;
+    }
+
+    private static byte[] ReplaceAll(byte[] content, byte[] old, byte[] replacement)
+    {
+        var result = new List<byte>(content.Length);
+        ReadOnlySpan<byte> rest = content;
+        for (int at; (at = rest.IndexOf(old)) >= 0; rest = rest[(at + old.Length)..])
+            result.AddRange([.. rest[..at], .. replacement]);
+        result.AddRange(rest);
+        return [.. result];
     }
 
     private static byte[] Serialize(Values values) => JsonSerializer.SerializeToUtf8Bytes(values, Layout);

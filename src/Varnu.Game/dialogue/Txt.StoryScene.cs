@@ -33,6 +33,11 @@ public static partial class Txt
     public const int PassTheSchool = 8126;
     public const int NoJumpsInSchool = 8128;
 
+    // What a row of the jump list is, and what an enemy's marker says while it swerves.
+    public const int JumpGate = 8129;
+    public const int StationKind = 8136;
+    public const int Manoeuvring = 8137;
+
     // The people, as their buttons name them.
     public const int CallInstructor = 8130;
     public const int CallCommander = 8131;

@@ -26,13 +26,18 @@ public sealed class AccountCredentials(string email, string password)
         text.Split('|', 2) is [var email, [.. var password, '|']] ? new AccountCredentials(email, password) : null;
 
     /// <summary>
-    /// The credential of a typed password, the same on every installation: salted by the e-mail as the player means it,
-    /// whatever its case or surrounding blanks. It takes a moment, so keep it off the main loop.
+    /// The e-mail as the player means it, whatever its case or surrounding blanks, so that every installation names the
+    /// same account by it. Keyboards and systems compose accented letters differently; this does not see that either.
+    /// </summary>
+    public static string EmailOf(string typed) => typed.Trim().Normalize(NormalizationForm.FormC).ToLowerInvariant();
+
+    /// <summary>
+    /// The credential of a typed password, the same on every installation: salted by the e-mail as the player means it.
+    /// It takes a moment, so keep it off the main loop.
     /// </summary>
     public static string Derive(string email, string password)
     {
-        // Keyboards and systems compose accented letters differently; the derivation must not see that.
-        byte[] salt = Encoding.UTF8.GetBytes(SaltPrefix + email.Trim().Normalize(NormalizationForm.FormC).ToLowerInvariant());
+        byte[] salt = Encoding.UTF8.GetBytes(SaltPrefix + EmailOf(email));
         string composed = password.Normalize(NormalizationForm.FormC);
         return Convert.ToBase64String(Rfc2898DeriveBytes.Pbkdf2(composed, salt, Rounds, HashAlgorithmName.SHA512, CredentialBytes));
     }

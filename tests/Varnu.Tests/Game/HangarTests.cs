@@ -30,6 +30,41 @@ public sealed class HangarTests
         });
     }
 
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Slovak)]
+    public void The_news_of_a_stowed_cell_and_drive_stands_clear_of_the_panels_and_the_banner(byte language)
+    {
+        using var director = new Director();
+        director.Prepare("Ann", () =>
+        {
+            Gear.Put(Slots.EnergyCell, ItemStack.New(ItemId.StarterEnergyCell) with { Level = 4 });
+            Gear.Put(Slots.Engine, ItemStack.New(ItemId.StarterEngine + 1));
+            Gear.StoreShip(p_shipm);
+        });
+        director.Start("Ann").Does(() =>
+        {
+            Until(() => IsVisible("Multiplayer") && Visible("Multiplayer").Get<UiButton>().IsUsable, within: 12f);
+            Change_Language2(Setting_language = language);
+            Click("Multiplayer");
+            Until(() => Stage.Current == SceneId.Hangar && Shows(Lang.Text(Txt.PowerPlantStowed)), within: 30f);
+            Frames(2);
+
+            Rect news = Stage.Require("Notice").Child("Plate").Get<UiRect>().WorldRect;
+            // A daily bonus and a promotion may greet the pilot at the same time.
+            SceneObject banners = Stage.Require("Banners");
+            (banners.Child("DailyBonus").Active, banners.Child("Promotion").Active) = (true, true);
+            Frames(2);
+            foreach (string panel in new[] { "ShipPanel", "MissionPanel", "DailyBonus", "Promotion", "MultakShipContainer" })
+            {
+                Rect side = Stage.Require(panel).Get<UiRect>().WorldRect;
+                bool overlaps = news.Min.X < side.Max.X && side.Min.X < news.Max.X
+                    && news.Min.Y < side.Max.Y && side.Min.Y < news.Max.Y;
+                Assert.False(overlaps, $"the news at {news} over the {panel} at {side}");
+            }
+        });
+    }
+
     [Fact]
     public void The_buy_question_hands_a_gamepad_the_answer_that_it_can_give()
     {

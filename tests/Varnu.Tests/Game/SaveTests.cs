@@ -1,3 +1,4 @@
+using System.Text.Json;
 using CsCheck;
 using static Varnu.Game.Main_menu;
 
@@ -132,6 +133,34 @@ public sealed class SaveTests
         Assert.Equal(first, FirstStartAndQuit(folder.Path, log));
         Assert.Contains(log, line => line.Contains("restored from"));
         Assert.Equal(damaged is not null, log.Any(line => line.Contains("set aside")));
+    }
+
+    [Theory]
+    [InlineData("readable")]
+    [InlineData("cut")]
+    public void A_password_kept_by_an_older_version_is_left_in_no_copy_of_the_preferences(string stateOfTheFile)
+    {
+        // What openssl enc -aes-256-ecb makes of "a@b.sk,one,two" under the default key; the server choice is "online".
+        const string OlderCredentials = "ip8EpNsXqoeLAYFYum9+DQ==";
+        string older = $$"""
+            { "Options1": 1342179072, "Options_Data": "{{OlderCredentials}}", "PIDLOG": "older", "a@b.skAIOther": "damaged" }
+            """;
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.previous.json"), older);
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.kept-0ld0c0py.json"), older);
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), stateOfTheFile == "cut" ? older[..^20] : older);
+
+        Assert.Equal("older", FirstStartAndQuit(folder.Path, [])[0]);
+
+        // The damaged crew text has the preferences copied once more, and a cut file is set aside: none may keep the password.
+        string[] copies = Directory.GetFiles(folder.Path, "preferences*.json");
+        Assert.Equal(2, copies.Count(copy => copy.Contains("kept")));
+        Assert.Equal(stateOfTheFile == "cut", copies.Any(copy => copy.Contains("damaged")));
+        Assert.All(copies, copy => Assert.DoesNotContain(OlderCredentials, File.ReadAllText(copy)));
+
+        string stored = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.Path, "preferences.json")))
+            .RootElement.GetProperty("Options_Data").GetString()!;
+        Assert.Equal($"a@b.sk,{AccountCredentials.Derive("a@b.sk", "one,two")}", TextCipher.ForProfiles(new()).Decrypt(stored));
     }
 
     [Fact]

@@ -6,7 +6,10 @@ namespace Varnu.Content;
 // What the hangar tells unasked: bonuses, promotions, money, and the help for a player without a gun.
 public sealed partial class HangarScene
 {
-    private const float BannerWidth = 480f;
+    private const float BannerWidth = 480f, BannerHeight = 104f;
+
+    /// <summary>The hangar's notices speak below the place of two banners, which may show at once.</summary>
+    private const float NoticeTop = SideTop + 2f * (BannerHeight + Gap) + Gap;
 
     private static readonly Template MoneyPopup = new("MoneyPopup", () =>
         Label("MoneyPopup").Font(18f, bold: true).Aligned(Anchor.Right).Fill().Intangible().With(new Fleeting()));
@@ -35,7 +38,7 @@ public sealed partial class HangarScene
     private static SceneObject Banner(string name, Sprite? icon, SceneObject title)
     {
         SceneObject flash = Picture("Flash", Skin.Chosen).Fill();
-        return Picture(name, Skin.Panel).High(104f).Hidden().With(new WinFlashScript { flash = flash }).Holding(
+        return Picture(name, Skin.Panel).High(BannerHeight).Hidden().With(new WinFlashScript { flash = flash }).Holding(
             Icon("Icon", icon, 72f).Pin(Anchor.Left, 2f * Gap),
             title.Font(HeadingText, bold: true).Tinted(Amber).Fill(104f, 14f, 16f, 60f),
             Paragraph("Text").Font(15f).Tinted(Cyan).High(44f).Fill(104f, 48f, 16f, 12f),

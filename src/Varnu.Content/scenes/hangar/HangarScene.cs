@@ -30,7 +30,7 @@ public sealed partial class HangarScene
         HangarShopping.Build(canvas, controller);
         AddWindows(canvas);
         AddCelebrations(canvas);
-        canvas.Holding(NoGunWarning(), Help(), Launching(), GameWindows.Notices());
+        canvas.Holding(NoGunWarning(), Help(), Launching(), GameWindows.Notices(NoticeTop));
 
         // Every closed window is woken for a moment at the start, so that its sounds are loaded before it is first opened.
         canvas.With(new Ofajc { Canvases = [canvas] });

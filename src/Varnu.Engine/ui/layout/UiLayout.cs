@@ -128,10 +128,13 @@ public sealed class UiGrid : UiLayout
 /// <summary>Makes the rectangle as wide or as high as the text on the same object.</summary>
 public sealed class UiTextFit : UiLayout
 {
+    /// <summary>The width that a text fitted in width grows to at most; a text that wraps then takes more lines.</summary>
+    public float MostWidth { get; set; } = float.PositiveInfinity;
+
     private protected override void Arrange()
     {
         UiText text = Get<UiText>();
-        if (FitsWidth) Rect.Width = text.PreferredWidth + 2f * Padding.X;
+        if (FitsWidth) Rect.Width = MathF.Min(text.PreferredWidth + 2f * Padding.X, MostWidth);
         if (FitsHeight) Rect.Height = text.PreferredHeight + 2f * Padding.Y;
     }
 }

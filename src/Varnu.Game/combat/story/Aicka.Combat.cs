@@ -80,7 +80,7 @@ public sealed partial class Aicka
     {
         // Its first look afterwards is a fresh one, or a ship that roams would notice the player only by chance.
         (manoeuvrePoint, manoeuvreLeft, untilSearch) = (point, ManoeuvreSeconds, 0f);
-        gui_sn?.namex = Aiming ? $"{Object.Name} > Manever" : Object.Name;
+        gui_sn?.namex = Aiming ? $"{Object.Name} > {Lang.Text(Txt.Manoeuvring)}" : Object.Name;
     }
 
     private void ChooseTarget()

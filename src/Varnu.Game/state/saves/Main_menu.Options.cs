@@ -94,8 +94,9 @@ public sealed partial class Main_menu
         (Setting_email, Credential) = (email, secret);
         if (secret == "" || AccountCredentials.IsCredential(secret)) return;
 
-        // Once, and at the start: the next save puts the credential where the password was.
+        // Once, and at the start, before anything can copy the preferences with the password in them.
         Credential = AccountCredentials.Derive(email, secret);
+        Preferences.Supersede(PreferenceKeys.Credentials, Encrypt(email + "," + Credential));
         Log.Line("The account's password is no longer kept, only a key made from it");
     }
 }

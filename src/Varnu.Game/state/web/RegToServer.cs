@@ -23,7 +23,8 @@ public sealed partial class RegToServer : Behaviour
 
     private UiInputField Field => Get<UiInputField>();
 
-    public void ChangeEmail() => Setting_email = Field.Text;
+    /// <summary>Takes the e-mail as the server and every other installation know it, however it was typed.</summary>
+    public void ChangeEmail() => Setting_email = AccountCredentials.EmailOf(Field.Text);
 
     public void ChangePass1() => Setting_password = Field.Text;
 

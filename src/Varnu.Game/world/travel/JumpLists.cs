@@ -46,7 +46,12 @@ public sealed partial class AddContent
             if (!target.IsLive || distance <= ShortestJump) continue;
 
             SceneObject row = template.Create(container);
-            WriteInto(row, "Title", kind switch { JumpLists.Gate => "Jump Gate", JumpLists.Station => "Station", _ => "" });
+            WriteInto(row, "Title", kind switch
+            {
+                JumpLists.Gate => Lang.Text(Txt.JumpGate),
+                JumpLists.Station => Lang.Text(Txt.StationKind),
+                _ => "",
+            });
             WriteInto(row, "Name", target.Name);
             WriteInto(row, "Kbasic3", $"{distance / UnitsPerKm} Km");
             row.Child("Button").Get<GoToOrbitSelect>().jumpobj = target;

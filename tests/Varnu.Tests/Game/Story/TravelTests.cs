@@ -35,6 +35,19 @@ public sealed class TravelTests
     });
 
     [Fact]
+    public void The_jump_list_names_its_kinds_of_target_in_the_players_language() => Moored.In(StoryScene.Earth, () =>
+    {
+        Change_Language2(Setting_language = Languages.Slovak);
+        Tour.StorySteps.Use("JumpButton");
+        Until(() => WinOpen[WindowId.JumpTargets]);
+        Frames(2);
+        string[] kinds =
+            [.. Stage.Require("OrbitContainer").Children.ToArray().Select(row => row.Child("Title").Get<UiText>().Text)];
+        Assert.NotEmpty(kinds);
+        Assert.All(kinds, kind => Assert.Contains(kind, new[] { "Skoková brána", "Stanica" }));
+    });
+
+    [Fact]
     public void A_refused_jump_says_why_and_takes_nothing() => Moored.In(StoryScene.Earth, () =>
     {
         SetCharge(GoToOrbit.Cost - 1);

@@ -44,6 +44,39 @@ public sealed class AccountTests
         });
     }
 
+    [Theory]
+    [InlineData("ada@example.org", " Ada@Example.ORG ")]
+    [InlineData("\tada@example.org ", "ada@example.org")]
+    [InlineData("žofia@example.sk", "ŽOFIA@Example.sk")]
+    public void A_second_installation_logs_in_whatever_the_case_and_blanks_of_the_e_mail_typed(string registered, string typed)
+    {
+        using var server = new TestServer();
+        ServiceSettings settings = server.Settings;
+        Fresh.Run(() =>
+        {
+            RegToServer form = OpenForm(settings);
+            TypeEmail(registered);
+            moneym = 700;
+            Press(form.SendRegButton);
+            Assert.True(Setting_joined);
+        });
+
+        Fresh.Run(() =>
+        {
+            RegToServer form = OpenForm(settings);
+            TypeEmail(typed);
+            Press(form.JoinButton);
+            Assert.Equal((null, true, 700), (ErrorOf(form), Setting_joined, moneym));
+        });
+
+        static void TypeEmail(string text)
+        {
+            SceneObject box = new("Email");
+            box.Add(new UiInputField { Display = Online.Label("Text", box) }).Text = text;
+            box.Add(new RegToServer { its_email = true }).ChangeEmail();
+        }
+    }
+
     [Fact]
     public void Logging_out_and_in_keeps_what_was_not_uploaded_but_a_download_takes_it_back()
     {

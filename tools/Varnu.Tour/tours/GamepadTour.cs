@@ -150,6 +150,8 @@ public sealed class GamepadTour : ITour
         Tap(Key.PadB);
         PadPress("ExitWindow/Leave");
         Until(() => Stage.Current == SceneId.Menu && IsVisible("Multiplayer"), within: 20f);
+        Seconds(1.5f);
+        Photo("menu again by gamepad");
     }
 
     private static void LookIntoTheStory()

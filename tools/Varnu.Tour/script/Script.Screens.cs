@@ -288,3 +288,26 @@ public static partial class Script
         Expect(hidden.Count == 0, $"nothing unseen to catch the pointer, but these do:\n{string.Join('\n', hidden)}");
     }
 }
+
+public static partial class Script
+{
+    /// <summary>The words of the HUD that read through a window that is open over them.</summary>
+    public static IEnumerable<string> HudReadingThroughWindows()
+    {
+        List<Rect> windows = [];
+        for (int window = WindowId.None + 1; window < WindowId.Count; window++)
+            if (Main_menu.WinOpen[window] && WinManager.Of(window) is { IsOpen: true } manager)
+                windows.Add(manager.panelWin.Get<UiRect>().WorldRect);
+
+        return new[] { Stage.Require("Instruments"), Stage.Require("Notices") }
+            .SelectMany(part => part.GetAllBelow<UiText>())
+            .Where(text => text is { IsRunning: true, Text.Length: > 0 } && UiInspector.OpacityOf(text) > 0f)
+            .Where(text => windows.Exists(window => Overlap(LettersOf(text), window)))
+            .Select(text => text.Text);
+
+        static Rect LettersOf(UiText text) =>
+            Rect.Between(text.Object.ToWorld(text.TextArea.Min.WithZ(0f)).XY, text.Object.ToWorld(text.TextArea.Max.WithZ(0f)).XY);
+
+        static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+}

@@ -98,6 +98,8 @@ public sealed class StoryTour : ITour
         Use("Shop1Button");
         before = Purse.Available;
         Buy(BetterGun);
+        Seconds(0.5f);
+        ExpectEqual("", string.Join(", ", HudReadingThroughWindows()), "the HUD to step back from the shop and the hold");
         Photo("a station's shop");
         ExpectEqual(before - PackPrice(Shops.Weapons, BetterGun), Purse.Available);
         CloseWindows();

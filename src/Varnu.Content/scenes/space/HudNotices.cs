@@ -20,7 +20,7 @@ internal sealed class HudNotices
     public HudNotices()
     {
         LogLines = [.. Enumerable.Range(0, LineCount).Select(LogLine)];
-        log = Area("Log", LogLines.Select(line => line.Object))
+        log = Area("Log", HudSights.StepsBackUnderWindows(Area("Lines", LogLines.Select(line => line.Object)).Fill()))
             .Pin(Anchor.BottomLeft, 2f * Gap, 2f * Gap, LogWidth, LogTop - 2f * Gap);
 
         SceneObject counters = Column("Counters").Pin(Anchor.TopLeft, 2f * Gap, 9f * Gap).Wide(CounterWidth);

@@ -59,6 +59,32 @@ internal sealed class HudSights
         }));
     }
 
+    /// <summary>
+    /// Lets a part of the HUD at the screen's edge fade while an open window stands over it, and only then: the log and the
+    /// story's task stay readable beside a window, and never read through one.
+    /// </summary>
+    public static SceneObject StepsBackUnderWindows(SceneObject hud)
+    {
+        // A widget made intangible has its group already, and a second would not count.
+        UiGroup group = hud.TryGet<UiGroup>() ?? hud.Add(new UiGroup());
+        UiRect place = hud.Get<UiRect>();
+        return hud.With(new Follower(() =>
+            group.Opacity = Maths.Approach(group.Opacity, IsUnderAWindow(place) ? 0f : 1f, Clock.Delta / StepBackSeconds)));
+    }
+
+    private static bool IsUnderAWindow(UiRect place)
+    {
+        Rect own = place.WorldRect;
+        for (int window = WindowId.None + 1; window < WindowId.Count; window++)
+        {
+            if (!Main_menu.WinOpen[window] || WinManager.Of(window) is not { IsOpen: true } manager) continue;
+            Rect panel = manager.panelWin.Get<UiRect>().WorldRect;
+            if (own.X < panel.Max.X && panel.X < own.Max.X && own.Y < panel.Max.Y && panel.Y < own.Max.Y) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Centres a widget where the nose points, in a window of any shape.</summary>
     public static SceneObject OnAim(SceneObject widget) => widget.Pin(Anchor.Center)
         .Set<UiRect>(rect => rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, SpaceRig.AimHeight));
@@ -73,14 +99,15 @@ internal sealed class HudSights
             Enabled = false,
         });
 
-        return Plate("LockReadout",
+        SceneObject readout = Plate("LockReadout",
                 Icon("LockPoint", HudArt.Disc, 8f).Tinted(Amber).Pin(Anchor.Left, -4f)
                     .Set<UiRect>(rect => rect.Pivot = Anchor.Center)
                     .With(new CanvasController(line)),
                 Icon("Symbol", Glyphs.Aim, 26f).Tinted(Amber).Pin(Anchor.Left, 12f),
                 Note("Caption", Txt.HudLocked).Font(11f, bold: true).Tinted(Amber).Pin(Anchor.TopLeft, 48f, 6f, 80f, 16f),
                 Label("Distance").Font(18f, bold: true).Pin(Anchor.BottomLeft, 48f, 5f, 80f, 24f).With(new DistanceScript()))
-            .Pin(Anchor.Right, 3f * Gap, 0f, 136f, 50f)
+            .Fill()
             .With(new UiGroup { Opacity = 0f }, new Fading(() => Main.jelocknuty));
+        return StepsBackUnderWindows(Area("LockPlace", readout).Pin(Anchor.Right, 3f * Gap, 0f, 136f, 50f));
     }
 }

@@ -54,8 +54,8 @@ public sealed partial class StoryScene
         SceneObject card = Column("Objective",
             Label("Space", () => Lang.Text(Txt.SpaceFlightSchool + space_type)).Font(SmallText, bold: true).Tinted(Cyan),
             Paragraph("Task", Live(CurrentTask)).Font(14f));
-        return card.With(new UiImage { Sprite = Skin.Plate }).Spaced(2f).Padded(1.5f * Gap, Gap).Wide(300f)
-            .Pin(Anchor.TopRight, 2f * Gap, 8f * Gap).Intangible();
+        return HudSights.StepsBackUnderWindows(card.With(new UiImage { Sprite = Skin.Plate }).Spaced(2f).Padded(1.5f * Gap, Gap)
+            .Wide(300f).Pin(Anchor.TopRight, 2f * Gap, 8f * Gap).Intangible());
     }
 
     private static string CurrentTask()

@@ -304,10 +304,11 @@ public static partial class Script
             .Where(text => text is { IsRunning: true, Text.Length: > 0 } && UiInspector.OpacityOf(text) > 0f)
             .Where(text => windows.Exists(window => Overlap(LettersOf(text), window)))
             .Select(text => text.Text);
-
-        static Rect LettersOf(UiText text) =>
-            Rect.Between(text.Object.ToWorld(text.TextArea.Min.WithZ(0f)).XY, text.Object.ToWorld(text.TextArea.Max.WithZ(0f)).XY);
-
-        static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
+
+    /// <summary>Where a text's letters are on the screen.</summary>
+    internal static Rect LettersOf(UiText text) =>
+        Rect.Between(text.Object.ToWorld(text.TextArea.Min.WithZ(0f)).XY, text.Object.ToWorld(text.TextArea.Max.WithZ(0f)).XY);
+
+    internal static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

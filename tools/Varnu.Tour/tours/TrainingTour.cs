@@ -142,11 +142,6 @@ public sealed class TrainingTour : ITour
             .Where(text => text is { IsRunning: true, Text.Length: > 0 } && !text.Object.IsWithin(screens))
             .Where(text => UiInspector.OpacityOf(text) > 0f && Overlap(LettersOf(text), over))
             .Select(text => text.Text);
-
-        static Rect LettersOf(UiText text) =>
-            Rect.Between(text.Object.ToWorld(text.TextArea.Min.WithZ(0f)).XY, text.Object.ToWorld(text.TextArea.Max.WithZ(0f)).XY);
-
-        static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
 
     private static void Taunting()

@@ -29,7 +29,7 @@ internal sealed class ScreenKeyboard
         this.input = input;
 
         // As a control, its ground takes a near miss without ending the editing.
-        board = Picture("ScreenKeys", Skin.Panel).With(new UiControl { Navigable = false });
+        board = Picture(Main.ScreenKeys, Skin.Panel).With(new UiControl { Navigable = false });
         for (int place = 0; place < Letters.Length; place++) AddCharacter(place);
         AddKey(Button("Case", "a A", SwitchCase), 2);
         AddKey(Button("Signs", "á # %", SwitchSigns), 2);

@@ -13,10 +13,15 @@ public sealed partial class Main
     private double questProgressEnds;
     private static SceneObject? openTable;
 
+    /// <summary>The name of the keys that a gamepad or a hand types with, while they stand on the screen.</summary>
+    public const string ScreenKeys = "ScreenKeys";
+
     /// <summary>
-    /// A window or the score table lies over the middle of the screen, so what the HUD shows there steps back for it.
+    /// A window, the score table or the keys on the screen lie over the middle of the screen, so what the HUD shows there
+    /// steps back for them.
     /// </summary>
-    public static bool IsCovered => openTable is { Active: true } || Array.IndexOf(Main_menu.WinOpen, true) >= 0;
+    public static bool IsCovered => openTable is { Active: true } || Array.IndexOf(Main_menu.WinOpen, true) >= 0
+        || Stage.Find(ScreenKeys) is not null;
 
     /// <summary>The lines of the message log, the newest first.</summary>
     public required UiText[] LogLines { get; set; }

@@ -291,13 +291,14 @@ public static partial class Script
 
 public static partial class Script
 {
-    /// <summary>The words of the HUD that read through a window that is open over them.</summary>
+    /// <summary>The words of the HUD that read through a window that is open over them, or through the keys on the screen.</summary>
     public static IEnumerable<string> HudReadingThroughWindows()
     {
         List<Rect> windows = [];
         for (int window = WindowId.None + 1; window < WindowId.Count; window++)
             if (Main_menu.WinOpen[window] && WinManager.Of(window) is { IsOpen: true } manager)
                 windows.Add(manager.panelWin.Get<UiRect>().WorldRect);
+        if (Stage.Find(Main.ScreenKeys) is { } keys) windows.Add(keys.Get<UiRect>().WorldRect);
 
         return new[] { Stage.Require("Instruments"), Stage.Require("Notices") }
             .SelectMany(part => part.GetAllBelow<UiText>())

@@ -365,6 +365,8 @@ public sealed class HangarTour : ITour
 
         Tap(Key.PadRight);
         TypeOnScreen("gg");
+        Seconds(0.5f);
+        ExpectEqual("", string.Join(", ", HudReadingThroughWindows()), "the HUD to step back from the keys on the screen");
         Photo("typing in battle by gamepad");
         Tap(Key.PadStart);
         Until(() => Shows(" gg") && !chatopen && !WinOpen[WindowId.Exit]);

@@ -75,14 +75,16 @@ internal sealed class HudSights
     private static bool IsUnderAWindow(UiRect place)
     {
         Rect own = place.WorldRect;
+        if (Stage.Find(Main.ScreenKeys) is { } keys && Overlap(own, keys.Get<UiRect>().WorldRect)) return true;
         for (int window = WindowId.None + 1; window < WindowId.Count; window++)
         {
             if (!Main_menu.WinOpen[window] || WinManager.Of(window) is not { IsOpen: true } manager) continue;
-            Rect panel = manager.panelWin.Get<UiRect>().WorldRect;
-            if (own.X < panel.Max.X && panel.X < own.Max.X && own.Y < panel.Max.Y && panel.Y < own.Max.Y) return true;
+            if (Overlap(own, manager.panelWin.Get<UiRect>().WorldRect)) return true;
         }
 
         return false;
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
     }
 
     /// <summary>Centres a widget where the nose points, in a window of any shape.</summary>

@@ -291,7 +291,10 @@ public static partial class Script
 
 public static partial class Script
 {
-    /// <summary>The words of the HUD that read through a window that is open over them, or through the keys on the screen.</summary>
+    /// <summary>
+    /// What of the HUD reads through a window that is open over it, or through the keys on the screen: its words, the markers
+    /// on things in space, and the line to the lock.
+    /// </summary>
     public static IEnumerable<string> HudReadingThroughWindows()
     {
         List<Rect> windows = [];
@@ -300,16 +303,35 @@ public static partial class Script
                 windows.Add(manager.panelWin.Get<UiRect>().WorldRect);
         if (Stage.Find(Main.ScreenKeys) is { } keys) windows.Add(keys.Get<UiRect>().WorldRect);
 
-        return new[] { Stage.Require("Instruments"), Stage.Require("Notices") }
-            .SelectMany(part => part.GetAllBelow<UiText>())
+        IEnumerable<string> words = new[] { Stage.Require("Instruments"), Stage.Require("Notices") }
+            .SelectMany(part => part.GetAllBelow<UiText>()).Concat(WordsInSpace())
             .Where(text => text is { IsRunning: true, Text.Length: > 0 } && UiInspector.OpacityOf(text) > 0f)
             .Where(text => windows.Exists(window => Overlap(LettersOf(text), window)))
             .Select(text => text.Text);
+        IEnumerable<string> markers = Stage.Roots.ToArray().SelectMany(root => root.GetAllBelow<GUI_ShipNames>())
+            .Where(marker => marker.IsRunning && UiInspector.OpacityOf(marker.Object.Get<UiImage>()) > 0f)
+            .Where(marker => windows.Exists(window => Overlap(marker.Object.Get<UiRect>().WorldRect, window)))
+            .Select(marker => $"the marker of {marker.go?.Name}");
+        IEnumerable<string> lockLine = LineVisual.Shown.ToArray()
+            .Where(line => line.Object.Name == "LockLine" && line.Material.Color.A > 0f && Camera.Main is not null)
+            .Where(line => windows.Exists(window => Crosses(line, window)))
+            .Select(_ => "the line to the lock");
+        return words.Concat(markers).Concat(lockLine);
+
+        static bool Crosses(LineVisual line, Rect window)
+        {
+            const int Steps = 64;
+            Vector2 start = Camera.Main!.ToScreen(line.PointAt(0).Position).XY;
+            Vector2 end = Camera.Main.ToScreen(line.PointAt(line.PointCount - 1).Position).XY;
+            for (int step = 0; step <= Steps; step++)
+                if (window.Contains(Maths.Lerp(start, end, step / (float)Steps))) return true;
+            return false;
+        }
     }
 
     /// <summary>Where a text's letters are on the screen.</summary>
-    internal static Rect LettersOf(UiText text) =>
+    public static Rect LettersOf(UiText text) =>
         Rect.Between(text.Object.ToWorld(text.TextArea.Min.WithZ(0f)).XY, text.Object.ToWorld(text.TextArea.Max.WithZ(0f)).XY);
 
-    internal static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    public static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

@@ -89,6 +89,7 @@ public sealed class StoryTour : ITour
 
         MineUntil(() => PD.Item(Ore) >= 4);
         ExpectEqual(QuestState.Done, PD.Quest(OreSample));
+        OpenTheJumpListOverTheLock();
         Dock("Foreman");
         Recharge();
         int before = Purse.Available;
@@ -108,6 +109,17 @@ public sealed class StoryTour : ITour
         CloseWindows();
         ShopByPressingTheStation();
         BuyADrive();
+    }
+
+    /// <summary>The line to the locked rock and the arrows toward raiders step back for the console and the jump list.</summary>
+    private static void OpenTheJumpListOverTheLock()
+    {
+        Expect(Main.jelocknuty, "the rock to be locked still");
+        Use("JumpButton");
+        Seconds(0.5f);
+        ExpectEqual("", string.Join(", ", HudReadingThroughWindows()), "the HUD to step back from the console and the jump list");
+        Photo("the jump list over a lock");
+        CloseWindows();
     }
 
     /// <summary>A drive of her own, which is hers in the hangar too.</summary>

@@ -164,6 +164,21 @@ public sealed class TouchTour : ITour
         Until(() => !WinOpen[WindowId.Console], within: 1f);
     }
 
+    /// <summary>The line to the locked drone and its marker step back for the console, and come back when it closes.</summary>
+    private static void LookAtTheConsoleOverTheLock()
+    {
+        // The bar stays out from the last time the console was opened.
+        if (!IsVisible("ConsoleKey")) Click("TopBar/Tab");
+        Seconds(0.5f);
+        Click("ConsoleKey");
+        Seconds(0.5f);
+        Expect(Main.jelocknuty, "the drone to be locked still");
+        ExpectEqual("", string.Join(", ", HudReadingThroughWindows()), "the HUD to step back from the console");
+        Photo("the console over a lock by touch");
+        Click("Console/Close");
+        Until(() => !WinOpen[WindowId.Console], within: 1f);
+    }
+
     private static void LockOnInTheFlightSchool()
     {
         Until(() => Main.Help_status == Lesson.Steering, within: 20f);
@@ -177,6 +192,7 @@ public sealed class TouchTour : ITour
         FlyUntil(() => Main.Help_status == Lesson.Firing, () => SteeringToward(drone.Position, Hands.Touch), 20f,
             "the stick to hold the drone until it is locked, and the lesson to pass");
         Photo("school lock by touch");
+        LookAtTheConsoleOverTheLock();
         ChaseAndShoot(drone, () => Main.Help_status > Lesson.Firing, within: 40f, hands: Hands.Touch);
         Photo("school drone shot by touch");
     }

@@ -14,6 +14,9 @@ public sealed partial class SpaceRig
 
     private const float UsualShipWidth = 16f;
 
+    /// <summary>The height of the purse and a story's task card at the top of the screen.</summary>
+    private const float TopBand = 20f * Theme.Gap;
+
     private SpaceRig()
     {
         Camera = new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag }
@@ -55,6 +58,7 @@ public sealed partial class SpaceRig
         int layout = !byTouch ? Main.DesktopLayout : Main_menu.FireRight ? Main.RightHandedLayout : 0;
         foreach ((int slot, SceneObject button) in slots.Buttons) Main.Weapon[layout + slot] = button;
         notices.FadeLogBy(Main);
+        Markers.EdgeBands = (TopBand, HudNotices.LogTop + Theme.Gap);
         new SceneObject("TextPooler").With(new NewObjectPoolerScript(HudTemplates.FloatingText));
         if (Main_menu.headset_on) SeatInCockpit(sights);
     }

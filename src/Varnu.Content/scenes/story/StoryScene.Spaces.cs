@@ -151,6 +151,8 @@ public sealed partial class StoryScene
         (target.Name, target.Tag) = (name, Tags.Station);
         targets.jumpObjects.Add(target);
         targets.NameNum.Add(kind);
-        return target.With(new AddMarker { ship_type = MarkerType.Landmark }).Holding(new SceneObject("Orbit").With(orbit));
+        // The way back to a station or a gate is always shown, even from where it is out of view.
+        return target.With(new AddMarker { ship_type = MarkerType.Landmark, KeepsToEdge = true })
+            .Holding(new SceneObject("Orbit").With(orbit));
     }
 }

@@ -12,6 +12,9 @@ public sealed class AddMarker : Behaviour
     /// <summary>The amount that a power-up carries.</summary>
     public int bonusnum;
 
+    /// <summary>Out of view, the marker keeps the object's name at the screen's edge.</summary>
+    public bool KeepsToEdge;
+
     /// <summary>The marker, while there is one.</summary>
     public GUI_ShipNames? gui_sn;
 
@@ -20,7 +23,7 @@ public sealed class AddMarker : Behaviour
         bool isPowerUp = ship_type == MarkerType.PowerUp;
         Markers.Remove(gui_sn);
         gui_sn = Markers.Create(Object, ship_type, isPowerUp ? "PowerUp" : Object.Name);
-        gui_sn.name_view = !isPowerUp;
+        (gui_sn.name_view, gui_sn.KeepsToEdge) = (!isPowerUp, KeepsToEdge);
     }
 
     /// <summary>Writes the two lines under the marker.</summary>

@@ -38,4 +38,7 @@ public partial class GUI_ShipNames
 
     /// <summary>The object carries a flag, and its marker pulses.</summary>
     public bool AretfactOwner;
+
+    /// <summary>A place that one travels to: out of view, it keeps its name beside its arrow at the screen's edge.</summary>
+    public bool KeepsToEdge;
 }

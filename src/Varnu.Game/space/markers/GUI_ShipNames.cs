@@ -76,20 +76,38 @@ public partial class GUI_ShipNames : UiElement
         if (isArrow != !inView) ChangeForm(toArrow: !inView);
         Object.Scaled(1f + (IsSwollen ? inView ? LabelPulse : ArrowPulse : 0f));
 
+
+        // Words and arrows on things in space would read through a window or the score table, over the words of their own.
+        clearance = Maths.Approach(clearance, Main.IsCovered ? 0f : 1f, Clock.Delta / StepBackSeconds);
+        float pixelsPerUnit = UiCanvas.ScreenScale * Object.Scale.X;
         if (inView)
         {
             if (IsProbeDue()) Probe(marked, view.RayThrough(point.XY), ProbeRange);
             Claim(Main_menu.TargetBorder.Contains(point.XY), point with { Z = 0f });
             Object.Place(point with { Z = 0f }, Quaternion.Identity);
             ShowLabel();
-            parts.KeepLabelOnScreen(point.XY, UiCanvas.ScreenScale * Object.Scale.X);
+            parts.KeepLabelOnScreen(point.XY, pixelsPerUnit);
+        }
+        else if (KeepsToEdge)
+        {
+            ReleaseClaim();
+            Vector2 way = WayTo(point);
+            parts.ShowAtEdge(this, way, pixelsPerUnit);
+            parts.Opacity = clearance;
         }
         else
         {
             ReleaseClaim();
-            parts.ShowArrow(this, RimColour);
+            parts.ShowArrow(this, RimColour, clearance);
             PointToward(Object, point);
         }
+    }
+
+    /// <summary>The way from the screen's middle toward a point, turned round for a point behind the camera.</summary>
+    private static Vector2 WayTo(Vector3 screenPoint)
+    {
+        Vector2 way = ((screenPoint.XY - Screen.Size / 2f) * (screenPoint.Z < 0f ? -1f : 1f)).Unit;
+        return way == Vector2.Zero ? -Vector2.UnitY : way;
     }
 
     private Color RimColour => go == Main.zamerany_obj ? LockedColour : shiptype == MarkerType.Rival ? RivalRim : Color.Clear;
@@ -97,9 +115,6 @@ public partial class GUI_ShipNames : UiElement
     private void ShowLabel()
     {
         parts.ShowLabel(this);
-
-        // Words on a ship would read through a window or the score table, over the words of their own.
-        clearance = Maths.Approach(clearance, Main.IsCovered ? 0f : 1f, Clock.Delta / StepBackSeconds);
         parts.Opacity = clearance * sight switch
         {
             Sight.Blocked => 0.1f,
@@ -122,8 +137,7 @@ public partial class GUI_ShipNames : UiElement
     {
         if (!arrowRing.Exists()) return;
 
-        Vector2 way = ((screenPoint.XY - Screen.Size / 2f) * (screenPoint.Z < 0f ? -1f : 1f)).Unit;
-        if (way == Vector2.Zero) way = -Vector2.UnitY;
+        Vector2 way = WayTo(screenPoint);
 
         float toScreenEdge = ArrowHeight * Screen.Height / 2f / UiCanvas.ScreenScale / MathF.Abs(way.Y);
         arrow.LocalPosition = (arrowRing.Object.LocalPosition.XY + way * MathF.Min(toScreenEdge, arrowRing.Width / 2f)).WithZ(0f);

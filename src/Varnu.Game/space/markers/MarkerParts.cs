@@ -39,16 +39,67 @@ internal sealed class MarkerParts(SceneObject marker)
         (firstLine.Text, secondLine.Text) = (shown.desc1, shown.desc2);
         ShowBar(hull, shown.lives_view, shown.lives);
         ShowBar(shield, shown.shields_view, shown.shields);
+        ShowName(shown, shown.name_view);
+        if (reworded) MeasureLabel();
+    }
 
-        namePlate.Object.Active = shown.name_view;
+    /// <summary>
+    /// Stands the marker at the screen's edge as an arrow along a way from the middle, with the name upright beside it on the
+    /// inner side, so that a place out of view can still be found. The lines and bars wait until it is in view again.
+    /// </summary>
+    public void ShowAtEdge(GUI_ShipNames shown, Vector2 way, float pixelsPerUnit)
+    {
+        ShowShape(shown, shown.spr1);
+        (label.Active, arrowRim.Enabled, frameRim.Enabled) = (true, false, false);
+        (firstLine.Text, secondLine.Text) = ("", "");
+        ShowBar(hull, false, shown.lives);
+        ShowBar(shield, false, shown.shields);
+        ShowName(shown, true);
+
+        // The arrow turns, so it keeps the room of its diagonal from the edge.
+        float arrowReach = marker.Get<UiRect>().Size.Length() / 2f * pixelsPerUnit + EdgeRoom;
+        Rect arrows = ArrowRoom(arrowReach);
+        Vector2 edge = EdgeAlong(arrows, way);
+        Quaternion turn = PlayerView.PointingAlong(way);
+        marker.Place(edge.WithZ(0f), turn);
+
+        // The name keeps clear of the arrow on whichever edge the arrow stands.
+        Rect plate = namePlate.Rect.RectIn(label.Get<UiRect>());
+        Vector2 keep = plate.Size / 2f * pixelsPerUnit + new Vector2(arrowReach);
+        Vector2 least = arrows.Min + keep, most = Vector2.Max(arrows.Max - keep, least);
+        Vector2 middle = EdgeNames.Settle(Vector2.Clamp(edge, least, most), plate.Size * pixelsPerUnit, least, most);
+        Vector2 shift = (middle - edge) / pixelsPerUnit - plate.Center;
+        label.LocalRotation = turn.Inverted;
+        label.LocalPosition = turn.Inverted * shift.WithZ(0f);
+    }
+
+    /// <summary>Where the middle of an arrow at the screen's edge may stand: inside the edges, and off the HUD's bands.</summary>
+    private static Rect ArrowRoom(float reach)
+    {
+        (float top, float bottom) = Markers.EdgeBands;
+        Vector2 min = new(reach, bottom * UiCanvas.ScreenScale + reach);
+        Vector2 max = Vector2.Max(Screen.Size - new Vector2(reach, top * UiCanvas.ScreenScale + reach), min);
+        return Rect.Between(min, max);
+    }
+
+    /// <summary>Where a way from the screen's middle meets the edge of a room around it.</summary>
+    private static Vector2 EdgeAlong(Rect room, Vector2 way)
+    {
+        Vector2 from = Vector2.Clamp(Screen.Size / 2f, room.Min, room.Max);
+        float across = way.X > 0f ? (room.Max.X - from.X) / way.X : way.X < 0f ? (room.Min.X - from.X) / way.X : float.MaxValue;
+        float along = way.Y > 0f ? (room.Max.Y - from.Y) / way.Y : way.Y < 0f ? (room.Min.Y - from.Y) / way.Y : float.MaxValue;
+        return from + way * MathF.Min(across, along);
+    }
+
+    private void ShowName(GUI_ShipNames shown, bool wanted)
+    {
+        namePlate.Object.Active = wanted;
         if (MarkerType.IsShip(shown.shiptype)) namePlate.Color = shape.Color.WithAlpha(namePlate.Opacity);
         if (name.Text != shown.namex)
         {
             name.Text = shown.namex;
             namePlate.Rect.Width = name.PreferredWidth + NamePadding;
         }
-
-        if (reworded) MeasureLabel();
     }
 
     /// <summary>
@@ -60,6 +111,7 @@ internal sealed class MarkerParts(SceneObject marker)
     {
         Vector2 half = new Vector2(labelHalfWidth, LabelReach) * pixelsPerUnit + new Vector2(EdgeRoom);
         Vector2 least = half, most = Vector2.Max(Screen.Size - half, least);
+        label.LocalRotation = Quaternion.Identity;
         label.LocalPosition = ((Vector2.Clamp(middle, least, most) - middle) / pixelsPerUnit).WithZ(0f);
     }
 
@@ -70,12 +122,13 @@ internal sealed class MarkerParts(SceneObject marker)
         labelHalfWidth = MathF.Max(widest, marker.Get<UiRect>().Width) / 2f;
     }
 
-    public void ShowArrow(GUI_ShipNames shown, Color rim)
+    /// <param name="clearance">1 while nothing covers the screen, down to 0 while a window does.</param>
+    public void ShowArrow(GUI_ShipNames shown, Color rim, float clearance)
     {
         ShowShape(shown, shown.spr1);
         (label.Active, arrowRim.Enabled, frameRim.Enabled) = (false, rim.A > 0f, false);
         arrowRim.Color = rim;
-        Opacity = MarkerType.IsShip(shown.shiptype) || rim.A > 0f ? 1f : 0.55f;
+        Opacity = clearance * (MarkerType.IsShip(shown.shiptype) || rim.A > 0f ? 1f : 0.55f);
     }
 
     private static void ShowBar(UiImage bar, bool wanted, float fill) => (bar.Object.Parent!.Active, bar.Fill) = (wanted, fill);

@@ -9,6 +9,12 @@ public static class Markers
     /// <summary>The name of the registered template for a headset.</summary>
     public const string HeadsetTemplate = "HeadsetMarker";
 
+    /// <summary>
+    /// How far in from the screen's top and bottom, in the canvas's units, the names of places out of view keep, so that they
+    /// stand clear of what the HUD shows along those edges.
+    /// </summary>
+    public static (float Top, float Bottom) EdgeBands { get; set; }
+
     /// <summary>A marker of a <see cref="MarkerType"/> on an object. It goes away when that object is destroyed.</summary>
     public static GUI_ShipNames Create(SceneObject marked, int type, string name)
     {

@@ -115,11 +115,17 @@ public sealed class StoryTour : ITour
     private static void OpenTheJumpListOverTheLock()
     {
         Expect(Main.jelocknuty, "the rock to be locked still");
-        Use("JumpButton");
-        Seconds(0.5f);
-        ExpectEqual("", string.Join(", ", HudReadingThroughWindows()), "the HUD to step back from the console and the jump list");
-        Photo("the jump list over a lock");
-        CloseWindows();
+        foreach (byte language in new[] { Languages.English, Languages.Slovak })
+        {
+            Change_Language2(Setting_language = language);
+            Use("JumpButton");
+            Seconds(0.5f);
+            ExpectEqual("", string.Join(", ", HudReadingThroughWindows()), "the HUD to step back from the console and the jump list");
+            Photo(language == Languages.English ? "the jump list over a lock" : "the jump list over a lock in Slovak");
+            CloseWindows();
+        }
+
+        Change_Language2(Setting_language = Languages.English);
     }
 
     /// <summary>A drive of her own, which is hers in the hangar too.</summary>

@@ -51,10 +51,14 @@ internal sealed class MarkerParts(SceneObject marker)
     {
         ShowShape(shown, shown.spr1);
         (label.Active, arrowRim.Enabled, frameRim.Enabled) = (true, false, false);
+        bool reworded = firstLine.Text != "" || secondLine.Text != "" || name.Text != shown.namex || !namePlate.Object.Active;
         (firstLine.Text, secondLine.Text) = ("", "");
         ShowBar(hull, false, shown.lives);
         ShowBar(shield, false, shown.shields);
         ShowName(shown, true);
+
+        // Back in view, the label slides by what it measures now.
+        if (reworded) MeasureLabel();
 
         // The arrow turns, so it keeps the room of its diagonal from the edge.
         float arrowReach = marker.Get<UiRect>().Size.Length() / 2f * pixelsPerUnit + EdgeRoom;

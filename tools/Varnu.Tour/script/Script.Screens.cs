@@ -333,5 +333,6 @@ public static partial class Script
     public static Rect LettersOf(UiText text) =>
         Rect.Between(text.Object.ToWorld(text.TextArea.Min.WithZ(0f)).XY, text.Object.ToWorld(text.TextArea.Max.WithZ(0f)).XY);
 
-    public static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    public static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

@@ -120,7 +120,8 @@ public sealed class StoryTour : ITour
             Change_Language2(Setting_language = language);
             Use("JumpButton");
             Seconds(0.5f);
-            ExpectEqual("", string.Join(", ", HudReadingThroughWindows()), "the HUD to step back from the console and the jump list");
+            ExpectEqual("", string.Join(", ", HudReadingThroughWindows()),
+                "the HUD to step back from the console and the jump list");
             Photo(language == Languages.English ? "the jump list over a lock" : "the jump list over a lock in Slovak");
             CloseWindows();
         }

@@ -76,7 +76,6 @@ public partial class GUI_ShipNames : UiElement
         if (isArrow != !inView) ChangeForm(toArrow: !inView);
         Object.Scaled(1f + (IsSwollen ? inView ? LabelPulse : ArrowPulse : 0f));
 
-
         // Words and arrows on things in space would read through a window or the score table, over the words of their own.
         clearance = Maths.Approach(clearance, Main.IsCovered ? 0f : 1f, Clock.Delta / StepBackSeconds);
         float pixelsPerUnit = UiCanvas.ScreenScale * Object.Scale.X;
@@ -91,8 +90,7 @@ public partial class GUI_ShipNames : UiElement
         else if (KeepsToEdge)
         {
             ReleaseClaim();
-            Vector2 way = WayTo(point);
-            parts.ShowAtEdge(this, way, pixelsPerUnit);
+            parts.ShowAtEdge(this, WayTo(point), pixelsPerUnit);
             parts.Opacity = clearance;
         }
         else

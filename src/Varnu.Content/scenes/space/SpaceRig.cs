@@ -31,7 +31,8 @@ public sealed partial class SpaceRig
         Instruments = Area("Instruments", HudGauges.HitFlash(), sights.Root, HudGauges.Arcs(), slots.Root, HudGauges.Rank())
             .Fill();
         bool byTouch = Main_menu.typ_ovladania == Main_menu.TouchScreen;
-        if (byTouch) Instruments.Holding(HudTouch.Build(slots.Root, Main_menu.FireRight));
+        SceneObject? touch = byTouch ? HudTouch.Build(slots.Root, Main_menu.FireRight) : null;
+        if (touch is not null) Instruments.Holding(touch);
         Instruments.With(new UiGroup { Opacity = 0f }, new Fading(() => Main.IsFlying));
         // Numbers of hits step back with the gauges, so that none reads through the score table or a window.
         SceneObject floating = HudSights.StepsBackForWindows(Area("FloatingTexts").Fill());
@@ -59,6 +60,7 @@ public sealed partial class SpaceRig
         foreach ((int slot, SceneObject button) in slots.Buttons) Main.Weapon[layout + slot] = button;
         notices.FadeLogBy(Main);
         Markers.EdgeBands = (TopBand, HudNotices.LogTop + Theme.Gap);
+        Markers.EdgeCorners = touch is null ? [] : LowerCornersOf(touch);
         new SceneObject("TextPooler").With(new NewObjectPoolerScript(HudTemplates.FloatingText));
         if (Main_menu.headset_on) SeatInCockpit(sights);
     }
@@ -100,6 +102,16 @@ public sealed partial class SpaceRig
         return new Camera_move
             { zaldistance = 18f * size, speedDistance = -6.5f * size, lookHeight = 14.9f * size, damping = 10f };
     }
+
+    /// <summary>How much of each lower corner of the screen the controls on the screen fill, in the canvas's units.</summary>
+    private static (Vector2 Corner, Vector2 Size)[] LowerCornersOf(SceneObject controls) =>
+    [
+        .. controls.Children.ToArray().Select(control => control.Get<UiRect>())
+            .Where(rect => rect.AnchorMin == rect.AnchorMax && rect.AnchorMin.Y == 0f && rect.AnchorMin.X != 0.5f)
+            .GroupBy(rect => rect.AnchorMin)
+            .Select(corner => (corner.Key, corner.Aggregate(Vector2.Zero,
+                (reach, rect) => Vector2.Max(reach, Vector2.Abs(rect.AnchoredPosition) + rect.Size)))),
+    ];
 
     private static SpaceAudio AddSounds(SceneObject controller)
     {

@@ -63,13 +63,13 @@ internal sealed class MarkerParts(SceneObject marker)
         // The arrow turns, so it keeps the room of its diagonal from the edge.
         float arrowReach = marker.Get<UiRect>().Size.Length() / 2f * pixelsPerUnit + EdgeRoom;
         Rect arrows = ArrowRoom(arrowReach);
-        Vector2 edge = EdgeAlong(arrows, way);
+        Rect plate = namePlate.Rect.RectIn(label.Get<UiRect>());
+        Vector2 keep = plate.Size / 2f * pixelsPerUnit + new Vector2(arrowReach);
+        Vector2 edge = OutOfCorners(EdgeAlong(arrows, way), arrows, keep);
         Quaternion turn = PlayerView.PointingAlong(way);
         marker.Place(edge.WithZ(0f), turn);
 
         // The name keeps clear of the arrow on whichever edge the arrow stands.
-        Rect plate = namePlate.Rect.RectIn(label.Get<UiRect>());
-        Vector2 keep = plate.Size / 2f * pixelsPerUnit + new Vector2(arrowReach);
         Vector2 least = arrows.Min + keep, most = Vector2.Max(arrows.Max - keep, least);
         Vector2 middle = EdgeNames.Settle(Vector2.Clamp(edge, least, most), plate.Size * pixelsPerUnit, least, most);
         Vector2 shift = (middle - edge) / pixelsPerUnit - plate.Center;
@@ -93,6 +93,26 @@ internal sealed class MarkerParts(SceneObject marker)
         float across = way.X > 0f ? (room.Max.X - from.X) / way.X : way.X < 0f ? (room.Min.X - from.X) / way.X : float.MaxValue;
         float along = way.Y > 0f ? (room.Max.Y - from.Y) / way.Y : way.Y < 0f ? (room.Min.Y - from.Y) / way.Y : float.MaxValue;
         return from + way * MathF.Min(across, along);
+    }
+
+    /// <summary>
+    /// Slides a point on the edge of the arrows' room along that edge, out of the corners that the HUD's controls fill, far
+    /// enough that a name beside it keeps clear of them too.
+    /// </summary>
+    private static Vector2 OutOfCorners(Vector2 point, Rect arrows, Vector2 keep)
+    {
+        foreach ((Vector2 corner, Vector2 size) in Markers.EdgeCorners)
+        {
+            Vector2 taken = size * UiCanvas.ScreenScale;
+            Rect filled = new(corner * (Screen.Size - taken) - keep, taken + 2f * keep);
+            if (!filled.Contains(point)) continue;
+
+            bool onSide = point.X <= arrows.Min.X + 1f || point.X >= arrows.Max.X - 1f;
+            if (onSide) point.Y = corner.Y == 0f ? filled.Max.Y : filled.Min.Y;
+            else point.X = corner.X == 0f ? filled.Max.X : filled.Min.X;
+        }
+
+        return point;
     }
 
     private void ShowName(GUI_ShipNames shown, bool wanted)

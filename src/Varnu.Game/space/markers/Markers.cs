@@ -15,6 +15,12 @@ public static class Markers
     /// </summary>
     public static (float Top, float Bottom) EdgeBands { get; set; }
 
+    /// <summary>
+    /// Corners of the screen that the HUD's controls fill, each as the corner (an anchor) and the size it takes there in the
+    /// canvas's units. The names of places out of view keep out of them too.
+    /// </summary>
+    public static (Vector2 Corner, Vector2 Size)[] EdgeCorners { get; set; } = [];
+
     /// <summary>A marker of a <see cref="MarkerType"/> on an object. It goes away when that object is destroyed.</summary>
     public static GUI_ShipNames Create(SceneObject marked, int type, string name)
     {

@@ -159,9 +159,12 @@ public sealed class TouchTour : ITour
         Seconds(0.5f);
         Click("ConsoleKey");
         Expect(WinOpen[WindowId.Console], "the top bar's key to open the console");
+        Seconds(0.5f);
+        ExpectEqual("", string.Join(", ", TouchControlsShowingThroughWindows()), "the stick to step back from the console");
         Photo("story console by touch");
         Click("Console/Close");
         Until(() => !WinOpen[WindowId.Console], within: 1f);
+        OpeningSteps.LessonStepsBackUnderTheHold();
     }
 
     private static void LockOnInTheFlightSchool()

@@ -35,7 +35,10 @@ internal static class HudTouch
             .With(new KeyController(ControlRole.Scores));
         scores.Active = Main_menu.mselect != GameMode.Story && Main_menu.outpost == OutpostMode.None;
 
-        return Area("TouchControls", Stick().Pin(stickCorner, Margin, StickLift), SpeedSteps(stickCorner), scores, TopBar())
+        // The stick and the steps stand low on the screen, where the windows of the story reach down over them.
+        return Area("TouchControls",
+                HudSights.StepsBackUnderWindows(Stick().Pin(stickCorner, Margin, StickLift)),
+                HudSights.StepsBackUnderWindows(SpeedSteps(stickCorner)), scores, TopBar())
             .Fill();
     }
 

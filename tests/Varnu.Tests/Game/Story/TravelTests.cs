@@ -135,6 +135,29 @@ public sealed class TravelTests
     });
 
     [Theory]
+    [InlineData(Languages.English, true)]
+    [InlineData(Languages.Slovak, false)]
+    public void The_controls_on_the_screen_step_back_from_a_stations_windows_and_catch_nothing(byte language, bool fireRight)
+        => Moored.In(StoryScene.Earth, () =>
+        {
+            Change_Language2(Setting_language = language);
+            Tour.StorySteps.Dock("Commander");
+            foreach (string button in new[] { "ServicesButton", "Shop1Button", "CargoButton" })
+            {
+                Tour.StorySteps.Use(button);
+                Seconds(0.5f);
+                Assert.Equal("", string.Join(", ", TouchControlsShowingThroughWindows()));
+                Assert.Equal("", string.Join(", ", HudReadingThroughWindows()));
+                ExpectNoHiddenCatchers();
+                Tour.StorySteps.CloseWindows();
+            }
+
+            Seconds(0.5f);
+            Click("Faster");
+            Assert.Equal(SpeedStep.Cruise, Camera_move.setSpeed);
+        }, touchFireOnRight: fireRight);
+
+    [Theory]
     [InlineData(Languages.English, "The station's lamp charges the energy cell: ¥10 for every 500 KWh.",
         "Charging is over, at a cost of ¥20.", "Charging is over, at a cost of ¥10.")]
     [InlineData(Languages.Slovak, "Lampa stanice nabíja energetický článok: 10¥ za každých 500 KWh.",

@@ -139,6 +139,12 @@ public sealed class TouchTour : ITour
         Click("Leave");
         Until(() => Stage.Current == SceneId.Menu, within: 20f);
         Until(() => IsVisible("Story"), within: 20f);
+
+        // The story is flown in Slovak, so that its lessons are seen in the longer words too.
+        Click("OptionsButton");
+        Click("Language/Choice1");
+        Tap(Key.Escape);
+        ExpectEqual(Languages.Slovak, Setting_language);
         Click("Story");
         for (int answer = 0; answer < 3; answer++) Click("Answer1");
         Click("BeginStory");

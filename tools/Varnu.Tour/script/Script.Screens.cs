@@ -302,11 +302,12 @@ public static partial class Script
             .Select(text => text.Text);
     }
 
-    /// <summary>The parts of the controls on the screen that show through a window that is open over them.</summary>
+    /// <summary>The parts of the controls on the screen and of the weapon slots that show through a window open over them.</summary>
     public static IEnumerable<string> TouchControlsShowingThroughWindows()
     {
         List<Rect> windows = CoveringPanels();
-        return Stage.Require("TouchControls").GetAllBelow<UiImage>()
+        return new[] { Stage.Require("TouchControls"), Stage.Require("WeaponSlots") }
+            .SelectMany(part => part.GetAllBelow<UiImage>())
             .Where(image => image.IsRunning && UiInspector.OpacityOf(image) > 0f)
             .Where(image => windows.Exists(window => Overlap(image.Object.Get<UiRect>().WorldRect, window)))
             .Select(image => image.Object.ToString());

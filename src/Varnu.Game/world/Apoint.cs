@@ -56,10 +56,12 @@ public sealed class Apoint : Behaviour
         if (vysuvac.Active) vysuvac.LocalPosition = Maths.Lerp(inPlace, outPlace, extended);
     }
 
-    // The ship can leave by a jump, without ever flying out of range.
+    // The ship can leave by a jump, without ever flying out of range. When the story itself is left, the ship has gone
+    // first, and a line written now would be read in the next scene.
     protected override void OnDisable()
     {
         untilLook = 0f;
+        if (Main.main_ship is not { IsLive: true }) chargePaid = null;
         if (isIn) SetIn(false);
     }
 

@@ -180,6 +180,13 @@ public sealed class TravelTests
         Until(() => GoToOrbit.Charge > 0, within: 1.5f);
         OwnShip.Position = station.Position + Vector3.Up * (port.TriggerRange + 600f);
         Until(() => Shows(leftEarly), within: 3f, what: "a charge cut short by leaving to say what it took");
+
+        // Leaving the story halfway through a charge leaves no line behind for the next scene's log.
+        OwnShip.Position = station.Position + Vector3.Up * (port.TriggerRange - 20f);
+        Until(() => port.isIn, within: 12f);
+        Stage.Require<StoryStarter>("_Manager").Leave();
+        Until(() => Stage.Current == SceneId.Menu);
+        Assert.DoesNotContain(Lang.Text(Txt.ChargeEnds).Split('{')[0], Main.addtext);
     });
 
     [Fact]

@@ -158,7 +158,8 @@ public sealed class TouchTour : ITour
         Expect(Shows(Lang.Text(Txt.ConsoleByTouch)) && !Shows("Tab"), "the prompt to name the top bar, not a key");
         Until(() => Main.Help_status == Lesson.Welcome, within: 20f);
         Seconds(0.5f);
-        Expect(Shows(PD.GetTextDesc(Txt.LessonByTouchFirst)) && !Shows("mouse"), "the lesson to name the controls on the screen");
+        Expect(Shows(PD.GetTextDesc(Txt.LessonByTouchFirst)) && !Shows(PD.GetTextDesc(Txt.LessonFirst)),
+            "the lesson to name the controls on the screen");
         Photo("flight school by touch");
 
         Click("TopBar/Tab");

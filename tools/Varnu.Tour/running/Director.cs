@@ -25,7 +25,7 @@ public sealed class Director : IStaysOutside, IDisposable
     public Director(string? pictureFolder = null, Action<string>? echo = null)
     {
         (this.pictureFolder, this.echo) = (pictureFolder, echo);
-        serverTime = new SteppedTime(() => frames * (double)FrameTime);
+        serverTime = new SteppedTime(() => Volatile.Read(ref frames) * (double)FrameTime);
         if (pictureFolder is not null)
         {
             Directory.CreateDirectory(pictureFolder);

@@ -41,7 +41,7 @@ public sealed class FloodTests : IDisposable
     public async Task Logging_in_and_uploading_to_an_account_are_never_charged_and_stay_open_to_a_refused_address()
     {
         Assert.Equal("OK", (await Upload("ada", Profile)).Text);
-        for (var again = 0; again < 10; again++)
+        for (var again = 0; again < ServerLimits.AccountsAtOnce; again++)
         {
             Assert.Equal("OK", (await Upload("ada", Profile with { Achievements = again })).Text);
             Assert.False((await Download("ada")).IsRefusal);

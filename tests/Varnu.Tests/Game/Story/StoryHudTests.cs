@@ -43,7 +43,7 @@ public sealed class StoryHudTests
             Until(() => WinOpen[WindowId.Console]);
             Seconds(0.5f);
             Assert.Equal(0f, UiInspector.OpacityOf(name));
-        }, language, byTouch);
+        }, touchFireOnRight: byTouch ? true : null, language: language);
 
     /// <summary>The names of the stations and gates on the screen are whole, apart, and clear of the stick on the screen.</summary>
     private static void ExpectPlacesNamedClearly()
@@ -81,5 +81,5 @@ public sealed class StoryHudTests
         new QuestTally(Quest: 0, StoryShips.GleanerCore, Held: 1, Needed: 3).Report(1);
         Frames(2);
         Assert.True(Overlap(LettersOf(counter), card.Get<UiRect>().WorldRect), "the counter to be back in its own place");
-    }, language);
+    }, language: language);
 }

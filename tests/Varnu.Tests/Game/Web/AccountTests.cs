@@ -59,15 +59,13 @@ public sealed class AccountTests
             moneym = 700;
             FillInForm(registered);
             Type("Repeat", Password);
-            Click("Register");
-            Visible("LogOut");
+            Send("Register");
         });
 
         director.Start("second").Does(() =>
         {
             FillInForm(typed);
-            Click("LogIn");
-            Visible("LogOut");
+            Send("LogIn");
             Assert.Equal((account, 700), (Setting_email, moneym));
         });
 
@@ -78,6 +76,13 @@ public sealed class AccountTests
             Click("RegisterButton");
             Type("Email", email);
             Type("Password", Password);
+        }
+
+        static void Send(string button)
+        {
+            Click(button);
+            Until(() => IsVisible("LogOut") || IsVisible("Dismiss"), what: "the server to answer");
+            if (!IsVisible("LogOut")) Assert.Fail($"{button} was refused: {TextOf("ErrText")}");
         }
     }
 

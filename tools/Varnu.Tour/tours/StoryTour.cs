@@ -39,6 +39,14 @@ public sealed class StoryTour : ITour
         pilot.Does(FetchTheKey);
         pilot.Does(DecideAtTheVarnu);
         pilot.Does(FindMultiplayerIntact);
+        pilot.Quit();
+
+        foreach ((int language, bool touch) in ReadingSteps.OtherWays)
+        {
+            pilot = director.Start("Mira");
+            pilot.Does(() => ReadingSteps.ReadTheStation(language, touch));
+            pilot.Quit();
+        }
     }
 
     private static void LeaveAMultiplayerProfile()
@@ -118,6 +126,12 @@ public sealed class StoryTour : ITour
         Buy(SparrowDrive);
         CloseWindows();
         Use("CargoButton");
+
+        // As the hold's hint says, a drive is not fitted by a double-click but by dragging.
+        DoubleClick(CellOf(SparrowDrive));
+        Seconds(0.5f);
+        Expect(Gear.Id(Slots.Engine) != SparrowDrive && PD.FirstCargoSlotWith(SparrowDrive) != 0,
+            "the drive to stay in the hold");
         Fit(SparrowDrive, Slots.Engine);
         CloseWindows();
     }

@@ -5,8 +5,12 @@ namespace Varnu.Engine;
 /// <summary>Writes a file so that a kill or a power cut at any moment leaves either its old content or its new one.</summary>
 internal static class DurableFile
 {
-    /// <param name="backup">Where the old content goes, if anywhere.</param>
-    public static void Replace(string path, byte[] content, string? backup = null)
+    /// <summary>
+    /// The new content is written whole beside the file and then renamed over it. A rename within one folder takes the
+    /// name from the old file to the new one in a single step, on every system the game runs on, so the name always
+    /// stands for one complete file.
+    /// </summary>
+    public static void Replace(string path, byte[] content)
     {
         string draft = path + ".tmp";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
@@ -15,10 +19,7 @@ internal static class DurableFile
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
-            File.Replace(draft, path, backup);
-        else
-            File.Move(draft, path);
+        File.Move(draft, path, overwrite: true);
 
         if (!OperatingSystem.IsWindows())
             FlushFolder(Path.GetDirectoryName(path)!);

@@ -23,14 +23,21 @@ internal sealed class PreferencesFile(string folder)
     /// <summary>A file was set aside while reading.</summary>
     private bool foundDamage;
 
+    /// <summary>The values the file holds now, as the next save's previous copy will hold them; null before the first save.</summary>
+    private byte[]? lastSaved;
+
     /// <summary>The newest values that can be read, and whether they had to be taken from the previous copy.</summary>
     public (Values Values, bool Recovered) Read()
     {
         if (ReadOrSetAside(current) is { } values)
+        {
+            lastSaved = Serialize(values);
             return (values, false);
+        }
         if (ReadOrSetAside(previous) is { } older)
         {
             Log.Line($"The preferences were restored from {previous}");
+            lastSaved = Serialize(older);
             return (older, true);
         }
 
@@ -39,7 +46,10 @@ internal sealed class PreferencesFile(string folder)
         return (new Values(StringComparer.Ordinal), false);
     }
 
-    /// <summary>Each save moves the one before it to the previous copy, so that a damaged file costs at most one save.</summary>
+    /// <summary>
+    /// Each save makes the one before it the previous copy, so that a damaged file costs at most one save. The copy is
+    /// renewed before the file moves on, and each is replaced whole, so a kill at any moment leaves both readable.
+    /// </summary>
     public bool TryWrite(Values values) => Attempt("The preferences could not be saved", () =>
     {
         if (blocked)
@@ -47,9 +57,9 @@ internal sealed class PreferencesFile(string folder)
 
         // The very first save has no older one to fall back on, so its copy is the save itself.
         byte[] content = Serialize(values);
-        if (!File.Exists(current))
-            DurableFile.Replace(previous, content);
-        DurableFile.Replace(current, content, previous);
+        DurableFile.Replace(previous, lastSaved ?? content);
+        DurableFile.Replace(current, content);
+        lastSaved = content;
     });
 
     /// <summary>
@@ -58,8 +68,10 @@ internal sealed class PreferencesFile(string folder)
     /// </summary>
     public void Supersede(Values values, string old, string replacement) => Attempt("The copies could not be cleared", () =>
     {
+        // Even a save that the disk refused must not bring the old text back into the copy later.
+        lastSaved = Serialize(values);
         if (File.Exists(previous))
-            DurableFile.Replace(previous, Serialize(values));
+            DurableFile.Replace(previous, lastSaved);
 
         byte[] oldBytes = Encoding.UTF8.GetBytes(old), newBytes = Encoding.UTF8.GetBytes(replacement);
         foreach (string copy in Directory.GetFiles(folder, "preferences.*.json"))

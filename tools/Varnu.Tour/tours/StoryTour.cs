@@ -4,7 +4,10 @@ using static Varnu.Tour.StorySteps;
 
 namespace Varnu.Tour;
 
-/// <summary>The story from its first screen to an ending, by input alone, with a restart halfway.</summary>
+/// <summary>
+/// The story from its first screen to an ending, by input alone, with a restart halfway; then a station read again in
+/// Slovak and with the controls on the screen.
+/// </summary>
 public sealed class StoryTour : ITour
 {
     private const int BetterGun = 3, Scanner = 86, Drill = 87, Rations = 100, Alloy = 101;

@@ -12,6 +12,24 @@ public sealed record ServerLimits
     /// <summary>A raider, or an address, may start this many raids at once before it has to wait.</summary>
     public const int RaidsAtOnce = 5;
 
+    /// <summary>An address may register this many new accounts at once before it has to wait.</summary>
+    public const int AccountsAtOnce = 5;
+
+    /// <summary>An address may put this many new pilots on the leaderboards at once before it has to wait.</summary>
+    public const int PilotsAtOnce = 10;
+
+    /// <summary>An address may send this many lines to the hangar's chat at once before it has to wait.</summary>
+    public const int ChatLinesAtOnce = 10;
+
+    /// <summary>After the first few, an address may register one new account every so many minutes.</summary>
+    public int AccountMinutes { get; init; } = 10;
+
+    /// <summary>After the first few, an address may put one new pilot on the leaderboards every so many minutes.</summary>
+    public int PilotMinutes { get; init; } = 5;
+
+    /// <summary>After the first few, an address may send one line to the hangar's chat every so many seconds.</summary>
+    public int ChatSeconds { get; init; } = 1;
+
     /// <summary>After the first few, an address may export one profile every so many minutes.</summary>
     public int ExportMinutes { get; init; } = 10;
 

@@ -50,4 +50,7 @@ public static partial class Txt
     public const int ServerUnreachable = 2917;
     public const int ReplyUnreadable = 2918;
     public const int StockNews = 2919;
+    public const int TooManyAccounts = 2920;
+    public const int TooManyPilots = 2921;
+    public const int TooManyChatLines = 2922;
 }

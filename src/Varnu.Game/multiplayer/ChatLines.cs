@@ -12,8 +12,11 @@ public static partial class ChatLines
     /// <remarks>The server separates its lines with the bar, so none of them can be this.</remarks>
     public const string Unreachable = "|unreachable";
 
+    /// <summary>Stands in the history for the note that the server turned down the reader's line as one too many.</summary>
+    public const string Refused = "|refused";
+
     private const string RenameColour = "#FF8800FF";
-    private const string UnreachableColour = "#FF5050FF";
+    private const string WarningColour = "#FF5050FF";
     private const string OldName = "{OLD}", NewName = "{NEW}";
 
     /// <summary>The line that tells everybody of a pilot's new name, as it is sent.</summary>
@@ -22,7 +25,8 @@ public static partial class ChatLines
     /// <summary>A line as the reader is to see it.</summary>
     public static string Read(string line)
     {
-        if (line == Unreachable) return Lang.Coloured(UnreachableColour, Lang.Text(Txt.ChatUnreachable));
+        if (line == Unreachable) return Lang.Coloured(WarningColour, Lang.Text(Txt.ChatUnreachable));
+        if (line == Refused) return Lang.Coloured(WarningColour, ServerTexts.Refusal(ServerWords.TooManyChatLines));
         if (RenamedLine().Match(line) is not { Success: true } renamed) return line;
 
         string words = Lang.Text(Txt.ChatRenamed).Replace(OldName, renamed.Groups["old"].Value);

@@ -127,6 +127,12 @@ public sealed class PlayerName : Behaviour, IOnSelect, IOnDeselect
             if (toldUnreachable) AddToHistory([ChatLines.Unreachable]);
         }
 
+        if (chat_refused)
+        {
+            chat_refused = false;
+            AddToHistory([ChatLines.Refused]);
+        }
+
         if (shownLanguage != Setting_language) ShowHistory();
 
         GetChatTimer += Clock.Delta;

@@ -36,6 +36,8 @@ public sealed partial class Main_menu
     public static int chat_nums;
     /// <summary>The last hangar chat request found no server.</summary>
     public static bool chat_unreachable;
+    /// <summary>The server turned down a line as one too many, and the chat has yet to say so.</summary>
+    public static bool chat_refused;
 
     /// <summary>The outpost's record: its stages and levels, its owner, wins, losses and points.</summary>
     public static string base_data = OutpostRecord.Empty.Write();

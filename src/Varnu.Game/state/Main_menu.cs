@@ -28,6 +28,8 @@ public sealed partial class Main_menu : Behaviour
     public readonly string[,] leaderboard_platf = EmptyBoards();
     /// <summary>How many rows each board fills.</summary>
     public readonly int[] leaderboard_count = new int[2];
+    /// <summary>Why the server left this pilot off the boards, in its own words; empty when it did not.</summary>
+    public string leaderboard_refusal = "";
 
     /// <summary>The emblem of each rank, for the leaderboards.</summary>
     public Sprite[] rank = [];

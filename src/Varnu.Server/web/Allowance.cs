@@ -15,14 +15,21 @@ internal sealed class Allowance<TKey>(TimeProvider time, int atOnce, TimeSpan ev
     /// <exception cref="RefusedException">The key must wait.</exception>
     public void Charge(TKey key)
     {
+        if (!TryCharge(key)) throw new RefusedException(refusal, StatusCodes.Status429TooManyRequests);
+    }
+
+    /// <summary>Books a request if the key may make it, for a caller that answers a refusal in its own way.</summary>
+    public bool TryCharge(TKey key)
+    {
         lock (gate)
         {
             var now = time.GetUtcNow();
             if (clearAt.Count >= KeysBeforeSweep) ForgetCleared(now);
 
             var owed = clearAt.TryGetValue(key, out var until) && until > now ? until - now : TimeSpan.Zero;
-            if (owed > every * (atOnce - 1)) throw new RefusedException(refusal, StatusCodes.Status429TooManyRequests);
+            if (owed > every * (atOnce - 1)) return false;
             clearAt[key] = now + owed + every;
+            return true;
         }
     }
 

@@ -1,22 +1,29 @@
+using System.Net;
 using System.Text.RegularExpressions;
 
 namespace Varnu.Server;
 
 /// <summary>The hangar's chat: takes a line, if there is one, and hands back the lines that the sender has not seen.</summary>
-internal sealed partial class HangarChat(Database database)
+internal sealed partial class HangarChat(Database database, TimeProvider time, ServerLimits limits)
 {
     private const int LinesKept = 50;
     private const int LinesForNewcomer = 10;
     private const int LongestColouredPart = 80;
     private const int LongestMessage = 200;
 
+    // Only fifty lines are kept, so one sender must not be able to push out everybody else's. A poll is never charged.
+    private readonly Allowance<IPAddress> lines = new(
+        time, ServerLimits.ChatLinesAtOnce, TimeSpan.FromSeconds(limits.ChatSeconds), ServerWords.TooManyChatLines);
+
     public string Exchange(PostedForm form)
     {
         var seen = form.Number(FormField.LastLine, least: 0);
         var line = Clean(form[FormField.ChatText]);
+        var isLine = !string.IsNullOrWhiteSpace(line);
+        if (isLine) lines.Charge(form.Sender);
         return database.Atomically(() =>
         {
-            if (!string.IsNullOrWhiteSpace(line)) Append(line);
+            if (isLine) Append(line);
             return LinesAfter(seen);
         });
     }

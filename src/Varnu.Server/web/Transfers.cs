@@ -16,7 +16,6 @@ internal sealed class Transfers(Database database, TimeProvider time, ServerLimi
         var profile = form.Profile.Write() + form.Piece(FormField.PlayerId) + ProfileTexts.Separator;
         if (profile.Contains(TransferPin.Refusal)) throw new RefusedException("The import would take this name for a refusal.");
 
-        exports.Charge(form.Sender);
         var maker = form.Sender.ToString();
         var now = time.GetUtcNow();
         ForgetOld(now);
@@ -27,6 +26,8 @@ internal sealed class Transfers(Database database, TimeProvider time, ServerLimi
             if (waiting >= limits.UnredeemedExports)
                 throw new RefusedException("Too many PINs from here wait for their import. Import one first.");
 
+            // Only an export that is made is charged; nothing after this can refuse it.
+            exports.Charge(form.Sender);
             while (true)
             {
                 var pin = TransferPin.Draw();

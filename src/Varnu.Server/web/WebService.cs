@@ -22,13 +22,13 @@ internal sealed class WebService
     {
         this.options = options;
         var guesses = new Allowance<IPAddress>(options.Time, FreeGuesses, GuessPenalty, ServerWords.TooManyGuesses);
-        var accounts = new Accounts(database, options.Settings, guesses);
+        var accounts = new Accounts(database, options.Settings, options.Time, options.Limits, guesses);
         var transfers = new Transfers(database, options.Time, options.Limits, guesses);
         var outposts = new Outposts(database, options.Settings, options.Time, options.Limits);
 
         (WebScript Script, Func<PostedForm, string> Answer)[] scripts =
         [
-            (WebScript.LoginInfo, new Leaderboards(database, options.Settings, options.Time).Visit),
+            (WebScript.LoginInfo, new Leaderboards(database, options.Settings, options.Time, options.Limits).Visit),
             (WebScript.News, _ => News.Read(options.DataFolder)),
             (WebScript.Upload, accounts.Upload),
             (WebScript.Download, accounts.Download),
@@ -38,7 +38,7 @@ internal sealed class WebService
             (WebScript.SaveOutpost, outposts.Save),
             (WebScript.StartRaid, outposts.StartRaid),
             (WebScript.EndRaid, outposts.EndRaid),
-            (WebScript.Chat, new HangarChat(database).Exchange),
+            (WebScript.Chat, new HangarChat(database, options.Time, options.Limits).Exchange),
             (WebScript.Echo, Echo),
         ];
         routes = scripts.ToFrozenDictionary(route => $"/{route.Script.Name}");

@@ -88,6 +88,20 @@ public sealed class AccountServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task An_export_refused_for_the_pins_that_wait_takes_nothing_from_the_allowance()
+    {
+        string[] pins = [await Export(), await Export(), await Export()];
+        for (var refused = 0; refused < ServerLimits.ExportsAtOnce; refused++)
+            Assert.Contains("wait for their import", (await ExportReply()).Text);
+
+        foreach (var pin in pins[..2])
+        {
+            await Import(pin);
+            Assert.False((await ExportReply()).IsRefusal);
+        }
+    }
+
+    [Fact]
     public async Task A_pin_kept_in_a_database_of_an_earlier_server_waits_as_long_as_a_new_one()
     {
         server.Restart(whileStopped: () =>

@@ -42,7 +42,11 @@ public sealed class WebServiceTests : IDisposable
     [Fact]
     public async Task A_newcomer_to_the_chat_gets_the_last_lines_and_then_only_new_ones()
     {
-        for (var line = 1; line <= 12; line++) await Chat(0, $"{line}");
+        for (var line = 1; line <= 12; line++)
+        {
+            await Chat(0, $"{line}");
+            server.Pass(TimeSpan.FromSeconds(new ServerLimits().ChatSeconds));
+        }
 
         Assert.Equal("3|4|5|6|7|8|9|10|11|12|*12", await Chat(0));
         Assert.Equal("*12", await Chat(12));

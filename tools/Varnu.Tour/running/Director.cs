@@ -19,9 +19,13 @@ public sealed class Director : IStaysOutside, IDisposable
     private int pictures;
     private long frames;
 
+    /// <summary>The server's clock: the stepped one, so that its allowances see players at their own pace.</summary>
+    private readonly SteppedTime serverTime;
+
     public Director(string? pictureFolder = null, Action<string>? echo = null)
     {
         (this.pictureFolder, this.echo) = (pictureFolder, echo);
+        serverTime = new SteppedTime(() => Volatile.Read(ref frames) * (double)FrameTime);
         if (pictureFolder is not null)
         {
             Directory.CreateDirectory(pictureFolder);
@@ -99,7 +103,8 @@ public sealed class Director : IStaysOutside, IDisposable
     public void StartServer()
     {
         int port = launches == 0 ? ServerOptions.AnyFreePort : settings.RoomPort;
-        server ??= ServerHost.Start(new ServerOptions(ServerFolder) { Port = port, RoomMessagesPerSecond = int.MaxValue });
+        server ??= ServerHost.Start(
+            new ServerOptions(ServerFolder) { Port = port, Time = serverTime, RoomMessagesPerSecond = int.MaxValue });
         settings = server.Settings;
         Rooms?.IsDown = false;
     }
@@ -151,5 +156,13 @@ public sealed class Director : IStaysOutside, IDisposable
     {
         Journal.Add($"{frames * FrameTime,8:0.00} {line}");
         echo?.Invoke(Journal[^1]);
+    }
+
+    /// <summary>The real time at which the tour began, and as many seconds after it as the frames have stepped.</summary>
+    private sealed class SteppedTime(Func<double> seconds) : TimeProvider
+    {
+        private readonly DateTimeOffset start = System.GetUtcNow();
+
+        public override DateTimeOffset GetUtcNow() => start.AddSeconds(seconds());
     }
 }

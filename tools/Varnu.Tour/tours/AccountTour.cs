@@ -1,3 +1,4 @@
+using Varnu.Server;
 using System.Text.Json;
 using static Varnu.Game.Main_menu;
 using static Varnu.Tour.Script;
@@ -17,6 +18,10 @@ public sealed class AccountTour : ITour
         director.StartServer();
         Player first = Install(director, "Ada"), second = Install(director, "Boris"), third = Install(director, "Cyril");
         third.Does(ReadNewsAndBoards);
+        third.Does(MakeUpPilots);
+        Player fourth = Install(director, "Dora");
+        fourth.Does(ReadWhyTheBoardsLeaveOneOut);
+        fourth.Quit();
         first.Does(Register);
         first.Quit();
         string folder = director.FolderOf("Ada");
@@ -46,6 +51,38 @@ public sealed class AccountTour : ITour
         Click("BoardsButton");
         Expect(TextOf("NameContainer").Contains("Ada") && TextOf("NameContainer1").Contains("Boris"));
         Photo("leaderboards");
+        Tap(Key.Escape);
+    }
+
+    /// <summary>Someone at the same address puts as many made-up pilots on the boards as the server takes for now.</summary>
+    private static void MakeUpPilots()
+    {
+        using var http = new HttpClient();
+        for (int pilot = 0; pilot < ServerLimits.PilotsAtOnce; pilot++)
+        {
+            KeyValuePair<string, string>[] form = WebScript.LoginInfo.Fill(Runtime.Settings,
+                (FormField.PlayerId, $"made up {pilot}"), (FormField.Platform, 13), (FormField.Rank, 29),
+                (FormField.Experience, 0), (FormField.Money, 0), (FormField.Version, "1"), (FormField.LootPoints, 0),
+                (FormField.BoardName, $"Fake{pilot}"));
+            using var content = new FormUrlEncodedContent(form);
+            http.PostAsync(Runtime.Settings.AddressOf(WebScript.LoginInfo.Name), content).Result.Dispose();
+        }
+    }
+
+    /// <summary>A newcomer whom the server leaves off the boards reads why, in either language, and sees the boards.</summary>
+    private static void ReadWhyTheBoardsLeaveOneOut()
+    {
+        Click("BoardsButton");
+        Until(() => Shows(Lang.Text(Txt.TooManyPilots)), within: 2f);
+        Expect(TextOf("NameContainer").Contains("Fake") && !TextOf("NameContainer1").Contains("Dora"));
+        Photo("boards that leave a newcomer out");
+        Tap(Key.Escape);
+        Click("OptionsButton");
+        Click("Language/Choice1");
+        Tap(Key.Escape);
+        Click("BoardsButton");
+        Expect(Shows(Lang.Text(Txt.TooManyPilots)) && Setting_language == Languages.Slovak);
+        Photo("boards that leave a newcomer out, in Slovak");
         Tap(Key.Escape);
     }
 

@@ -1,3 +1,4 @@
+using Varnu.Server;
 using static Varnu.Game.Main_menu;
 using static Varnu.Tour.Script;
 
@@ -41,6 +42,8 @@ public sealed class HangarTour : ITour
 
             // What the game itself says in the chat is read back in the reader's language.
             Expect(Shows("V sieti") && Shows($"má nové meno: {NewName}.") && !Shows("was renamed"));
+            SendTooFast();
+            Photo("chat too fast");
             Click("PreviousShip");
             PhotographWindows("in Slovak at 1280");
             ResizeWindow(2560, 1440);
@@ -295,6 +298,24 @@ public sealed class HangarTour : ITour
         });
         friend.Does(() => Until(() => Shows($"was renamed to {NewName}.") && Shows("On my way!")));
         friend.Quit();
+    }
+
+    /// <summary>
+    /// Lines sent faster than the server takes from one address are turned down, and the chat says so; the lines that went
+    /// before stay.
+    /// </summary>
+    private static void SendTooFast()
+    {
+        string tooFast = Lang.Text(Txt.TooManyChatLines);
+        Click("ChatInput");
+        for (int line = 1; !Shows(tooFast); line++)
+        {
+            Expect(line <= 2 * ServerLimits.ChatLinesAtOnce, "the server to turn down lines sent too fast");
+            InputFeed.Type($"Pozri, riadok {line}!");
+            Tap(Key.Return);
+        }
+
+        Expect(Shows("Pozri, riadok 1!") && Shows($"má nové meno: {NewName}."));
     }
 
     /// <summary>A list that stays at its newest line still begins with a whole line at its top.</summary>

@@ -24,20 +24,23 @@ internal static class MenuBoards
         return window.Wide(600f);
     }
 
-    public static SceneObject Leaderboards(out WinManager manager)
+    public static SceneObject Leaderboards(Main_menu menu, out WinManager manager)
     {
         SceneObject best = Board("Best", Txt.BestPilots, suffix: "", Texts("PlatformContainer", Anchor.Right).Wide(72f));
         SceneObject latest = Board("Latest", Txt.LatestPilots, suffix: "1");
         UiText firstPlace = best.Child("Table/CountContainer/Name1").Get<UiText>();
         SceneObject silence = Label("Silence", Txt.ServerSilent).Tinted(Muted).Aligned(Anchor.Center);
         SceneObject boards = Row("Boards", best, latest).Spaced(2f * Gap);
+        SceneObject refusal = Paragraph("Refusal", Live(() => ServerTexts.Refusal(menu.leaderboard_refusal))).Tinted(Muted);
 
         // A silent server leaves nothing to show but the word of it, so the window shrinks to that line.
-        return GameWindows.Numbered(WindowId.Leaderboards, "Leaderboards", Txt.Leaderboards, out manager, silence, boards)
+        return GameWindows.Numbered(
+                WindowId.Leaderboards, "Leaderboards", Txt.Leaderboards, out manager, silence, boards, refusal)
             .Wide(840f).With(new Follower(() =>
             {
                 silence.Active = firstPlace.Text == "";
                 boards.Active = !silence.Active;
+                refusal.Active = menu.leaderboard_refusal != "";
             }));
     }
 

@@ -24,7 +24,7 @@ public static partial class MenuScene
         NewStoryScreen.Build(front);
         AddOptions(canvas);
         AddModal(canvas, MenuBoards.News(menu, out WinManager news), news, opener: "NewsButton");
-        AddModal(canvas, MenuBoards.Leaderboards(out WinManager boards), boards, opener: "BoardsButton");
+        AddModal(canvas, MenuBoards.Leaderboards(menu, out WinManager boards), boards, opener: "BoardsButton");
         SceneObject achievements = AchievementsWindow.Build(controller.Add(new AddContent()), out WinManager honours);
         AddModal(canvas, achievements.Sized(560f, 624f), honours, opener: "AchievementsButton");
     }

@@ -13,8 +13,11 @@ public sealed partial class Main_menu
         WebPost post = PostAsPlayer(WebScript.Chat, (FormField.LastLine, askedAfter), (FormField.ChatText, textik));
         yield return post.Done;
 
-        chat_unreachable = LoggedFailure(post);
-        if (!chat_unreachable) TakeChatLines(post.Text, askedAfter);
+        // A line turned down as one too many is the player's to hear of; the server is there, and the next poll brings the rest.
+        bool isRefused = post.Error?.StartsWith(ServerWords.TooManyChatLines, StringComparison.Ordinal) == true;
+        chat_unreachable = LoggedFailure(post) && !isRefused;
+        chat_refused |= isRefused;
+        if (!post.Failed) TakeChatLines(post.Text, askedAfter);
         load_chat = false;
     }
 

@@ -25,13 +25,17 @@ public sealed partial class Main_menu
         ShowLoadingCaption(false);
         if (LoggedFailure(post)) yield break;
 
-        if (post.Text.Split('*') is not [var latest, var best, var flagText, ..])
+        if (post.Text.Split('*') is not [var latest, var best, var flagText, .. var rest])
         {
             Log.Line("Error:The login information is damaged.");
             yield break;
         }
 
         Log.Line($"newSaveok:{latest}*{best}");
+
+        // A server that has taken enough newcomers from this address for now says so after the flags, and sends the boards.
+        leaderboard_refusal = rest is [var refusal, ..] ? refusal : "";
+        if (leaderboard_refusal != "") Log.Line($"Error:{leaderboard_refusal}");
         ReadBoard(LatestPilotsBoard, latest);
         ReadBoard(BestPilotsBoard, best);
         if (LoginFlags.Read(flagText) is { } flags) Obey(flags);

@@ -1,3 +1,4 @@
+using Varnu.Server;
 using static Varnu.Game.Main_menu;
 
 namespace Varnu.Tests;
@@ -130,6 +131,33 @@ public sealed class AccountTests
             Assert.Equal("OK", closeaktual);
             return p_expm;
         }
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Slovak)]
+    public async Task A_registration_too_many_from_the_address_is_told_in_the_players_language_and_keeps_the_profile(
+        byte language)
+    {
+        using var server = new TestServer();
+        var elsewhere = new ProfileTexts("1|", "0,0,0|", 0, 0, "Eve", "1,2,3,4|", "5,6|");
+        for (int account = 0; account < ServerLimits.AccountsAtOnce; account++)
+        {
+            string access = TextCipher.ForAccounts(server.Settings).Encrypt($"user{account}@example.org|{Password}|");
+            await server.Post(WebScript.Upload, [(FormField.Access, access), .. elsewhere.FormEntries]);
+        }
+
+        ServiceSettings settings = server.Settings;
+        Fresh.Run(() =>
+        {
+            RegToServer form = OpenForm(settings);
+            Change_Language2(Setting_language = language);
+            moneym = 700;
+            ProfileTexts own = ProfileTexts.Capture();
+            Press(form.SendRegButton);
+            Assert.Equal((Lang.Text(Txt.TooManyAccounts), false), (ErrorOf(form), Setting_joined));
+            Assert.Equal(own, ProfileTexts.Capture());
+        });
     }
 
     [Fact]

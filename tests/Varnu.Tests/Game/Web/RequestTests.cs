@@ -1,3 +1,4 @@
+using Varnu.Server;
 using static Varnu.Game.Main_menu;
 
 namespace Varnu.Tests;
@@ -104,6 +105,30 @@ public sealed class RequestTests
             Online.Settle();
             Assert.Equal((true, Outpost), (load_outpost_error, base_data));
         }
+    });
+
+    [Fact]
+    public void Newcomers_and_lines_too_many_from_the_address_are_told_and_the_rest_still_comes() => Fresh.Run(() =>
+    {
+        using var server = new TestServer();
+        for (int pilot = 0; pilot < ServerLimits.PilotsAtOnce; pilot++)
+        {
+            server.Post(WebScript.LoginInfo, (FormField.PlayerId, $"made up {pilot}"), (FormField.Platform, 13),
+                (FormField.Rank, 29), (FormField.Experience, 0), (FormField.Money, 0), (FormField.Version, "1"),
+                (FormField.LootPoints, 0), (FormField.BoardName, "Fake")).Wait();
+        }
+
+        Main_menu menu = Online.OpenMenu(server.Settings);
+        Assert.Equal(ServerWords.TooManyPilots, menu.leaderboard_refusal);
+        Assert.Equal((ServerLimits.PilotsAtOnce, server.Settings.RoomPass), (menu.leaderboard_count[1], Decrypt(hoptam)));
+
+        for (int line = 0; line <= ServerLimits.ChatLinesAtOnce; line++)
+        {
+            GetChatLink(menu, $"{line}");
+            Online.Settle();
+        }
+
+        Assert.Equal((true, false, ServerLimits.ChatLinesAtOnce), (chat_refused, chat_unreachable, last_chat_num));
     });
 
     [Fact]

@@ -33,6 +33,10 @@ public static partial class Txt
     public const int PassTheSchool = 8126;
     public const int NoJumpsInSchool = 8128;
 
+    // The log's lines of a station's lamp, when it starts to charge the cell and when it stops, with the price.
+    public const int ChargeBegins = 8150;
+    public const int ChargeEnds = 8151;
+
     // What a row of the jump list is, and what an enemy's marker says while it swerves.
     public const int JumpGate = 8129;
     public const int StationKind = 8136;

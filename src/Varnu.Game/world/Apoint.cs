@@ -8,11 +8,15 @@ namespace Varnu.Game;
 public sealed class Apoint : Behaviour
 {
     private const int ChargeStep = 500, ChargePrice = 10;
+    private const string PricePlaceholder = "{PRICE}", StepPlaceholder = "{STEP}";
     private const float SlideSeconds = 0.5f;
 
     private float untilLook = 1f;
     private float extended = 1f;
     private Vector3 outPlace, inPlace;
+
+    /// <summary>What the charge under way has cost so far; null while none is.</summary>
+    private int? chargePaid;
 
     /// <summary>The ship is within range.</summary>
     public bool isIn { get; private set; }
@@ -52,20 +56,52 @@ public sealed class Apoint : Behaviour
         if (vysuvac.Active) vysuvac.LocalPosition = Maths.Lerp(inPlace, outPlace, extended);
     }
 
-    // The ship can leave by a jump, without ever flying out of range.
+    // The ship can leave by a jump, without ever flying out of range. When the story itself is left, the ship has gone
+    // first, and a line written now would be read in the next scene.
     protected override void OnDisable()
     {
         untilLook = 0f;
+        if (Main.main_ship is not { IsLive: true }) chargePaid = null;
         if (isIn) SetIn(false);
     }
 
-    private static void Recharge()
+    private void Recharge()
     {
-        if (!Gear.Has(Slots.EnergyCell)) return;
+        if (!Gear.Has(Slots.EnergyCell))
+        {
+            EndCharge();
+            return;
+        }
 
         int charge = Gear.Durability(Slots.EnergyCell);
-        if (charge < Capacity) (zalmoney, charge) = (zalmoney - ChargePrice, charge + ChargeStep);
+        if (charge < Capacity)
+        {
+            (zalmoney, charge) = (zalmoney - ChargePrice, charge + ChargeStep);
+            PayForCharge();
+        }
+
         PD.SetInventory(GridRow.Durability, Slots.EnergyCell, Math.Min(charge, Capacity));
+        if (charge >= Capacity) EndCharge();
+    }
+
+    // The lamp takes its money a step at a time from the pending purse, and the log says why it goes.
+    private void PayForCharge()
+    {
+        if (chargePaid is null)
+        {
+            MessageLog.Add(Lang.Text(Txt.ChargeBegins).Replace(PricePlaceholder, Lang.Money(ChargePrice))
+                .Replace(StepPlaceholder, Numbers.Write(ChargeStep)));
+        }
+
+        chargePaid = (chargePaid ?? 0) + ChargePrice;
+    }
+
+    private void EndCharge()
+    {
+        if (chargePaid is not int paid) return;
+
+        MessageLog.Add(Lang.Text(Txt.ChargeEnds).Replace(PricePlaceholder, Lang.Money(paid)));
+        chargePaid = null;
     }
 
     private void Look(float distance)
@@ -79,6 +115,7 @@ public sealed class Apoint : Behaviour
     private void SetIn(bool near)
     {
         isIn = near;
+        if (!near) EndCharge();
         if (!openshop) return;
 
         shopopen?.Active = near;

@@ -295,12 +295,7 @@ public static partial class Script
     /// <summary>The words of the HUD that read through a window that is open over them, or through the keys on the screen.</summary>
     public static IEnumerable<string> HudReadingThroughWindows()
     {
-        List<Rect> windows = [];
-        for (int window = WindowId.None + 1; window < WindowId.Count; window++)
-            if (Main_menu.WinOpen[window] && WinManager.Of(window) is { IsOpen: true } manager)
-                windows.Add(manager.panelWin.Get<UiRect>().WorldRect);
-        if (Stage.Find(Main.ScreenKeys) is { } keys) windows.Add(keys.Get<UiRect>().WorldRect);
-
+        List<Rect> windows = CoveringPanels();
         return new[] { Stage.Require("Instruments"), Stage.Require("Notices") }
             .SelectMany(part => part.GetAllBelow<UiText>())
             .Where(text => text is { IsRunning: true, Text.Length: > 0 } && UiInspector.OpacityOf(text) > 0f)
@@ -320,6 +315,28 @@ public static partial class Script
         where picture is { IsRunning: true, KeepsAspect: true } && UiInspector.OpacityOf(picture) > 0f
             && Overlap(LettersOf(caption), symbol.Get<UiRect>().WorldRect)
         select $"{symbol} lies on the caption of {control.Object}: \"{caption.Text}\"";
+
+    /// <summary>The parts of the controls on the screen and of the weapon slots that show through a window open over them.</summary>
+    public static IEnumerable<string> TouchControlsShowingThroughWindows()
+    {
+        List<Rect> windows = CoveringPanels();
+        return new[] { Stage.Require("TouchControls"), Stage.Require("WeaponSlots") }
+            .SelectMany(part => part.GetAllBelow<UiImage>())
+            .Where(image => image.IsRunning && UiInspector.OpacityOf(image) > 0f)
+            .Where(image => windows.Exists(window => Overlap(image.Object.Get<UiRect>().WorldRect, window)))
+            .Select(image => image.Object.ToString());
+    }
+
+    /// <summary>Where the open windows and the keys on the screen stand.</summary>
+    private static List<Rect> CoveringPanels()
+    {
+        List<Rect> windows = [];
+        for (int window = WindowId.None + 1; window < WindowId.Count; window++)
+            if (Main_menu.WinOpen[window] && WinManager.Of(window) is { IsOpen: true } manager)
+                windows.Add(manager.panelWin.Get<UiRect>().WorldRect);
+        if (Stage.Find(Main.ScreenKeys) is { } keys) windows.Add(keys.Get<UiRect>().WorldRect);
+        return windows;
+    }
 
     /// <summary>Where a text's letters are on the screen.</summary>
     public static Rect LettersOf(UiText text) =>

@@ -72,6 +72,7 @@ public static class OpeningSteps
     {
         int purse = money + zalmoney;
         ReachLesson(Lesson.Welcome, "flight school");
+        LessonStepsBackUnderTheHold();
         Hold(Key.W, 1f);
         Expect(space_type == 0 && DistanceTo(Vector3.Zero) < 1f, "the ship to be moored");
 
@@ -93,6 +94,21 @@ public static class OpeningSteps
         ChangeSpeed(SpeedStep.Stop);
         ReachLesson(Lesson.Farewell, "school passed");
         Until(() => Main.Help_status == Lesson.Passed, within: 16f);
+    }
+
+    /// <summary>The hold and the equipment open over the lesson, which steps back for them rather than read through.</summary>
+    public static void LessonStepsBackUnderTheHold()
+    {
+        StorySteps.Use("CargoButton");
+        Seconds(0.5f);
+        ExpectEqual("", string.Join(", ", HudReadingThroughWindows()), "the lesson and the HUD to step back from the hold");
+        if (typ_ovladania == TouchScreen)
+            ExpectEqual("", string.Join(", ", TouchControlsShowingThroughWindows()), "the stick to step back from the hold");
+        Photo("a lesson under the hold");
+        StorySteps.CloseWindows();
+        Seconds(0.5f);
+        UiText hint = Stage.Require("SchoolHint").Child("Hint").Get<UiText>();
+        ExpectEqual(1f, UiInspector.OpacityOf(hint), "the lesson to be back once the hold is closed");
     }
 
     private static void ChooseShip()

@@ -139,6 +139,12 @@ public sealed class TouchTour : ITour
         Click("Leave");
         Until(() => Stage.Current == SceneId.Menu, within: 20f);
         Until(() => IsVisible("Story"), within: 20f);
+
+        // The story is flown in Slovak, so that its lessons are seen in the longer words too.
+        Click("OptionsButton");
+        Click("Language/Choice1");
+        Tap(Key.Escape);
+        ExpectEqual(Languages.Slovak, Setting_language);
         Click("Story");
         for (int answer = 0; answer < 3; answer++) Click("Answer1");
         Click("BeginStory");
@@ -152,16 +158,20 @@ public sealed class TouchTour : ITour
         Expect(Shows(Lang.Text(Txt.ConsoleByTouch)) && !Shows("Tab"), "the prompt to name the top bar, not a key");
         Until(() => Main.Help_status == Lesson.Welcome, within: 20f);
         Seconds(0.5f);
-        Expect(Shows(PD.GetTextDesc(Txt.LessonByTouchFirst)) && !Shows("mouse"), "the lesson to name the controls on the screen");
+        Expect(Shows(PD.GetTextDesc(Txt.LessonByTouchFirst)) && !Shows(PD.GetTextDesc(Txt.LessonFirst)),
+            "the lesson to name the controls on the screen");
         Photo("flight school by touch");
 
         Click("TopBar/Tab");
         Seconds(0.5f);
         Click("ConsoleKey");
         Expect(WinOpen[WindowId.Console], "the top bar's key to open the console");
+        Seconds(0.5f);
+        ExpectEqual("", string.Join(", ", TouchControlsShowingThroughWindows()), "the stick to step back from the console");
         Photo("story console by touch");
         Click("Console/Close");
         Until(() => !WinOpen[WindowId.Console], within: 1f);
+        OpeningSteps.LessonStepsBackUnderTheHold();
     }
 
     private static void LockOnInTheFlightSchool()

@@ -60,16 +60,23 @@ internal sealed class HudSights
     }
 
     /// <summary>
-    /// Lets a part of the HUD at the screen's edge fade while an open window stands over it, and only then: the log and the
-    /// story's task stay readable beside a window, and never read through one.
+    /// Lets a part of the HUD at the screen's edge fade while an open window stands over it, and only then: the log, the
+    /// story's task, the school's lesson and the controls on the screen stay readable beside a window, and never read
+    /// through one.
     /// </summary>
     public static SceneObject StepsBackUnderWindows(SceneObject hud)
     {
         // A widget made intangible has its group already, and a second would not count.
         UiGroup group = hud.TryGet<UiGroup>() ?? hud.Add(new UiGroup());
         UiRect place = hud.Get<UiRect>();
+        bool catches = group.CatchesPointer;
         return hud.With(new Follower(() =>
-            group.Opacity = Maths.Approach(group.Opacity, IsUnderAWindow(place) ? 0f : 1f, Clock.Delta / StepBackSeconds)));
+        {
+            bool under = IsUnderAWindow(place);
+            // Stepped back, a control must not catch what is meant for the window over it.
+            group.CatchesPointer = catches && !under;
+            group.Opacity = Maths.Approach(group.Opacity, under ? 0f : 1f, Clock.Delta / StepBackSeconds);
+        }));
     }
 
     private static bool IsUnderAWindow(UiRect place)

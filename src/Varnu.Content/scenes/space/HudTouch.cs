@@ -30,12 +30,16 @@ internal static class HudTouch
         slots.Pin(fireRight ? Anchor.BottomRight : Anchor.BottomLeft, Margin, fireRight ? SlotsLift : StickLift, 420f, 54f)
             .Aligned(fireRight ? Anchor.Right : Anchor.Left);
         foreach (SceneObject slot in slots.Children) Pressable(slot).Child("Key").Active = false;
+        HudSights.StepsBackUnderWindows(slots);
 
         SceneObject scores = Key("Scores", Glyphs.Ranking, 52f).Pin(Anchor.Left, 2f * Gap, 0f)
             .With(new KeyController(ControlRole.Scores));
         scores.Active = Main_menu.mselect != GameMode.Story && Main_menu.outpost == OutpostMode.None;
 
-        return Area("TouchControls", Stick().Pin(stickCorner, Margin, StickLift), SpeedSteps(stickCorner), scores, TopBar())
+        // The stick, the steps and the slots stand low on the screen, where the windows of the story reach down over them.
+        return Area("TouchControls",
+                HudSights.StepsBackUnderWindows(Stick().Pin(stickCorner, Margin, StickLift)),
+                HudSights.StepsBackUnderWindows(SpeedSteps(stickCorner)), scores, TopBar())
             .Fill();
     }
 

@@ -42,8 +42,8 @@ public sealed partial class StoryScene
         lists.lootpanel!.With(new Follower(() => looter.Active |= Loot_size > 0 && Gear.FreeCargoSlot() != 0));
 
         rig.Instruments.Holding(Objective(), Purse(), Prompt(), contactPing,
-            switcher.namefade = Title("SpaceName").Outlined().Pin(Anchor.Top, 0f, 72f, 700f, 56f).With(new SpaceNameFade())
-                .Hidden());
+            switcher.namefade = HudSights.StepsBackUnderWindows(Title("SpaceName").Outlined().Pin(Anchor.Top, 0f, 72f, 700f, 56f)
+                .With(new SpaceNameFade())).Hidden());
         rig.Canvas.Holding(Console(), DialogueWindow(), JobsWindow(), QuestsWindow(), JumpWindow(),
             CrewWindow.Build(rig.Controller, out _).Pin(Anchor.Center, 0f, 0f, 440f, 592f),
             EndingWindow(), ExitWindow(), GameWindows.Notices(), flash.Object);

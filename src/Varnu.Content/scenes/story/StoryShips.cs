@@ -84,6 +84,7 @@ public static class StoryShips
             {
                 state = Aicka.Combat, detected = true, speed = 42f, Range = range, fireRate = 0.5f,
                 life = band.Life, average_damage = band.Damage, expa = band.Experience,
+                KillText = band.AreGleaners ? Txt.KilledByGleaner : Txt.KilledByRaider,
                 _L = ship.Child("LP1_"), _R = ship.Child("RP1_"), ShieldObject = ship.GetAllBelow<AnimShield>().First().Object,
             });
     }

@@ -19,6 +19,12 @@ public sealed partial class Ship
     /// <summary>A quick message may be sent.</summary>
     private bool nexthello = true;
 
+    /// <summary>The ship of the story whose bolt struck this one last.</summary>
+    private Aicka? storyShooter;
+
+    /// <summary>Notes the ship of the story whose bolt is striking this one, to be named if the hit destroys it.</summary>
+    public void StruckBy(Aicka shooter) => storyShooter = shooter;
+
     /// <summary>The player <paramref name="pid"/> has locked on to this ship.</summary>
     [RemoteCall]
     public void lockplayer(bool locked, int pid)
@@ -55,12 +61,19 @@ public sealed partial class Ship
         MessageLog.Add(Lang.Coloured(side == Teams.Blue ? BlueColour : RedColour, $" {Lang.Text(text)} "));
 
     /// <summary>Writes who destroyed whom.</summary>
-    private static void kup(int killer, int victim, Attacker attacker)
+    private void kup(int killer, int victim, Attacker attacker)
     {
         string victimName = Lang.Coloured(LogColour.Victim, NameOf(victim));
         if (killer == victim && attacker != Attacker.Turret)
         {
             MessageLog.Add($"{victimName} {Lang.Text(Txt.Crashed)}");
+            return;
+        }
+
+        // A ship of the story has no view to be found by, so the bolt that struck last told the ship who fired it.
+        if (attacker == Attacker.Bot && Network.FindView(killer) is null && storyShooter is not null)
+        {
+            MessageLog.Add($"{victimName} {Lang.Coloured(LogColour.Plain, storyShooter.KillLine())}");
             return;
         }
 

@@ -65,6 +65,7 @@ public sealed partial class Strela_local
     {
         bool critical = CombatMaths.RollPercent() < BotCriticalChance;
         if (critical) damage *= 2;
+        if (firedBy?.TryGet<Aicka>() is { } storyShip) at.Object.TryGet<Ship>()?.StruckBy(storyShip);
         HitShip(at, HitType.Shot(Attacker.Bot, critical), colorx, idecko);
     }
 

@@ -46,6 +46,16 @@ public sealed partial class Aicka : Behaviour, IAiShip
 
     public SceneObject? ShieldObject { get; init; }
 
+    /// <summary>
+    /// The text that follows a victim's name in the log when this ship has shot it down, where its kind has one: a name
+    /// that follows a preposition reads right only in its own form.
+    /// </summary>
+    public int KillText { get; init; }
+
+    /// <summary>What follows a victim's name when this ship has shot it down: it is named as its marker names it.</summary>
+    public string KillLine() =>
+        KillText != 0 ? Lang.Text(KillText) : $"{Lang.Text(Txt.WasDestroyedBy)} {Object.Name}";
+
     public bool IsUnderWay => state is not (Inactive or AtWaypoint);
 
     private Helm Helm => helm ??= new Helm(Object, new LayerSet(Layers.ObstacleMask));

@@ -23,6 +23,23 @@ public sealed class EnemyAndLootTests
     });
 
     [Theory]
+    [InlineData(Languages.English, true, "was destroyed by a Gleaner")]
+    [InlineData(Languages.Slovak, true, "padá v súboji so Zberačom")]
+    [InlineData(Languages.English, false, "was destroyed by a Raider")]
+    [InlineData(Languages.Slovak, false, "padá v súboji s Pirátom")]
+    public void The_kill_line_names_the_story_ship_that_shot_the_pilot_down(byte language, bool gleaners, string line) =>
+        Moored.In(StoryScene.Venus, () =>
+        {
+            Change_Language2(Setting_language = language);
+            SceneObject band = StoryShips.Patrol(gleaners ? StoryShips.Scouts : StoryShips.LaneRaiders,
+                OwnShip.Position + OwnShip.Forward * 300f);
+            OwnShip.Get<Ship>().p_hull_min = 1;
+            Until(() => Shows(line), within: 20f, what: "the kill line to name the ship that fired");
+            Assert.False(Shows(Lang.Text(Txt.KillerBot)));
+            Assert.Equal(Lang.Text(gleaners ? Txt.Gleaner : Txt.Raider), band.Children.ToArray()[0].Name);
+        });
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_route_starts_over_or_ends_its_ship(bool loops) => Fresh.Run(() =>

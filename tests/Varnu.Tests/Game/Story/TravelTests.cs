@@ -134,6 +134,61 @@ public sealed class TravelTests
         Assert.False(port.shopopen!.Active);
     });
 
+    [Theory]
+    [InlineData(Languages.English, true)]
+    [InlineData(Languages.Slovak, false)]
+    public void The_controls_on_the_screen_step_back_from_a_stations_windows_and_catch_nothing(byte language, bool fireRight)
+        => Moored.In(StoryScene.Earth, () =>
+        {
+            Change_Language2(Setting_language = language);
+            Tour.StorySteps.Dock("Commander");
+            foreach (string button in new[] { "ServicesButton", "Shop1Button", "CargoButton" })
+            {
+                Tour.StorySteps.Use(button);
+                Seconds(0.5f);
+                Assert.Equal("", string.Join(", ", TouchControlsShowingThroughWindows()));
+                Assert.Equal("", string.Join(", ", HudReadingThroughWindows()));
+                ExpectNoHiddenCatchers();
+                Tour.StorySteps.CloseWindows();
+            }
+
+            Seconds(0.5f);
+            Click("Faster");
+            Assert.Equal(SpeedStep.Cruise, Camera_move.setSpeed);
+        }, touchFireOnRight: fireRight);
+
+    [Theory]
+    [InlineData(Languages.English, "The station's lamp charges the energy cell: ¥10 for every 500 KWh.",
+        "Charging is over, at a cost of ¥20.", "Charging is over, at a cost of ¥10.")]
+    [InlineData(Languages.Slovak, "Lampa stanice nabíja energetický článok: 10¥ za každých 500 KWh.",
+        "Nabíjanie sa skončilo, stálo 20¥.", "Nabíjanie sa skončilo, stálo 10¥.")]
+    public void A_lamp_says_in_the_log_when_it_starts_and_stops_charging_and_what_it_took(
+        byte language, string begins, string full, string leftEarly) => Moored.In(StoryScene.Earth, () =>
+    {
+        (SceneObject station, Apoint port) = (Station, Port);
+        Change_Language2(Setting_language = language);
+        money = 100;
+        SetCharge(Apoint.Capacity - 800);
+        OwnShip.Position = station.Position + Vector3.Up * (port.TriggerRange - 20f);
+        Until(() => Shows(begins), within: 1.5f, what: "the lamp to say that it charges, and at what price");
+        Until(() => GoToOrbit.Charge == Apoint.Capacity, within: 3f);
+        Until(() => Shows(full), within: 0.5f, what: "the lamp to say what the whole charge took");
+        Assert.Equal((80, false), (Purse.Available, Shows(leftEarly)));
+
+        Seconds(2f);
+        SetCharge(0);
+        Until(() => GoToOrbit.Charge > 0, within: 1.5f);
+        OwnShip.Position = station.Position + Vector3.Up * (port.TriggerRange + 600f);
+        Until(() => Shows(leftEarly), within: 3f, what: "a charge cut short by leaving to say what it took");
+
+        // Leaving the story halfway through a charge leaves no line behind for the next scene's log.
+        OwnShip.Position = station.Position + Vector3.Up * (port.TriggerRange - 20f);
+        Until(() => port.isIn, within: 12f);
+        Stage.Require<StoryStarter>("_Manager").Leave();
+        Until(() => Stage.Current == SceneId.Menu);
+        Assert.DoesNotContain(Lang.Text(Txt.ChargeEnds).Split('{')[0], Main.addtext);
+    });
+
     [Fact]
     public void Money_still_pending_when_the_story_is_left_stays_the_storys() => Moored.In(StoryScene.Earth, () =>
     {

@@ -146,12 +146,12 @@ internal static class SchoolCourse
     private static SceneObject Hints()
     {
         SceneObject reward = Label("Reward").Bold().Tinted(Amber).Aligned(Anchor.Right).Keep(out UiText pay);
-        SceneObject panel = Column("SchoolHint",
+        SceneObject panel = HudSights.StepsBackUnderWindows(Column("SchoolHint",
                 Row("Head", Note("School").Tinted(Cyan).Bold().Keep(out UiText progress), reward).High(20f),
                 Heading("Lesson").Keep(out UiText title),
                 Paragraph("Hint").Keep(out UiText hint))
             .With(new UiImage { Sprite = Skin.Plate, CatchesPointer = false }).Padded(2.5f * Gap, 1.5f * Gap).Spaced(2f)
-            .Wide(560f).Pin(Anchor.Top, 0f, 2f * Gap).Hidden();
+            .Wide(560f).Pin(Anchor.Top, 0f, 2f * Gap)).Hidden();
 
         (int Lesson, int Reward, byte Language) shown = default;
         return Area("School", panel).Fill().With(new Follower(() =>

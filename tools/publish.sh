@@ -17,9 +17,10 @@ version=$(dotnet msbuild $game -getProperty:Version)
 packages=$(dotnet nuget locals global-packages --list --force-english-output | sed 's/^global-packages: //')
 
 # The game hosts the server, so its build holds both programs. Symbols are embedded to give a player's log its line numbers.
+# The code is compiled ahead, so that a start does not wait for it to be compiled just in time.
 build() {
     dotnet publish $game -c Release -r "$runtime" --self-contained -o "$folder" -v quiet -nodeReuse:false \
-        --artifacts-path artifacts/dist-build -p:DebugType=embedded -p:PathMap="$PWD=varnu"
+        --artifacts-path artifacts/dist-build -p:PublishReadyToRun=true -p:DebugType=embedded -p:PathMap="$PWD=varnu"
 }
 
 # Prints NAME/VERSION, as in the package cache, for everything in the build that is not ours.

@@ -3,10 +3,12 @@ namespace Varnu.Bench;
 /// <summary>Runs one benchmark, which prints a line of name and value for each of its figures.</summary>
 internal static class Program
 {
+    private const string StartName = "start";
+
     private static readonly Dictionary<string, Func<IEnumerable<Figure>>> Benchmarks = new()
     {
         ["frame"] = FrameBenchmark.Run,
-        ["start"] = StartBenchmark.Run,
+        [StartName] = () => StartBenchmark.Run(),
         ["rooms"] = RoomsBenchmark.Run,
         ["soak"] = SoakBenchmark.Run,
     };
@@ -15,9 +17,20 @@ internal static class Program
     {
         if (arguments is [RelayProcess.Command, var relay]) return RelayProcess.Serve(Enum.Parse<Relay>(relay));
 
-        if (arguments is not [var name] || !Benchmarks.TryGetValue(name, out var benchmark))
+        Func<IEnumerable<Figure>>? benchmark = arguments switch
         {
-            Console.Error.WriteLine($"Usage: Varnu.Bench {string.Join('|', Benchmarks.Keys)}");
+            [StartName, var build] => () => StartBenchmark.Run(build),
+            [var name] => Benchmarks.GetValueOrDefault(name),
+            _ => null,
+        };
+        if (benchmark is null)
+        {
+            Console.Error.WriteLine($"""
+                Usage: Varnu.Bench {string.Join('|', Benchmarks.Keys)}
+                       Varnu.Bench {StartName} FOLDER    starts the build that tools/publish.sh packed in FOLDER for this
+                                                   machine, such as artifacts/dist/varnu-VERSION-linux-x64, in place of
+                                                   the build beside the bench
+                """);
             return 2;
         }
 

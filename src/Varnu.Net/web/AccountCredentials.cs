@@ -27,9 +27,10 @@ public sealed class AccountCredentials(string email, string password)
 
     /// <summary>
     /// The e-mail as the player means it, whatever its case or surrounding blanks, so that every installation names the
-    /// same account by it. Keyboards and systems compose accented letters differently; this does not see that either.
+    /// same account by it. Its letters are taken as they come: evening out how an accented letter is composed would take
+    /// the system's Unicode tables, which the game runs without, and a credential must not change with them.
     /// </summary>
-    public static string EmailOf(string typed) => typed.Trim().Normalize(NormalizationForm.FormC).ToLowerInvariant();
+    public static string EmailOf(string typed) => typed.Trim().ToLowerInvariant();
 
     /// <summary>
     /// The credential of a typed password, the same on every installation: salted by the e-mail as the player means it.
@@ -38,8 +39,7 @@ public sealed class AccountCredentials(string email, string password)
     public static string Derive(string email, string password)
     {
         byte[] salt = Encoding.UTF8.GetBytes(SaltPrefix + EmailOf(email));
-        string composed = password.Normalize(NormalizationForm.FormC);
-        return Convert.ToBase64String(Rfc2898DeriveBytes.Pbkdf2(composed, salt, Rounds, HashAlgorithmName.SHA512, CredentialBytes));
+        return Convert.ToBase64String(Rfc2898DeriveBytes.Pbkdf2(password, salt, Rounds, HashAlgorithmName.SHA512, CredentialBytes));
     }
 
     /// <summary>Whether a stored text is a credential rather than a password kept as typed.</summary>

@@ -42,6 +42,15 @@ public class WebFormTests
             damaged => Assert.Throws<FormatException>(() => TextCipher.ForProfiles(Defaults).Decrypt(damaged)));
     }
 
+    // Every server keeps the credential as the account's password, so one derived otherwise locks every player out.
+    // The expected texts were worked out with Python's hashlib: base64 of pbkdf2_hmac("sha512", the password in UTF-8,
+    // "varnu account credential:" + the e-mail trimmed and in lower case, in UTF-8, 210000, 32).
+    [Theory]
+    [InlineData("ada@example.org", "open,sesame", "JwMngqffLCEjhBuHBzO4kahRnsbV+JXMaufjlw5GEJs=")]
+    [InlineData(" ŽOFIA@Example.sk ", "kôň páv|8", "92OupdTUprEr56LIJoBcp3mk7NiqZB9ZmC1OGl08mGA=")]
+    public void A_password_gives_the_credential_that_another_pbkdf2_sha512_gives(string email, string password, string expected) =>
+        Assert.Equal(expected, AccountCredentials.Derive(email, password));
+
     [Theory]
     [InlineData("2|8|11|1|3|1|2|<size=900>Ada</size>|4|5|6|", "2|8|11|1|3|1|2|Ada|4|5|6|")]
     [InlineData("2|8|11|1|3|1|2|Ada|4|5|", null)]

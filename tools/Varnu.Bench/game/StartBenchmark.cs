@@ -17,15 +17,16 @@ internal static partial class StartBenchmark
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1), IntoTheFight = TimeSpan.FromSeconds(30);
 
-    public static IEnumerable<Figure> Run()
+    /// <param name="build">A folder that the packing script filled for this machine; null runs the build beside the bench.</param>
+    public static IEnumerable<Figure> Run(string? build = null)
     {
+        ProcessStartInfo start = build is null ? new("dotnet", [typeof(Renderer).Assembly.Location]) : Packed(build);
         (Vector2 multiplayer, Vector2 training) = FindButtons();
         DirectoryInfo data = Directory.CreateTempSubdirectory("varnu-bench-");
         int port = FreePort();
-        var start = new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location, "--data", data.FullName])
-        {
-            Environment = { ["VARNU_ROOM_PORT"] = $"{port}", ["VARNU_WEB_ADDRESS"] = $"http://127.0.0.1:{port}/" },
-        };
+        start.ArgumentList.Add("--data");
+        start.ArgumentList.Add(data.FullName);
+        (start.Environment["VARNU_ROOM_PORT"], start.Environment["VARNU_WEB_ADDRESS"]) = ($"{port}", $"http://127.0.0.1:{port}/");
         using Process game = Process.Start(start)!;
         try
         {
@@ -48,6 +49,15 @@ internal static partial class StartBenchmark
             game.WaitForExit();
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>The packed game's own executable, which brings its runtime and whatever it compiled ahead.</summary>
+    private static ProcessStartInfo Packed(string folder)
+    {
+        string program = Path.GetFullPath(Path.Combine(folder, OperatingSystem.IsWindows() ? "Varnu.Desktop.exe" : "Varnu.Desktop"));
+        if (!File.Exists(program))
+            throw new FileNotFoundException($"{folder} holds no game packed for this machine: {program} is missing.");
+        return new ProcessStartInfo(program);
     }
 
     [GeneratedRegex(@"First frame after ([\d.]+) s, ([\d.]+) s of processor time")]

@@ -275,6 +275,7 @@ public static partial class Script
         string[] faults =
         [
             .. ShownTexts().Where(text => text.Contains(QuorvelDialogues.Missing)), .. UiInspector.FindTextFaults(),
+            .. SymbolsOnCaptions(),
             .. WordsInSpace().Where(UiInspector.IsCutByScreen).Select(text => $"{text.Object} is cut by the screen: \"{text.Text}\""),
         ];
         Expect(faults.Length == 0, $"every text to be there and whole:\n{string.Join('\n', faults)}");
@@ -323,6 +324,19 @@ public static partial class Script
             return false;
         }
     }
+
+    /// <summary>Each control on show whose own symbol lies on the letters of its caption.</summary>
+    private static IEnumerable<string> SymbolsOnCaptions() =>
+        from root in Stage.Roots.ToArray()
+        from control in root.GetAllBelow<UiControl>()
+        where control.IsRunning
+        let caption = control.Object.FindChild("Text")?.TryGet<UiText>()
+        where caption is { IsRunning: true, Text.Length: > 0 } && UiInspector.OpacityOf(caption) > 0f
+        from symbol in control.Object.Children.ToArray()
+        let picture = symbol.TryGet<UiImage>()
+        where picture is { IsRunning: true, KeepsAspect: true } && UiInspector.OpacityOf(picture) > 0f
+            && Overlap(LettersOf(caption), symbol.Get<UiRect>().WorldRect)
+        select $"{symbol} lies on the caption of {control.Object}: \"{caption.Text}\"";
 
     /// <summary>The parts of the controls on the screen and of the weapon slots that show through a window open over them.</summary>
     public static IEnumerable<string> TouchControlsShowingThroughWindows()

@@ -40,11 +40,17 @@ public static class StorySteps
     /// <summary>Flies to where somebody can be called, and opens the console.</summary>
     public static void Dock(string person)
     {
+        Reach(person);
+        Tap(Key.Tab);
+    }
+
+    /// <summary>Flies to where somebody can be called.</summary>
+    public static void Reach(string person, Hands hands = Hands.Mouse)
+    {
         Apoint port = Stage.Tagged(Tags.Station).ToArray().Select(station => station.FindChild("ActionPoint")?.Get<Apoint>())
             .OfType<Apoint>()
             .Single(point => point.IsRunning && point.shopopen!.FindChild($"Actions/{person}") is not null);
-        FlyUntil(() => port.shopopen!.Active, () => FlyingTo(port.Object.Position), 90f, $"{person} to be in reach");
-        Tap(Key.Tab);
+        FlyUntil(() => port.shopopen!.Active, () => FlyingTo(port.Object.Position, hands), 90f, $"{person} to be in reach");
     }
 
     /// <summary>Waits while a station fills the cell, and takes money for it.</summary>

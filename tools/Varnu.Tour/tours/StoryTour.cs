@@ -4,7 +4,10 @@ using static Varnu.Tour.StorySteps;
 
 namespace Varnu.Tour;
 
-/// <summary>The story from its first screen to an ending, by input alone, with a restart halfway.</summary>
+/// <summary>
+/// The story from its first screen to an ending, by input alone, with a restart halfway; then a station read again in
+/// Slovak and with the controls on the screen.
+/// </summary>
 public sealed class StoryTour : ITour
 {
     private const int BetterGun = 3, Scanner = 86, Drill = 87, Rations = 100, Alloy = 101;
@@ -39,6 +42,14 @@ public sealed class StoryTour : ITour
         pilot.Does(FetchTheKey);
         pilot.Does(DecideAtTheVarnu);
         pilot.Does(FindMultiplayerIntact);
+        pilot.Quit();
+
+        foreach ((int language, bool touch) in ReadingSteps.OtherWays)
+        {
+            pilot = director.Start("Mira");
+            pilot.Does(() => ReadingSteps.ReadTheStation(language, touch));
+            pilot.Quit();
+        }
     }
 
     private static void LeaveAMultiplayerProfile()
@@ -137,6 +148,12 @@ public sealed class StoryTour : ITour
         Buy(SparrowDrive);
         CloseWindows();
         Use("CargoButton");
+
+        // As the hold's hint says, a drive is not fitted by a double-click but by dragging.
+        DoubleClick(CellOf(SparrowDrive));
+        Seconds(0.5f);
+        Expect(Gear.Id(Slots.Engine) != SparrowDrive && PD.FirstCargoSlotWith(SparrowDrive) != 0,
+            "the drive to stay in the hold");
         Fit(SparrowDrive, Slots.Engine);
         CloseWindows();
     }

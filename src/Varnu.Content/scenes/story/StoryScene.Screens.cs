@@ -127,7 +127,7 @@ public sealed partial class StoryScene
             noJumps.Active = Helps.IsTeaching;
             Ui.Select(window.GetAllBelow<UiButton>().First(button => button is { IsRunning: true, IsLastResort: false }).Object);
         };
-        return window.Wide(620f);
+        return window.Wide(660f);
 
         bool MayJump() => Main.local_jump_status == 0 && switcher.Change == Change_space.Idle && !Helps.IsTeaching;
     }
@@ -141,12 +141,16 @@ public sealed partial class StoryScene
     /// <summary>A button of the console, which makes way for whatever it opens.</summary>
     private static SceneObject Entry(string name, Sprite glyph, Caption caption, Action chosen)
     {
+        const float inset = 12f, symbol = 20f;
         SceneObject button = Button(name, caption, () =>
         {
             WinManager.Of(WindowId.Console)?.CloseWin();
             chosen();
         });
-        return button.Holding(Icon("Symbol", glyph, 20f).Tinted(Cyan).Pin(Anchor.Left, 12f));
+
+        // The caption is centred in the room beside the symbol, so a long name never runs under it.
+        return button.Set<UiText>(text => text.Object.Fill(inset + symbol + Gap, 0f, inset, 0f))
+            .Holding(Icon("Symbol", glyph, symbol).Tinted(Cyan).Pin(Anchor.Left, inset));
     }
 
     private SceneObject AddPortActions(int name, SceneObject[] actions)

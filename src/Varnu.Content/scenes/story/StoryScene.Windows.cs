@@ -97,14 +97,15 @@ public sealed partial class StoryScene
         SceneObject window = GameWindows.Numbered(WindowId.Quests, "Quests", Txt.QuestLog, out WinManager manager,
             ScrollList("List", list), WhenEmpty(list, Live(CurrentTask)), Divider(),
             Note("Standing", Txt.Standing).Bold(),
-            Grid("Factions", 2, new Vector2(0f, 24f), Enumerable.Range(0, FactionCount).Select(Standing)));
+            Column("Factions", Enumerable.Range(0, FactionCount).Select(Standing)).Spaced(Gap / 2f));
         manager.Opened = () => lists.QuestsContent(QuestRow);
-        return window.Sized(680f, 560f);
+        return window.Sized(680f, 600f);
 
+        // One faction to a line, with room for the longest name in either language, so that every name has the same type.
         static SceneObject Standing(int faction)
         {
             int Value() => PD.Quest(QuorvelDialogues.FirstReputation + faction);
-            return Row("Faction", Label("Name", Txt.FactionFirst + faction).Font(14f).Wide(140f),
+            return Row("Faction", Label("Name", Txt.FactionFirst + faction).Font(14f).Wide(260f),
                 Bar("Bar", Cyan, () => (float)Value() / QuorvelDialogues.MaxReputation),
                 Label("Value", () => Numbers.Write(Value())).Font(14f, bold: true).Wide(44f));
         }

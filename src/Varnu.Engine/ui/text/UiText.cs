@@ -52,6 +52,16 @@ public partial class UiText : UiGraphic
         }
     }
 
+    /// <summary>The size that the letters are drawn at, once shrunk to fit.</summary>
+    public float DrawnSize
+    {
+        get
+        {
+            Fitted();
+            return FontSize * shrink;
+        }
+    }
+
     /// <summary>The letters, shrunk as far as allowed, reach beyond the rectangle.</summary>
     public bool Overflows => !Fits(Fitted().Size * shrink);
 

@@ -1,5 +1,7 @@
 using Varnu.Server;
+using Varnu.Tour;
 using static Varnu.Game.Main_menu;
+using static Varnu.Tour.Script;
 
 namespace Varnu.Tests;
 
@@ -46,35 +48,42 @@ public sealed class AccountTests
     }
 
     [Theory]
-    [InlineData("ada@example.org", " Ada@Example.ORG ")]
-    [InlineData("\tada@example.org ", "ada@example.org")]
-    [InlineData("žofia@example.sk", "ŽOFIA@Example.sk")]
-    public void A_second_installation_logs_in_whatever_the_case_and_blanks_of_the_e_mail_typed(string registered, string typed)
+    [InlineData("ada@example.org", " Ada@Example.ORG ", "ada@example.org")]
+    [InlineData("  ada@example.org ", "ada@example.org", "ada@example.org")]
+    [InlineData("žofia@example.sk", "ŽOFIA@Example.sk", "žofia@example.sk")]
+    public void A_second_installation_logs_in_whatever_the_case_and_blanks_of_the_e_mail_typed(
+        string registered, string typed, string account)
     {
-        using var server = new TestServer();
-        ServiceSettings settings = server.Settings;
-        Fresh.Run(() =>
+        using var director = new Director();
+        director.Start("first").Does(() =>
         {
-            RegToServer form = OpenForm(settings);
-            TypeEmail(registered);
             moneym = 700;
-            Press(form.SendRegButton);
-            Assert.True(Setting_joined);
+            FillInForm(registered);
+            Type("Repeat", Password);
+            Send("Register");
         });
 
-        Fresh.Run(() =>
+        director.Start("second").Does(() =>
         {
-            RegToServer form = OpenForm(settings);
-            TypeEmail(typed);
-            Press(form.JoinButton);
-            Assert.Equal((null, true, 700), (ErrorOf(form), Setting_joined, moneym));
+            FillInForm(typed);
+            Send("LogIn");
+            Assert.Equal((account, 700), (Setting_email, moneym));
         });
 
-        static void TypeEmail(string text)
+        static void FillInForm(string email)
         {
-            SceneObject box = new("Email");
-            box.Add(new UiInputField { Display = Online.Label("Text", box) }).Text = text;
-            box.Add(new RegToServer { its_email = true }).ChangeEmail();
+            Click("AccountButton");
+            Click("Server/Choice1");
+            Click("RegisterButton");
+            Type("Email", email);
+            Type("Password", Password);
+        }
+
+        static void Send(string button)
+        {
+            Click(button);
+            Until(() => IsVisible("LogOut") || IsVisible("Dismiss"), what: "the server to answer");
+            if (!IsVisible("LogOut")) Assert.Fail($"{button} was refused: {TextOf("ErrText")}");
         }
     }
 

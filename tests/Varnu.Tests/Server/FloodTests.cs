@@ -37,6 +37,16 @@ public sealed class FloodTests : IDisposable
         Assert.Equal(atOnce + 2, await Taken(kind));
     }
 
+    // An IPv6 subscriber is handed a whole /64 and may send from any address in it; a dual-stack socket shows IPv4 dressed
+    // as IPv6. Either way one subscriber must be one key, or every allowance above is only as strong as the next address.
+    [Theory]
+    [InlineData("2001:db8:1:2:aaaa:bbbb:cccc:dddd", "2001:db8:1:2::5", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    [InlineData("::ffff:192.0.2.7", "192.0.2.7", true)]
+    [InlineData("192.0.2.7", "192.0.2.8", false)]
+    public void The_addresses_of_one_subscriber_share_one_allowance(string one, string other, bool isShared) =>
+        Assert.Equal(isShared, Origin.Of(IPAddress.Parse(one)).Equals(Origin.Of(IPAddress.Parse(other))));
+
     [Fact]
     public async Task Logging_in_and_uploading_to_an_account_are_never_charged_and_stay_open_to_a_refused_address()
     {

@@ -18,6 +18,12 @@ public sealed class Apoint : Behaviour
     /// <summary>What the charge under way has cost so far; null while none is.</summary>
     private int? chargePaid;
 
+    /// <summary>
+    /// The cell was filled during this stay. Shots fired from beside the station dip it again and again, and the steps that
+    /// top it up are told together as the ship leaves, not by two lines each.
+    /// </summary>
+    private bool toppingUp;
+
     /// <summary>The ship is within range.</summary>
     public bool isIn { get; private set; }
 
@@ -61,7 +67,7 @@ public sealed class Apoint : Behaviour
     protected override void OnDisable()
     {
         untilLook = 0f;
-        if (Main.main_ship is not { IsLive: true }) chargePaid = null;
+        if (Main.main_ship is not { IsLive: true }) (chargePaid, toppingUp) = (null, false);
         if (isIn) SetIn(false);
     }
 
@@ -69,7 +75,7 @@ public sealed class Apoint : Behaviour
     {
         if (!Gear.Has(Slots.EnergyCell))
         {
-            EndCharge();
+            EndCharge(leaving: true);
             return;
         }
 
@@ -81,13 +87,13 @@ public sealed class Apoint : Behaviour
         }
 
         PD.SetInventory(GridRow.Durability, Slots.EnergyCell, Math.Min(charge, Capacity));
-        if (charge >= Capacity) EndCharge();
+        if (charge >= Capacity) EndCharge(leaving: false);
     }
 
     // The lamp takes its money a step at a time from the pending purse, and the log says why it goes.
     private void PayForCharge()
     {
-        if (chargePaid is null)
+        if (chargePaid is null && !toppingUp)
         {
             MessageLog.Add(Lang.Text(Txt.ChargeBegins).Replace(PricePlaceholder, Lang.Money(ChargePrice))
                 .Replace(StepPlaceholder, Numbers.Write(ChargeStep)));
@@ -96,8 +102,12 @@ public sealed class Apoint : Behaviour
         chargePaid = (chargePaid ?? 0) + ChargePrice;
     }
 
-    private void EndCharge()
+    /// <param name="leaving">The ship leaves the lamp, or its cell is gone: the top-ups of this stay are told too.</param>
+    private void EndCharge(bool leaving)
     {
+        if (toppingUp && !leaving) return;
+
+        toppingUp = !leaving;
         if (chargePaid is not int paid) return;
 
         MessageLog.Add(Lang.Text(Txt.ChargeEnds).Replace(PricePlaceholder, Lang.Money(paid)));
@@ -115,7 +125,7 @@ public sealed class Apoint : Behaviour
     private void SetIn(bool near)
     {
         isIn = near;
-        if (!near) EndCharge();
+        if (!near) EndCharge(leaving: true);
         if (!openshop) return;
 
         shopopen?.Active = near;

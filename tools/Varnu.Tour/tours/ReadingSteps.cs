@@ -46,10 +46,11 @@ public static class ReadingSteps
 
         OpenConsole(touch);
         Until(() => IsVisible("Shop1Button"), what: "the station's shops in the console");
+        ExpectNothingThroughTheWindows(touch);
         Photo($"the console {way}");
 
         Click("QuestsButton");
-        Seconds(0.5f);
+        ExpectNothingThroughTheWindows(touch);
         ExpectEqual("", string.Join(", ", StandingFaults()), "every faction's standing in one type, clear of its bar");
         Photo($"quests {way}");
         CloseWindows();
@@ -59,9 +60,17 @@ public static class ReadingSteps
 
         // An empty cell chooses nothing, so the hold shows its hint.
         Click($"Slot{Slots.LastCargo}");
-        Seconds(0.5f);
+        ExpectNothingThroughTheWindows(touch);
         Photo($"hold and equipment {way}");
         CloseWindows();
+    }
+
+    /// <summary>Once the HUD has had time to step back, none of it, nor the controls on the screen, reads through a window.</summary>
+    public static void ExpectNothingThroughTheWindows(bool touch)
+    {
+        Seconds(0.5f);
+        ExpectEqual("", string.Join(", ", touch ? HudReadingThroughWindows().Concat(TouchControlsShowingThroughWindows())
+            : HudReadingThroughWindows()), "the HUD to step back from the windows");
     }
 
     private static void ChooseHowToPlay(int language, bool touch)

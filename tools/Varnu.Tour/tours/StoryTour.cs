@@ -68,6 +68,7 @@ public sealed class StoryTour : ITour
         Photo("earth orbit");
         JumpTo(Txt.NepszinskijStation, photograph: true);
         Dock("Commander");
+        ReadingSteps.ExpectNothingThroughTheWindows(touch: false);
         Photo("the console at a station");
         Click("Commander");
         Photo("the commander");

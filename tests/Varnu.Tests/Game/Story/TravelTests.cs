@@ -190,6 +190,34 @@ public sealed class TravelTests
     });
 
     [Fact]
+    public void Shots_fired_beside_a_station_are_topped_up_without_a_line_each_and_told_once_on_leaving() =>
+        Moored.In(StoryScene.Earth, () =>
+        {
+            (SceneObject station, Apoint port) = (Station, Port);
+            money = 100;
+            SetCharge(Apoint.Capacity - 300);
+            OwnShip.Position = station.Position + Vector3.Up * (port.TriggerRange - 20f);
+            Until(() => Shows("Charging is over, at a cost of ¥10."), within: 3f, what: "the first charge to end");
+
+            // Guns take a few units a shot, so a pilot fighting beside the station dips the cell again and again.
+            double until = Clock.Exact + 8.0;
+            Until(() => Clock.Exact >= until, within: 9f, meanwhile: () =>
+            {
+                if (GoToOrbit.Charge == Apoint.Capacity) SetCharge(Apoint.Capacity - 4);
+            });
+            int spent = 90 - Purse.Available;
+            Assert.InRange(spent, 20, 90);
+
+            // Only the first charge's two lines may stand in the log.
+            string[] shown = [.. Stage.Require<Main>("GameController").LogLines.Select(line => line.Text)];
+            Assert.InRange(shown.Count(line => line.Contains("lamp") || line.Contains("Charging")), 1, 2);
+
+            SetCharge(Apoint.Capacity);
+            OwnShip.Position = station.Position + Vector3.Up * (port.TriggerRange + 600f);
+            Until(() => Shows($"Charging is over, at a cost of ¥{spent}."), within: 3f, what: "the top-ups to be told on leaving");
+        });
+
+    [Fact]
     public void Money_still_pending_when_the_story_is_left_stays_the_storys() => Moored.In(StoryScene.Earth, () =>
     {
         (money, moneym, zalmoney) = (100, 50, -10);

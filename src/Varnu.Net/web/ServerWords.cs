@@ -10,6 +10,7 @@ public static class ServerWords
     public const string TooManyGuesses = "Too many wrong attempts. Wait a minute.";
     public const string TooManyAccounts = "Too many new accounts from here. Try again later.";
     public const string TooManyPilots = "Too many new pilots from here. Yours joins the boards at a later start.";
+    public const string TooManyOutposts = "Too many new pilots from here. Save the outpost again at a later start.";
     public const string TooManyChatLines = "Too many lines at once. Wait a moment.";
     public const string SeparatorInProfile = "A profile cannot hold the character #.";
     public const string WrongHash = "The hash is wrong.";

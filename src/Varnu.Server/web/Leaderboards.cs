@@ -3,15 +3,15 @@ using System.Net;
 namespace Varnu.Server;
 
 /// <summary>Notes each pilot who opens the menu, and answers with the latest visitors, the best pilots and the flags.</summary>
-internal sealed class Leaderboards(Database database, ServiceSettings settings, TimeProvider time, ServerLimits limits)
+/// <param name="newcomers">
+/// A pilot id costs nothing to make up, and each new one stays in the table for good and may claim the top of the boards.
+/// </param>
+internal sealed class Leaderboards(
+    Database database, ServiceSettings settings, TimeProvider time, Allowance<IPAddress> newcomers)
 {
     private const int Rows = 20;
     private const int TopRank = 29;
     private const string Nameless = "Pilot";
-
-    // A pilot id costs nothing to make up, and each new one stays in the table for good and may claim the top of the boards.
-    private readonly Allowance<IPAddress> newcomers = new(
-        time, ServerLimits.PilotsAtOnce, TimeSpan.FromMinutes(limits.PilotMinutes), ServerWords.TooManyPilots);
 
     /// <summary>
     /// The reply of a newcomer that is not noted has the refusal as a fourth piece, after the flags; the boards and the flags

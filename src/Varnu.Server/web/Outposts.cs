@@ -1,11 +1,17 @@
 using System.Net;
 using System.Security.Cryptography;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 
 namespace Varnu.Server;
 
 /// <summary>Keeps the players' outposts, picks the target of a raid and books its result.</summary>
-internal sealed class Outposts(Database database, ServiceSettings settings, TimeProvider time, ServerLimits limits)
+/// <param name="newcomers">
+/// Shared with the boards. Each outpost stays a raid target for good, so a flood of them under made-up ids would crowd out
+/// the real ones.
+/// </param>
+internal sealed class Outposts(
+    Database database, ServiceSettings settings, TimeProvider time, ServerLimits limits, Allowance<IPAddress> newcomers)
 {
     private const string TooManyRaids = "Too many raids. Wait a little.";
 
@@ -41,17 +47,33 @@ internal sealed class Outposts(Database database, ServiceSettings settings, Time
         return $"{cipher.Encrypt(outpost.Record.Write())}|{outpost.Uncollected}";
     });
 
+    /// <summary>
+    /// Stores the owner's outpost. A pilot on the boards, or one with an outpost already, is never charged; every menu start
+    /// puts a new player on the boards before an outpost can be built.
+    /// </summary>
+    /// <exception cref="RefusedException">The id is new to the server and its address has had enough newcomers.</exception>
     public string Save(PostedForm form)
     {
         var record = OutpostRecord.Read(form[FormField.Data], cipher) ?? throw PostedForm.Unusable(FormField.Data);
-        database.Execute(
-            """
-            INSERT INTO outposts (owner_id, record, is_built) VALUES ($1, $2, $3)
-            ON CONFLICT DO UPDATE SET record = $2, is_built = $3
-            """,
-            form.PlayerId, record.Write(), record.Stages > 0);
-        return WebScript.Accepted;
+        return database.Atomically(() =>
+        {
+            if (!IsKnown(form.PlayerId) && !newcomers.TryCharge(form.Sender))
+                throw new RefusedException(ServerWords.TooManyOutposts, StatusCodes.Status429TooManyRequests);
+
+            database.Execute(
+                """
+                INSERT INTO outposts (owner_id, record, is_built) VALUES ($1, $2, $3)
+                ON CONFLICT DO UPDATE SET record = $2, is_built = $3
+                """,
+                form.PlayerId, record.Write(), record.Stages > 0);
+            return WebScript.Accepted;
+        });
     }
+
+    private bool IsKnown(string playerId) => database.Query(
+        row => row.GetInt32(0),
+        "SELECT 1 FROM pilots WHERE player_id = $1 UNION ALL SELECT 1 FROM outposts WHERE owner_id = $1 LIMIT 1",
+        playerId).Count > 0;
 
     /// <summary>
     /// Picks a target, passing over those that the raider was sent to lately, so that nobody can farm one weak outpost. The

@@ -24,11 +24,15 @@ internal sealed class WebService
         var guesses = new Allowance<IPAddress>(options.Time, FreeGuesses, GuessPenalty, ServerWords.TooManyGuesses);
         var accounts = new Accounts(database, options.Settings, options.Time, options.Limits, guesses);
         var transfers = new Transfers(database, options.Time, options.Limits, guesses);
-        var outposts = new Outposts(database, options.Settings, options.Time, options.Limits);
+
+        // A made-up pilot id costs one newcomer, whether it comes to the boards or with an outpost first.
+        var newcomers = new Allowance<IPAddress>(options.Time, ServerLimits.PilotsAtOnce,
+            TimeSpan.FromMinutes(options.Limits.PilotMinutes), ServerWords.TooManyPilots);
+        var outposts = new Outposts(database, options.Settings, options.Time, options.Limits, newcomers);
 
         (WebScript Script, Func<PostedForm, string> Answer)[] scripts =
         [
-            (WebScript.LoginInfo, new Leaderboards(database, options.Settings, options.Time, options.Limits).Visit),
+            (WebScript.LoginInfo, new Leaderboards(database, options.Settings, options.Time, newcomers).Visit),
             (WebScript.News, _ => News.Read(options.DataFolder)),
             (WebScript.Upload, accounts.Upload),
             (WebScript.Download, accounts.Download),

@@ -4,10 +4,10 @@ using Varnu.Server;
 
 namespace Varnu.Tests;
 
-/// <summary>One address that sends new accounts, made-up pilots or chat lines as fast as it can.</summary>
+/// <summary>One address that sends new accounts, made-up pilots, their outposts or chat lines as fast as it can.</summary>
 public sealed class FloodTests : IDisposable
 {
-    private const string Accounts = "accounts", Pilots = "pilots", ChatLines = "chat lines";
+    private const string Accounts = "accounts", Pilots = "pilots", Outposts = "outposts", ChatLines = "chat lines";
     private const string Password = "open,sesame";
     private static readonly ProfileTexts Profile = new("1|-2|", "0,0,0|", 3, 7, "Ada", "1,2,3,4|", "5,6|");
 
@@ -15,7 +15,7 @@ public sealed class FloodTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    public static TheoryData<string, int> Floods => new() { { Accounts, 12 }, { Pilots, 60 }, { ChatLines, 40 } };
+    public static TheoryData<string, int> Floods => new() { { Accounts, 12 }, { Pilots, 60 }, { Outposts, 40 }, { ChatLines, 40 } };
 
     [Theory]
     [MemberData(nameof(Floods))]
@@ -79,6 +79,22 @@ public sealed class FloodTests : IDisposable
     }
 
     [Fact]
+    public async Task A_pilot_on_the_boards_or_with_an_outpost_always_saves_and_a_newcomer_pays_once_for_both()
+    {
+        await Visit("ada", "Ada", rank: 1);
+        Assert.Equal(WebScript.Accepted, (await SaveOutpost("ada")).Text);
+        await server.PostRaw(WebScript.LoginInfo.Name, VisitForm("bo", "Bo", rank: 1), server.FromNeighbour);
+        for (var fake = 1; fake < ServerLimits.PilotsAtOnce; fake++) await SaveOutpost($"fake{fake}");
+
+        var refused = await SaveOutpost("eve");
+        Assert.Equal((HttpStatusCode.TooManyRequests, ServerWords.TooManyOutposts), (refused.Status, refused.Text));
+        Assert.Equal(ServerWords.TooManyPilots, (await Visit("eve", "Eve", rank: 1)).Text.Split('*')[^1]);
+        foreach (var known in (string[])["ada", "bo", "fake1", "ada"])
+            Assert.Equal(WebScript.Accepted, (await SaveOutpost(known, record: "2|8|8|1|1|1|1|Ada|0|0|0|")).Text);
+        Assert.Equal((ServerLimits.PilotsAtOnce + 1, 2), (await Taken(Outposts), await Taken(Pilots)));
+    }
+
+    [Fact]
     public async Task A_chat_poll_is_never_charged_and_brings_the_lines_of_others_to_a_refused_sender()
     {
         for (var poll = 0; poll < 20; poll++) Assert.Equal("*0", (await Chat(server.Http, 0, "")).Text);
@@ -98,6 +114,7 @@ public sealed class FloodTests : IDisposable
         {
             Accounts => (ServerLimits.AccountsAtOnce, TimeSpan.FromMinutes(limits.AccountMinutes), ServerWords.TooManyAccounts),
             Pilots => (ServerLimits.PilotsAtOnce, TimeSpan.FromMinutes(limits.PilotMinutes), ServerWords.TooManyPilots),
+            Outposts => (ServerLimits.PilotsAtOnce, TimeSpan.FromMinutes(limits.PilotMinutes), ServerWords.TooManyOutposts),
             _ => (ServerLimits.ChatLinesAtOnce, TimeSpan.FromSeconds(limits.ChatSeconds), ServerWords.TooManyChatLines),
         };
     }
@@ -106,10 +123,11 @@ public sealed class FloodTests : IDisposable
     {
         Accounts => server.PostRaw(WebScript.Upload.Name, UploadForm(name, Profile), from),
         Pilots => server.PostRaw(WebScript.LoginInfo.Name, VisitForm(name, name, rank: 29), from),
+        Outposts => SaveOutpost(name, from),
         _ => Chat(from, 0, name),
     };
 
-    /// <summary>What the flood has cost the server: accounts and pilots stored, chat lines taken.</summary>
+    /// <summary>What the flood has cost the server: accounts, pilots and outposts stored, chat lines taken.</summary>
     private async Task<int> Taken(string kind)
     {
         if (kind == ChatLines) return int.Parse((await Chat(server.Http, 0, "")).Text.Split('*')[^1]);
@@ -128,6 +146,13 @@ public sealed class FloodTests : IDisposable
 
     private Task<TestServer.Reply> Visit(string player, string name, int rank) =>
         server.PostRaw(WebScript.LoginInfo.Name, VisitForm(player, name, rank));
+
+    private Task<TestServer.Reply> SaveOutpost(string player, HttpClient? from = null, string record = "1|4|4|0|0|0|0|Ada|0|0|0|") =>
+        server.PostRaw(WebScript.SaveOutpost.Name,
+            WebScript.SaveOutpost.Fill(server.Settings,
+                (FormField.PlayerId, player), (FormField.Platform, 13),
+                (FormField.Data, TextCipher.ForProfiles(server.Settings).Encrypt(record)), (FormField.Level, 2)),
+            from);
 
     private Task<TestServer.Reply> Chat(HttpClient from, int seen, string line) => server.PostRaw(WebScript.Chat.Name,
         WebScript.Chat.Fill(server.Settings,

@@ -15,7 +15,7 @@ public sealed record ServerLimits
     /// <summary>An address may register this many new accounts at once before it has to wait.</summary>
     public const int AccountsAtOnce = 5;
 
-    /// <summary>An address may put this many new pilots on the leaderboards at once before it has to wait.</summary>
+    /// <summary>An address may bring this many new pilots, to the boards or with outposts, at once before it waits.</summary>
     public const int PilotsAtOnce = 10;
 
     /// <summary>An address may send this many lines to the hangar's chat at once before it has to wait.</summary>
@@ -24,7 +24,9 @@ public sealed record ServerLimits
     /// <summary>After the first few, an address may register one new account every so many minutes.</summary>
     public int AccountMinutes { get; init; } = 10;
 
-    /// <summary>After the first few, an address may put one new pilot on the leaderboards every so many minutes.</summary>
+    /// <summary>
+    /// After the first few, an address may bring one new pilot, to the boards or with an outpost, every so many minutes.
+    /// </summary>
     public int PilotMinutes { get; init; } = 5;
 
     /// <summary>After the first few, an address may send one line to the hangar's chat every so many seconds.</summary>

@@ -28,6 +28,7 @@ public static partial class Txt
     public const int RaidDefeatWhy = 7025;
     public const int RaidArtefact = 7026;
     public const int RaidHeading = 7027;
+    public const int TooManyOutposts = 7028;
     public const int BaseComplete = 7030;
     public const int TurretsNeedRoom = 7031;
     public const int DomeNeedsBase = 7032;

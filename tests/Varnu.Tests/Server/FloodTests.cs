@@ -15,7 +15,8 @@ public sealed class FloodTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    public static TheoryData<string, int> Floods => new() { { Accounts, 12 }, { Pilots, 60 }, { Outposts, 40 }, { ChatLines, 40 } };
+    public static TheoryData<string, int> Floods =>
+        new() { { Accounts, 12 }, { Pilots, 60 }, { Outposts, 40 }, { ChatLines, 40 } };
 
     [Theory]
     [MemberData(nameof(Floods))]
@@ -147,7 +148,8 @@ public sealed class FloodTests : IDisposable
     private Task<TestServer.Reply> Visit(string player, string name, int rank) =>
         server.PostRaw(WebScript.LoginInfo.Name, VisitForm(player, name, rank));
 
-    private Task<TestServer.Reply> SaveOutpost(string player, HttpClient? from = null, string record = "1|4|4|0|0|0|0|Ada|0|0|0|") =>
+    private Task<TestServer.Reply> SaveOutpost(
+        string player, HttpClient? from = null, string record = "1|4|4|0|0|0|0|Ada|0|0|0|") =>
         server.PostRaw(WebScript.SaveOutpost.Name,
             WebScript.SaveOutpost.Fill(server.Settings,
                 (FormField.PlayerId, player), (FormField.Platform, 13),

@@ -110,7 +110,7 @@ internal sealed class BuildView
 
     private SceneObject Failure() =>
         Window("Failure", Txt.OutpostNotSaved,
-            Paragraph("Why", Txt.OutpostRefunded),
+            Paragraph("Why", Live(() => Lang.Text(Outpost.NotSavedWhy))),
             Spacer(Gap),
             MainButton("GiveUp", Txt.OutpostToHangar, () => Outpost.SaveButton(true))).Pin(Anchor.Center);
 }

@@ -13,6 +13,9 @@ public sealed partial class BaseScript
     /// <summary>The loot points spent during this visit.</summary>
     public int Spent { get; private set; }
 
+    /// <summary>The text that says why the last save failed: a newcomer turned down, or a server that did not answer.</summary>
+    public int NotSavedWhy { get; private set; } = Txt.OutpostRefunded;
+
     /// <summary>Saves the own outpost and leaves. After a save that failed, it only leaves.</summary>
     public void SaveButton(bool _)
     {
@@ -21,8 +24,10 @@ public sealed partial class BaseScript
 
         Saving = SaveState.Sending;
         WriteRecord();
-        SaveOutpost(this, kept =>
+        SaveOutpost(this, (kept, error) =>
         {
+            bool isNewcomerRefused = error?.StartsWith(ServerWords.TooManyOutposts, StringComparison.Ordinal) == true;
+            NotSavedWhy = isNewcomerRefused ? Txt.TooManyOutposts : Txt.OutpostRefunded;
             Settle(kept);
             if (Saving == SaveState.Done) Leave();
         });

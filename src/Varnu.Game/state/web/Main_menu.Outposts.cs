@@ -12,8 +12,11 @@ public sealed partial class Main_menu
     public static void LoadAnyOutpost(Behaviour instance) => instance.StartTask(loadanyoutpost());
 
     /// <summary>Starts saving the player's own outpost.</summary>
-    /// <param name="whenDone">Is told whether the server has kept it, unless the behaviour is gone by then.</param>
-    public static void SaveOutpost(Behaviour instance, Action<bool>? whenDone = null) =>
+    /// <param name="whenDone">
+    /// Is told whether the server has kept it, and if not, why, unless the behaviour is gone by then. The reason is null
+    /// after a reply that is not a refusal.
+    /// </param>
+    public static void SaveOutpost(Behaviour instance, Action<bool, string?>? whenDone = null) =>
         instance.StartTask(savemyoutpost(whenDone));
 
     /// <summary>Saves the own outpost as the program ends, and tells whether the server has kept it.</summary>
@@ -33,7 +36,7 @@ public sealed partial class Main_menu
     private static IEnumerator<Wait> loadanyoutpost() => LoadRecord(WebScript.StartRaid, TryTakeRaidTarget);
 
     /// <summary>Saves the own outpost.</summary>
-    private static IEnumerator<Wait> savemyoutpost(Action<bool>? whenDone) =>
+    private static IEnumerator<Wait> savemyoutpost(Action<bool, string?>? whenDone) =>
         SendRecord(WebScript.SaveOutpost, Encrypt(base_data), base_level, whenDone);
 
     /// <summary>Reports the result of a raid.</summary>
@@ -49,13 +52,13 @@ public sealed partial class Main_menu
         load_outpost = false;
     }
 
-    private static IEnumerator<Wait> SendRecord(WebScript script, string data, int level, Action<bool>? whenDone)
+    private static IEnumerator<Wait> SendRecord(WebScript script, string data, int level, Action<bool, string?>? whenDone)
     {
         WebPost post = PostAsPlayer(script, (FormField.Data, data), (FormField.Level, level));
         yield return post.Done;
 
         if (!LoggedFailure(post)) Log.Line($"Save outpost end{post.Text}");
-        whenDone?.Invoke(post.Text == WebScript.Accepted);
+        whenDone?.Invoke(post.Text == WebScript.Accepted, post.Error);
     }
 
     private static bool TryTakeOwnOutpost(string reply)

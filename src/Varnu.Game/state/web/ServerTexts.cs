@@ -12,6 +12,7 @@ public static class ServerTexts
         (ServerWords.TooManyGuesses, Txt.TooManyGuesses),
         (ServerWords.TooManyAccounts, Txt.TooManyAccounts),
         (ServerWords.TooManyPilots, Txt.TooManyPilots),
+        (ServerWords.TooManyOutposts, Txt.TooManyOutposts),
         (ServerWords.TooManyChatLines, Txt.TooManyChatLines),
         (ServerWords.SeparatorInProfile, Txt.NameHasSeparator),
         (ServerWords.WrongHash, Txt.ServerMismatched),

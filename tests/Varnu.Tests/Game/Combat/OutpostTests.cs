@@ -1,3 +1,4 @@
+using Varnu.Server;
 using Varnu.Tour;
 using static Varnu.Game.Main_menu;
 using static Varnu.Tour.Script;
@@ -36,6 +37,30 @@ public sealed class OutpostTests
     }
 
     [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Slovak)]
+    public void An_outpost_turned_down_as_one_newcomer_too_many_says_why_and_gives_the_points_back(byte language)
+    {
+        using var director = new Director();
+        Lobby.Enter(director, "newcomer").Does(() =>
+        {
+            MakeUpOutposts(ServerLimits.PilotsAtOnce);
+            (base_data, p_lootpoints, outpost, multakfade) = ("", OutpostOffer.Base.Price, OutpostMode.Building, true);
+            Change_Language2(Setting_language = language);
+            Stage.Require<NetworkManagerScript>("_Manager").StartConnectRoomOutpost();
+            Until(() => Stage.Current == SceneId.Outpost);
+            Seconds(0.5f);
+
+            Click($"Buy{OutpostOffer.Base}");
+            Click("SaveOutpost");
+            Until(() => IsVisible("GiveUp"));
+            Assert.True(Shows(Lang.Text(Txt.TooManyOutposts)));
+            Assert.False(Shows(Lang.Text(Txt.OutpostRefunded)));
+            Assert.Equal((OutpostOffer.Base.Price, OutpostRecord.Empty.Write()), (p_lootpoints, base_data));
+        });
+    }
+
+    [Theory]
     [InlineData(OutpostMode.Raid, 0)]
     [InlineData(OutpostMode.Building, 3)]
     public void Quitting_while_the_hangar_doors_open_loses_no_loot_point(int mode, int earned)
@@ -51,5 +76,19 @@ public sealed class OutpostTests
         });
         pilot.Quit();
         Assert.Equal(MenuScript.RaidPrice + earned, director.Start("pilot").Reads(() => p_lootpoints));
+    }
+
+    /// <summary>Someone at the same address saves as many outposts under made-up ids as the server takes for now.</summary>
+    private static void MakeUpOutposts(int count)
+    {
+        using var http = new HttpClient();
+        for (int fake = 0; fake < count; fake++)
+        {
+            KeyValuePair<string, string>[] form = WebScript.SaveOutpost.Fill(Runtime.Settings,
+                (FormField.PlayerId, $"made up {fake}"), (FormField.Platform, 13), (FormField.Level, 2),
+                (FormField.Data, TextCipher.ForProfiles(Runtime.Settings).Encrypt(OutpostRecord.Empty.Write())));
+            using var content = new FormUrlEncodedContent(form);
+            http.PostAsync(Runtime.Settings.AddressOf(WebScript.SaveOutpost.Name), content).Result.Dispose();
+        }
     }
 }

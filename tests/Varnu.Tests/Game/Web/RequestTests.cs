@@ -57,7 +57,7 @@ public sealed class RequestTests
         load_outpost = load_chat = true;
         LoadOutpost(menu);
         GetChatLink(menu, "");
-        SaveOutpost(menu, kept => isKept = kept);
+        SaveOutpost(menu, (kept, _) => isKept = kept);
         ExportData(menu);
         Online.Settle();
 

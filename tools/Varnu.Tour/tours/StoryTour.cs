@@ -91,11 +91,13 @@ public sealed class StoryTour : ITour
         Use("CargoButton");
         Fit(Scanner, Slots.Device);
         Fit(Drill, Slots.MiningDevice);
+        ReadingSteps.ExpectNothingThroughTheWindows(touch: false);
         Photo("hold and equipment");
         CloseWindows();
         TakeJob("Ore Sample", photograph: true);
         ExpectEqual(QuestState.Active, PD.Quest(OreSample));
         Use("QuestsButton");
+        ReadingSteps.ExpectNothingThroughTheWindows(touch: false);
         Photo("quests");
         CloseWindows();
 
